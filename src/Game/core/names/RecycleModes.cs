@@ -1,0 +1,8 @@
+namespace Zelvorn.Game.Core.Names;
+
+/// <summary>The values of <see cref="StoreKeys.RecycleMode"/> that also reset the avatar level.</summary>
+public static class RecycleModes
+{
+    public const string Super = "SUPER";
+    public const string Abyss = "ABYSS";
+}

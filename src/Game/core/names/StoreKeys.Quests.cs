@@ -1,0 +1,34 @@
+using static System.FormattableString;
+
+namespace Zelvorn.Game.Core.Names;
+
+public static partial class StoreKeys
+{
+    /// <summary>The seconds left of every running quest, as XML.</summary>
+    public const string RunningQuests = "CURRENT_PLAYER_QEUST_ING_LIST";
+
+    /// <summary>"Index_" and the highest quest ever levelled.</summary>
+    public const string HighestUpgradedQuest = "CurrentUpgraded_Index";
+
+    public const string QuestZemPurchased = "CURRENT_QUEST_PURCHASED_ZEM_INFO";
+
+    // Time missions: the current step (text), the seconds until it can be claimed and the chains claimed today (counts).
+    public const string TimeMissionStep = "CURRENT_AD_REWARD_MISSION_TYPE";
+    public const string TimeMissionWait = "CURRENT_AD_REWARD_MISSION_TYPE_TIME";
+    public const string TimeMissionChains = "PLAYER_MISSION_REWARD_COUNT";
+
+    public static string QuestLevel(int quest) => Invariant($"CURRENT_QUEST_LEVEL_TYPE_{quest}");
+
+    public static string QuestValue(int quest) => Invariant($"CURRENT_QUEST_VALUE_TYPE_{quest}");
+
+    public static string QuestAuto(int quest) => Invariant($"CURRENT_QUEST_ITEM_AUTO_{quest}");
+
+    public static string QuestPercent(int quest) => Invariant($"CURRENT_QUEST_PERCENT_TYPE_{quest}");
+
+    /// <summary>Count: progress of mission type 1, 2 (the avatar level) or 3.</summary>
+    public static string MissionCount(int type) => Invariant($"CURRENT_MISSION_COUNT_TYPE_{type}");
+
+    public static string MissionClaimed(int type, int level) => Invariant($"Current_Mission_Type_{type}_Lev_{level}");
+
+    public static string MissionToastShown(int type, int level) => Invariant($"Current_Popup_Showed_{level}_{type}");
+}
