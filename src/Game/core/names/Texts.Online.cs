@@ -1,0 +1,34 @@
+namespace Zelvorn.Game.Core.Names;
+
+public static partial class Texts
+{
+    public const string CloudSave = "language_key_184";
+    public const string CloudLoad = "language_key_296";
+    public const string CloudSaveQuestion = "language_key_297";
+    public const string CloudLoadQuestion = "language_key_298";
+    public const string CloudSaveLocked = "language_key_299";
+
+    /// <summary>[VALUE1] is the minutes left and [VALUE2] the seconds.</summary>
+    public const string CloudLoadWait = "language_key_422";
+
+    public const string CloudSaved = "language_key_13";
+    public const string CloudSaveFound = "language_key_80";
+    public const string SignInNeeded = "language_key_111";
+    public const string LoginReward = "language_key_447";
+    public const string Coupon = "language_key_181";
+    public const string CouponSend = "language_key_182";
+    public const string CouponRejected = "language_key_14";
+    public const string CouponAlreadyUsed = "language_key_110";
+    public const string CouponRedeemed = "language_key_18";
+    public const string CouponZem = "language_key_106";
+    public const string CouponHonour = "language_key_107";
+    public const string CouponGold = "language_key_108";
+    public const string CouponStatPoints = "language_key_109";
+    public const string CouponBeginnerPack = "language_key_15";
+    public const string CouponChampionsPack = "language_key_16";
+    public const string CouponExpertPack = "language_key_17";
+    public const string CouponSephiaPack = "language_key_443";
+    public const string CouponDragonPack = "language_key_497";
+    public const string CouponEssencePack = "language_key_533";
+    public const string CouponYumraPack = "language_key_532";
+}
