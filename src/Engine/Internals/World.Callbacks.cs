@@ -1,0 +1,94 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Zelvorn.Engine.Internals;
+
+internal sealed partial class World
+{
+    private readonly List<Component> waitingToStart = [];
+    private readonly List<Component> fixedUpdating = [];
+    private readonly List<Component> updating = [];
+    private readonly List<Component> lateUpdating = [];
+
+    /// <summary>Takes in a component that has just begun to run.</summary>
+    public void Enlist(Component component)
+    {
+        Callback overridden = Overrides.Of(component);
+        if (!component.IsStarted && overridden.HasFlag(Callback.Start))
+        {
+            waitingToStart.Add(component);
+            return;
+        }
+        foreach (Callback callback in (ReadOnlySpan<Callback>)[Callback.FixedUpdate, Callback.Update, Callback.LateUpdate])
+        {
+            if (overridden.HasFlag(callback) && !component.ListedFor.HasFlag(callback))
+            {
+                component.ListedFor |= callback;
+                ListFor(callback).Add(component);
+            }
+        }
+    }
+
+    public void StartPending()
+    {
+        while (waitingToStart.Count > 0)
+        {
+            Component[] batch = [.. waitingToStart.OrderBy(component => component.StartOrder)];
+            waitingToStart.Clear();
+            foreach (Component component in batch)
+            {
+                if (!component.IsRunning || component.IsStarted)
+                    continue;
+                component.IsStarted = true;
+                component.Call(Callback.Start);
+                Enlist(component);
+            }
+        }
+    }
+
+    /// <summary>Gives a per-frame callback to all who want it, dropping those that no longer run.</summary>
+    public void Run(Callback callback)
+    {
+        List<Component> list = ListFor(callback);
+        int count = list.Count;
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Component component = list[i];
+            if (component.IsRunning)
+            {
+                list[kept++] = component;
+                component.Call(callback);
+            }
+            else
+            {
+                component.ListedFor &= ~callback;
+            }
+        }
+        list.RemoveRange(kept, count - kept);
+    }
+
+    public void Broadcast(Callback callback)
+    {
+        foreach (Component component in Root.FindAll<Component>().ToList())
+        {
+            if (component.IsRunning)
+                component.Call(callback);
+        }
+    }
+
+    public void OfferBackKey() => TopmostBackHandler(Root)?.Call(Callback.Back);
+
+    private static Component? TopmostBackHandler(SceneObject node) =>
+        Enumerable.Reverse(node.DrawOrder).Where(child => child.IsActive).Select(TopmostBackHandler)
+            .FirstOrDefault(handler => handler is not null)
+        ?? node.Components.LastOrDefault(component => component.IsRunning && Overrides.Of(component).HasFlag(Callback.Back));
+
+    private List<Component> ListFor(Callback callback) => callback switch
+    {
+        Callback.FixedUpdate => fixedUpdating,
+        Callback.Update => updating,
+        _ => lateUpdating,
+    };
+}

@@ -1,0 +1,6 @@
+namespace Zelvorn.Engine.Platform;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,28 @@
+using System;
+
+namespace Zelvorn.Engine.Platform;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>An exception that nobody caught.</summary>
+    Exception,
+
+    /// <summary>A picture, sound or trigger was asked for that does not exist.</summary>
+    MissingContent,
+}
+
+public sealed record LogEntry(LogKind Kind, string Message, Exception? Exception = null)
+{
+    /// <summary>True for what can only be a defect of the game, and so fails a test that did not expect it.</summary>
+    public bool IsFault => Kind is LogKind.Exception or LogKind.MissingContent;
+}
+
+/// <summary>Where the engine log ends up. It is called from any thread.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}

@@ -1,0 +1,17 @@
+namespace Zelvorn.Engine;
+
+/// <summary>The 9:16 viewport in interface units: origin in the centre, y up, whatever the size of the window.</summary>
+public static class Screen
+{
+    public const float Width = 720;
+    public const float Height = 1280;
+
+    /// <summary>Interface units in one world unit.</summary>
+    public const float UnitsPerWorldUnit = 640;
+
+    public static Vec2 Size => new(Width, Height);
+    public static Rect Area => Rect.Around(Vec2.Zero, Size);
+
+    /// <summary>The viewport's size in pixels, without the letterbox.</summary>
+    public static Vec2 Pixels => Runtime.Current.ViewportPixels;
+}
