@@ -17,7 +17,7 @@ static class Balance
     public static readonly Cycle MonsterGold = new(First: 10, Zeros: 9);
 
     /// <summary>Honour for a rebirth. The game stops raising it at stage 400.</summary>
-    public static readonly Cycle RebirthHonour = new(First: 200, Zeros: 1);
+    public static readonly Cycle RebirthHonour = new(First: 300, Zeros: 1);
 
     public const double BossHealthFactor = 6;
     public const double BossAttackFactor = 2;
@@ -26,18 +26,18 @@ static class Balance
 
     /// <summary>Stage to the plain hits that a monster takes from the weapon at home there. Higher is slower.</summary>
     public static readonly Curve HitsPerMonster =
-        new((1, 3.6), (55, 40), (100, 300), (200, 1.2e4), (300, 3e5), (400, 1e7), (500, 1e8), (600, 6e8), (720, 3e9));
+        new((1, 3.6), (40, 8), (60, 28), (100, 140), (150, 300), (200, 1100), (300, 3e4), (400, 8e6), (500, 2e8), (600, 7e8), (720, 4e9));
 
     /// <summary>Stage to the share of a monster's blow that the bare shield at home there stops. Lower is deadlier.</summary>
     public static readonly Curve ShieldShare =
-        new((1, 0.75), (55, 0.4), (100, 0.2), (200, 0.04), (300, 0.01), (400, 2e-3), (600, 3e-4), (720, 1.5e-4));
+        new((1, 0.75), (40, 0.7), (60, 0.45), (100, 0.33), (200, 0.13), (300, 0.05), (400, 0.015), (600, 2e-3), (720, 8e-4));
 
     /// <summary>Levels of gear, counted through all tiers from 1, to their home stage.</summary>
     public static readonly Curve GearHomeStage =
         new((1, 1), (2, 2.5), (4, 6), (8, 14), (16, 30), (30, 60), (45, 100), (70, 200), (112, 400), (180, 720));
 
-    /// <summary>The price of a level of gear, in monsters of its home stage.</summary>
-    public const double GearPriceInKills = 10;
+    /// <summary>Home stage to the price of a level of gear, in monsters there. The early rise is the first wall.</summary>
+    public static readonly Curve GearPriceInKills = new((1, 10), (42, 6), (60, 80), (100, 60), (720, 60));
 
     /// <summary>Level of the health row to its price and to the health it adds. Rebirth keeps this row.</summary>
     public static readonly Cycle HealthPrice = new(First: 40, Zeros: 12), HealthGain = new(First: 10, Zeros: 2);
@@ -48,27 +48,27 @@ static class Balance
     public const double QuestPriceInKills = 4;
 
     /// <summary>Home stage to the seconds in which the first level earns its price. Each further level takes longer.</summary>
-    public static readonly Curve QuestPayback = new((1, 30), (55, 300), (100, 900), (200, 1500), (700, 2400));
+    public static readonly Curve QuestPayback = new((1, 25), (55, 150), (100, 600), (200, 1200), (700, 2400));
 
     // Dungeons. What a player with this best stage brings to them, where gear does not count.
 
     /// <summary>Damage a second and health of the hero alone.</summary>
     public static readonly Curve
-        SoloDamage = new((1, 30), (55, 100), (100, 400), (200, 5e3), (300, 5e4), (400, 5e5), (600, 1e7), (800, 1e8)),
-        SoloHealth = new((1, 100), (55, 160), (100, 300), (200, 1e3), (300, 3e3), (400, 1e4), (600, 3e4), (800, 6e4));
+        SoloDamage = new((1, 40), (55, 120), (100, 450), (200, 3.5e3), (300, 5e4), (400, 1e6), (500, 7e6), (600, 1.6e7), (800, 1e8)),
+        SoloHealth = new((1, 100), (55, 150), (100, 230), (200, 550), (300, 1300), (400, 3500), (600, 1.8e4), (800, 5e4));
 
     /// <summary>Damage a second and health of the hero with three soldiers.</summary>
     public static readonly Curve
-        PartyDamage = new((1, 50), (55, 1e3), (100, 5e4), (200, 5e6), (300, 1e8), (400, 2e9), (600, 1e11), (800, 2e12)),
-        PartyHealth = new((1, 100), (55, 800), (100, 6e3), (200, 6e4), (300, 3e5), (400, 1e6), (600, 5e6), (800, 2e7));
+        PartyDamage = new((1, 60), (55, 1e3), (100, 2.5e4), (150, 5e5), (200, 3e6), (400, 2e9), (500, 4e10), (600, 2e11), (800, 3e12)),
+        PartyHealth = new((1, 120), (55, 700), (100, 2e3), (200, 2.5e4), (300, 1.3e5), (400, 4e5), (600, 7e6), (800, 4e7));
 
     /// <summary>Floor to home stage: a player with that best stage gets about this far in a day.</summary>
     public static readonly Curve
-        CastleHomeStage = new((1, 10), (10, 55), (30, 250), (60, 650)),
+        CastleHomeStage = new((1, 10), (10, 55), (30, 250), (60, 700), (100, 900)),
         PrisonHomeStage = new((1, 100), (40, 300), (100, 720)),
         LegacyHomeStage = new((1, 10), (20, 55), (80, 250), (200, 720)),
         TrainingHomeStage = new((1, 10), (25, 55), (100, 200), (300, 600), (1000, 800)),
-        DragonHomeStage = new((1, 30), (2, 90), (6, 280), (20, 600), (500, 800)),
+        DragonHomeStage = new((1, 30), (2, 80), (5, 170), (10, 380), (20, 580), (50, 700), (500, 850)),
         AbyssHomeStage = new((1, 250), (80, 500), (400, 780)),
         SeaGodHomeStage = new((1, 560), (200, 760));
 }

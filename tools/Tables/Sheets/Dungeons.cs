@@ -34,7 +34,7 @@ static class Dungeons
     static Row Legacy(int floor)
     {
         var stage = LegacyHomeStage[floor];
-        var row = PartyMonster(floor, stage, seconds: IsBoss(floor) ? 10 : 5, blow: 0.1, Honour(stage, share: 0.015));
+        var row = PartyMonster(floor, stage, seconds: IsBoss(floor) ? 10 : 5, blow: 0.2, Honour(stage, share: 0.015));
         row["legacy_percent"] = IsBoss(floor) ? 30 + floor / 10 : 0;
         return row;
     }
@@ -42,7 +42,7 @@ static class Dungeons
     static Row Training(int floor)
     {
         var stage = TrainingHomeStage[floor];
-        return PartyMonster(floor, stage, seconds: 8, blow: 0.25, Whole(MonsterGold[stage]));
+        return PartyMonster(floor, stage, seconds: 5, blow: 0.4, Whole(MonsterGold[stage]));
     }
 
     /// <summary>The dragon keeps its wounds, and a day's three tickets should just about finish it.</summary>
@@ -56,7 +56,7 @@ static class Dungeons
     static Row Abyss(int floor)
     {
         var stage = AbyssHomeStage[floor];
-        return PartyMonster(floor, stage, seconds: IsBoss(floor) ? 8 : 4, blow: 0.08, Honour(stage, share: 0.02));
+        return PartyMonster(floor, stage, seconds: IsBoss(floor) ? 8 : 4, blow: 0.25, Honour(stage, share: 0.02));
     }
 
     /// <summary>The one dungeon fought with the ladder's gear, and so measured against the ladder's monsters.</summary>

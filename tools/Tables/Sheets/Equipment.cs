@@ -21,7 +21,7 @@ static class Equipment
     {
         var homeStages = Enumerable.Range(1, Tiers * LevelsPerTier).Select(step => GearHomeStage[step]).ToArray();
         var values = Rising(homeStages.Select(valueAtStage));
-        var prices = Rising(homeStages.Select(stage => MonsterGold[stage] * GearPriceInKills));
+        var prices = Rising(homeStages.Select(stage => MonsterGold[stage] * GearPriceInKills[stage]));
         return new(table, Tiers, tier =>
         {
             var row = new Row

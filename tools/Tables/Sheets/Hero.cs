@@ -66,7 +66,7 @@ static class Hero
     {
         ["keyname"] = number,
         ["offset"] = Whole(RebirthHonour[number]),
-        ["exp"] = Whole(12 * number + Math.Pow(number, 2.5)),
+        ["exp"] = Whole(12 * number + Math.Pow(number, 2.6)),
     };
 
     static Row DieLevel(int level) => new()

@@ -10,7 +10,7 @@ static class Ladder
     public const double MonsterAttackDelay = 2, BossAttackDelay = 2.5;
 
     const int Waves = 4;
-    const int StagesPerExtraMonster = 20;
+    const int StagesPerExtraMonster = 15;
     const int StagesPerPlace = 10;
 
     static readonly (string Key, Cycle Cycle)[] Offsets =

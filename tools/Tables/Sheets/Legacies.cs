@@ -29,16 +29,16 @@ static class Legacies
         new(19, Value: 30, Step: 10, MaxLevel: 150, Price: 20), // damage to strong monsters
         new(20, Value: 2, Step: 0.5m, MaxLevel: 20, Price: 200, EggLevels: 10), // regeneration
         new(21, Value: 25, Step: 10, MaxLevel: 100, Price: 20), // attack below stage 100
-        new(22, Value: 50, Step: 10, MaxLevel: 2000, Price: 40), // attack from stage 100
+        new(22, Value: 100, Step: 20, MaxLevel: 2000, Price: 40), // attack from stage 100
         new(23, Value: 20, Step: 5, MaxLevel: 100, Price: 60), // quest gold
-        new(24, Value: 100, Step: 100, MaxLevel: 2000, Price: 200), // soldiers' attack from stage 100
+        new(24, Value: 200, Step: 200, MaxLevel: 2000, Price: 200), // soldiers' attack from stage 100
         new(25, Value: 3, Step: 1, MaxLevel: 30, Price: 300, EggLevels: 10), // less damage from bosses
         new(26, Value: 5, Step: 1, MaxLevel: 50, Price: 60, EggLevels: 10), // less damage from strong monsters
         new(27, Value: 2, Step: 1, MaxLevel: 30), // deadly chance
         new(28, Value: 20, Step: 5, MaxLevel: 50), // defence from stage 300
         new(29, Value: 10, Step: 5, MaxLevel: 50), // weapon and shield
-        new(30, Value: 1000, Step: 1000, MaxLevel: 100), // soldiers' attack from stage 200
-        new(31, Value: 100, Step: 100, MaxLevel: 2000, Price: 30), // base attack in dungeons
+        new(30, Value: 2000, Step: 2000, MaxLevel: 100), // soldiers' attack from stage 200
+        new(31, Value: 200, Step: 200, MaxLevel: 2000, Price: 30), // base attack in dungeons
         new(32, Value: 15, Step: 5, MaxLevel: 150, Price: 80), // tap damage
         new(33, Value: 3, Step: 1, MaxLevel: 40, Price: 120, EggLevels: 10), // skills' critical chance
         new(34, Value: 20, Step: 20, MaxLevel: 50), // skills' critical damage
@@ -50,7 +50,7 @@ static class Legacies
         new(40, Value: 20, Step: 10, MaxLevel: 200, Price: 40), // attack against the dragon
         new(41, Value: 25, Step: 25, MaxLevel: 30, EggLevels: 20), // soldiers' attack against the dragon
         new(42, Value: 2, Step: 1, MaxLevel: 50), // chance of double damage
-        new(43, Value: 1000, Step: 1000, MaxLevel: 100), // attack from stage 300
+        new(43, Value: 2000, Step: 2000, MaxLevel: 100), // attack from stage 300
         new(44, Value: 3, Step: 1.5m, MaxLevel: 50), // chance of a softer blow
     ];
 
