@@ -56,9 +56,9 @@ static class Soldiers
         new(38, S, Fighter, Skill: 8, ForZem: true), // Zafir
         new(39, SPlus, Helper, Skill: 20, ForZem: true), // Coralie
         new(40, SPlus, Bruiser, Skill: 13, Wins: 5, HomeStage: 350), // Khemet
-        new(41, SPlus, Bruiser, Skill: 22, ForZem: true), // Noctis
+        new(41, SPlus, Bruiser, Skill: 22, ForZem: true), // Corvin
         new(42, SPlus, Guardian, Skill: 18, ForZem: true), // Elder Totem
-        new(43, SPlus, Fighter, Skill: 16, ForZem: true), // Ignis
+        new(43, SPlus, Fighter, Skill: 16, ForZem: true), // Pyrrin
         new(44, SPlus, Fighter, Skill: 15, ForZem: true), // Yuzuki
     ];
 
