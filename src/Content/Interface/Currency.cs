@@ -1,0 +1,15 @@
+namespace Zelvorn.Content.Interface;
+
+/// <summary>The icon of everything that prices and rewards are counted in.</summary>
+public static class Currency
+{
+    public const string Gold = "icon_gold";
+    public const string Zem = "icon_zem";
+    public const string Honour = "icon_honour";
+    public const string Essence = "icon_essence";
+    public const string Memory = "icon_memory";
+    public const string StatPoint = "icon_stat_point";
+    public const string Ticket = "icon_ticket";
+    public const string Egg = "icon_egg";
+    public const string Video = "icon_video";
+}
