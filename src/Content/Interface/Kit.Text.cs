@@ -1,7 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
-using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Content.Interface;
 
@@ -30,7 +29,7 @@ public static partial class Kit
     public static Label Translated(this Label label, string key)
     {
         if (key.Length > 0)
-            label.Owner.Add<csUILabelLanguageConvert>(convert => convert.mCurrentKey = key);
+            label.Text = key;
         return label;
     }
 

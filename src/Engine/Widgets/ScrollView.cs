@@ -13,7 +13,7 @@ public interface IScrollContent
 /// <summary>Scrolls a child up and down behind a clipping panel, by wheel and by dragging with inertia.</summary>
 public sealed class ScrollView : Component, IDragTarget
 {
-    private const float UnitsPerNotch = 110;
+    public const float UnitsPerNotch = 110;
 
     /// <summary>A glide loses speed at this rate a second, so it covers its starting speed divided by this.</summary>
     private const float DragFriction = 4;

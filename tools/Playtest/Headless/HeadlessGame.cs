@@ -1,0 +1,146 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Runtime.CompilerServices;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Playtest.Headless;
+
+/// <summary>
+/// The real game on a hand-turned clock, in a data folder of its own. An exception or missing content that the game logs
+/// is thrown from the call that ran the frame. While it lives, game and engine statics can be called directly.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private readonly Random dice;
+    private bool isExpectingFaults;
+
+    /// <summary>A running engine without a scene; <see cref="Launch"/> or <see cref="Open"/> starts the game.</summary>
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        Options = options ?? new HeadlessOptions();
+        dice = new Random(Options.Seed);
+        WallClock = new HandClock(Options.StartTime);
+        Device = new RecordingDevice(Options.Culture);
+        Boot();
+    }
+
+    public HeadlessOptions Options { get; }
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvorn-").FullName;
+    public HandClock WallClock { get; }
+    public RecordingDevice Device { get; }
+    public RecordingLog Log { get; } = new();
+    public RecordingAudio Audio { get; private set; } = null!;
+    public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>Starts as a player does, at the first scene.</summary>
+    public static HeadlessGame Launch(HeadlessOptions? options = null) => new HeadlessGame(options).Open(SceneNames.Intro);
+
+    /// <summary>Loads a scene at once.</summary>
+    public HeadlessGame Open(string sceneName)
+    {
+        Runtime.Launch(sceneName);
+        ThrowIfFaulted();
+        return this;
+    }
+
+    /// <summary>Closes the window, stays away, and starts a new process on the same data folder; null opens no scene.</summary>
+    public void Relaunch(TimeSpan away = default, string? scene = SceneNames.Intro)
+    {
+        Quit();
+        Restart(away, scene);
+    }
+
+    /// <summary>Starts a new process without quitting the old one, as after a power cut.</summary>
+    public void Restart(TimeSpan away = default, string? scene = SceneNames.Intro)
+    {
+        WallClock.Turn(away);
+        Boot();
+        if (scene is not null)
+            Open(scene);
+    }
+
+    public void Quit()
+    {
+        Runtime.Quit();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void PauseFor(TimeSpan away)
+    {
+        Runtime.SetPaused(true);
+        WallClock.Turn(away);
+        Runtime.SetPaused(false);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            WallClock.Turn(TimeSpan.FromSeconds(Options.FrameSeconds));
+            Runtime.Step(Options.FrameSeconds);
+            ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / Options.FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, and returns the real seconds that took.</summary>
+    public double WaitUntil(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frame = 0; frame * Options.FrameSeconds <= seconds; frame++)
+        {
+            if (condition())
+                return frame * Options.FrameSeconds;
+            Step();
+        }
+        throw new PlaytestException($"Still not so after {seconds} s in {Scenes.CurrentName}: {what}");
+    }
+
+    /// <summary>Runs something that is expected to log faults, and returns them instead of throwing.</summary>
+    public List<LogEntry> CollectFaults(Action action)
+    {
+        isExpectingFaults = true;
+        try
+        {
+            action();
+            return Log.TakeFaults();
+        }
+        finally
+        {
+            isExpectingFaults = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Boot()
+    {
+        Audio = new RecordingAudio();
+        Services services = HeadlessServices.Create(new LaunchOptions(DataFolder, Options.IsDeveloper), WallClock, Device)
+            .Set(dice)
+            .Set<ILogSink>(Log)
+            .Set<IAudioOutput>(Audio)
+            .Set<IClipboard>(Device);
+        Options.Configure?.Invoke(services);
+        Runtime = new Runtime(services);
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (isExpectingFaults || !Log.HasFaults)
+            return;
+        List<LogEntry> faults = Log.TakeFaults();
+        throw new PlaytestException(string.Join('\n', faults.Select(fault => fault.Message).Distinct()), faults[0].Exception);
+    }
+}

@@ -1,0 +1,21 @@
+using System;
+using System.Globalization;
+using Zelvorn.Engine.Platform;
+
+namespace Zelvorn.Playtest.Headless;
+
+/// <summary>The made-up computer that a <see cref="HeadlessGame"/> runs on.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>The system's language and region.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+    public double FrameSeconds { get; init; } = 1.0 / 60;
+
+    /// <summary>Replaces or adds services, at every launch.</summary>
+    public Action<Services>? Configure { get; init; }
+}

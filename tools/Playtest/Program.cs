@@ -1,0 +1,37 @@
+using System;
+using System.Collections.Generic;
+using System.Text.Json;
+using Zelvorn.Playtest.Checks;
+
+namespace Zelvorn.Playtest;
+
+/// <summary>Plays the real game through its real widgets. Each verb ends with one line of JSON.</summary>
+public static class Program
+{
+    private const string Usage = """
+        Usage: Playtest VERB [options]
+          check                                           every link, name, table and text
+        """;
+
+    private static readonly Dictionary<string, Func<Arguments, Verdict>> Verbs = new()
+    {
+        ["check"] = CheckVerb.Run,
+    };
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            if (args.Length == 0 || !Verbs.TryGetValue(args[0], out Func<Arguments, Verdict>? verb))
+                throw new UsageException(args.Length == 0 ? "A verb is needed." : $"There is no verb \"{args[0]}\".");
+            Verdict verdict = verb(new Arguments(args[1..]));
+            Console.WriteLine(JsonSerializer.Serialize(verdict.Figures, JsonSerializerOptions.Web));
+            return verdict.IsSound ? 0 : 1;
+        }
+        catch (UsageException exception)
+        {
+            Console.Error.WriteLine($"{exception.Message}\n{Usage}");
+            return 2;
+        }
+    }
+}
