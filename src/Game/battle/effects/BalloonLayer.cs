@@ -1,0 +1,65 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+
+namespace Zelvorn.Game.Battle.Effects;
+
+/// <summary>Draws a scene's speech balloons above its characters, all at one size, and keeps them off each other.</summary>
+public sealed class BalloonLayer : Component
+{
+    private const float RiseStep = 12;
+    private const int RiseSteps = 9;
+
+    /// <summary>Sideways moves to try, as shares of the tail's reach.</summary>
+    private static readonly float[] Slides = [0, -0.5f, 0.5f, -1, 1];
+
+    private static readonly PerRun<BalloonLayer> _instance = new();
+
+    /// <summary>Where balloons may be, in this object's units.</summary>
+    public Rect mArea;
+
+    private readonly Dictionary<SpeechBalloon, Rect> mTaken = [];
+
+    public static BalloonLayer? Current => _instance.Value;
+
+    /// <summary>Finds a balloon the nearest free place, or else the one where it covers least.</summary>
+    /// <param name="_reach">How far it can move sideways and still point at its speaker.</param>
+    /// <returns>The middle of its lower edge.</returns>
+    public Vec2 Reserve(SpeechBalloon _balloon, Vec2 _size, float _reach)
+    {
+        Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, _size.Y / 2);
+        (Rect best, float leastCovered) = (default, float.MaxValue);
+        for (int rise = 0; rise < RiseSteps && leastCovered > 0; rise++)
+        {
+            foreach (float slide in Slides)
+            {
+                Rect place = KeptInside(wanted + (slide * _reach, rise * RiseStep), _size);
+                float covered = CoveredBy(place);
+                if (covered < leastCovered)
+                    (best, leastCovered) = (place, covered);
+            }
+        }
+        mTaken[_balloon] = best;
+        return (best.Center.X, best.Bottom);
+    }
+
+    public void Release(SpeechBalloon _balloon) => mTaken.Remove(_balloon);
+
+    protected override void OnCreate() => _instance.Value = this;
+
+    private Rect KeptInside(Vec2 _center, Vec2 _size) => Rect.Around(
+        (MathF.Max(mArea.Left + _size.X / 2, MathF.Min(_center.X, mArea.Right - _size.X / 2)),
+            MathF.Min(_center.Y, mArea.Top - _size.Y / 2)),
+        _size);
+
+    private float CoveredBy(Rect _place)
+    {
+        float covered = 0;
+        foreach (Rect other in mTaken.Values)
+        {
+            if (_place.Intersect(other) is { IsEmpty: false } shared)
+                covered += shared.Width * shared.Height;
+        }
+        return covered;
+    }
+}

@@ -1,0 +1,113 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+
+namespace Zelvorn.Game.Battle.Effects;
+
+/// <summary>What a character says. Its object marks the spot that the tail points at.</summary>
+public sealed class SpeechBalloon : Component
+{
+    private const float DefaultSeconds = 2;
+    private const float CountedBalloonWidth = 18;
+    private static readonly Vec2 CountedCell = (20, 24);
+    private static readonly Vec2 Padding = (60, 40);
+    private static readonly Vec2 SmallestSize = (80, 70);
+    private static readonly Vec2 TailSpot = (10, 12.5f);
+
+    /// <summary>The tail stays this far from the sides, clear of the round corners.</summary>
+    private const float CornerWidth = 32;
+
+    /// <summary>The picture leaves room for the tail at its bottom, so the text sits above its middle.</summary>
+    private const float TextLift = 4;
+
+    /// <summary>Holds the three parts below; its origin is the middle of the balloon's lower edge.</summary>
+    public SceneObject mBubble = null!;
+
+    public Sprite mBalloonSprite = null!;
+    public Sprite mBalloonTail = null!;
+    public Label mLabelMessage = null!;
+
+    /// <summary>Longer lines wrap.</summary>
+    public float mTextWidth = 220;
+
+    /// <summary>Mirrors the tail, which otherwise sits right of the middle.</summary>
+    public bool mIsTailLeft;
+
+    public bool IsShowing => mBubble.IsActive;
+
+    /// <summary>Shows a text for a while, in a balloon padded around it.</summary>
+    public void Say(string _message, float _seconds = DefaultSeconds)
+    {
+        Open(Write(_message) + Padding);
+        Reschedule(_seconds, Hide);
+    }
+
+    /// <summary>
+    /// Shows a text in a balloon sized by its number of lines and the full-width characters of the longest one.
+    /// Without <paramref name="_seconds"/> it stays.
+    /// </summary>
+    public void SayCounted(string _message, float? _seconds = null)
+    {
+        Vec2 ems = Write(_message) / mLabelMessage.FontSize;
+        Vec2 count = (MathF.Ceiling(MathF.Round(ems.X, 2)), MathF.Round(ems.Y / TextLayout.LineHeight));
+        mLabelMessage.Box = count * CountedCell;
+        Open(count * (CountedBalloonWidth, CountedCell.Y) + Padding);
+        CancelCall(Hide);
+        if (_seconds is { } seconds)
+            CallAfter(seconds, Hide);
+    }
+
+    public void Hide()
+    {
+        mBubble.SetActive(false);
+        BalloonLayer.Current?.Release(this);
+    }
+
+    protected override void OnDisable() => Hide();
+
+    // The bubble may have moved to the layer, where it would outlive its speaker.
+    protected override void OnDestroy() => mBubble.OrNull()?.Destroy();
+
+    private Vec2 Write(string _message)
+    {
+        mLabelMessage.Box = (mTextWidth, 0);
+        mLabelMessage.Text = _message.Replace('|', '\n');
+        return mLabelMessage.PrintedSize;
+    }
+
+    private void Open(Vec2 _size)
+    {
+        Hide();
+        if (!Owner.IsActiveInScene)
+            return;
+
+        Vec2 size = (MathF.Max(_size.X, SmallestSize.X), MathF.Max(_size.Y, SmallestSize.Y));
+        mBalloonSprite.Size = size;
+        mLabelMessage.Owner.LocalPosition = (0, size.Y / 2 + TextLift);
+        float reach = size.X / 2 - CornerWidth;
+        if (BalloonLayer.Current is { } layer)
+            mBubble.AttachTo(layer.Owner).LocalPosition = layer.Reserve(this, size, reach);
+        else
+            KeepOnScreen(size.X);
+        PointTail(reach);
+        mBubble.SetActive(true);
+    }
+
+    private void KeepOnScreen(float _width)
+    {
+        Rect screen = Screen.Area;
+        float left = Owner.ToLocal(new Vec2(screen.Left, 0) / Screen.UnitsPerWorldUnit).X + _width / 2;
+        float right = Owner.ToLocal(new Vec2(screen.Right, 0) / Screen.UnitsPerWorldUnit).X - _width / 2;
+        mBubble.LocalPosition = (MathF.Max(left, MathF.Min(0, right)), 0);
+    }
+
+    private void PointTail(float _reach)
+    {
+        float side = mIsTailLeft ? -1 : 1;
+        float slide = Math.Clamp(mBubble.ToLocal(Owner.Position).X, -_reach, _reach);
+        float limit = MathF.Max(_reach, TailSpot.X);
+        mBalloonTail.Owner.LocalScale = (side, 1);
+        mBalloonTail.Owner.LocalPosition = (Math.Clamp(slide + side * TailSpot.X, -limit, limit), TailSpot.Y);
+    }
+}
