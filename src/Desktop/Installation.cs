@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Raster.Text;
@@ -11,7 +12,7 @@ public static class Installation
 {
     private static readonly Lazy<ResourceFolder> resources = new(() => new ResourceFolder(PathOf("Resources")));
     private static readonly Lazy<FontStack> fonts = new(() => new FontStack(PathOf("Resources/fonts")));
-    private static readonly Lazy<Catalog> catalog = new(() => new Catalog());
+    private static readonly Lazy<Catalog> catalog = new(ContentCatalog.Create);
 
     public static string SettingsFile => PathOf("settings.json");
     public static ResourceFolder Resources => resources.Value;

@@ -36,7 +36,7 @@ public sealed class FontStack(string folder) : ITextMetrics
         return true;
     }
 
-    /// <param name="language">A tag such as "ja" or "zh-Hant". It picks regional forms and changes no width.</param>
+    /// <param name="language">A code such as "ja" or "Hant". It picks regional forms and changes no width.</param>
     public ShapedLine Shape(string text, string language)
     {
         // Numbers are most of what changes, and so are shaped once for both measuring and drawing.
@@ -87,6 +87,7 @@ public sealed class FontStack(string folder) : ITextMetrics
         _ => main.Has(character) ? Script.Latin : Script.Han,
     };
 
-    private Language LanguageOf(string tag) =>
-        languages.TryGetValue(tag, out Language? language) ? language : languages[tag] = new Language(tag);
+    private Language LanguageOf(string code) => languages.TryGetValue(code, out Language? language)
+        ? language
+        : languages[code] = new Language(code is "Hant" or "Hans" ? $"zh-{code}" : code);
 }
