@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Text.Json;
+using Zelvorn.Desktop.Launch;
 using Zelvorn.Playtest.Checks;
+using Zelvorn.Playtest.Tour;
 
 namespace Zelvorn.Playtest;
 
@@ -11,11 +13,13 @@ public static class Program
     private const string Usage = """
         Usage: Playtest VERB [options]
           check                                           every link, name, table and text
+          tour --out DIR [--language CODE] [--only TEXT]  a picture of every screen and of all the art
         """;
 
     private static readonly Dictionary<string, Func<Arguments, Verdict>> Verbs = new()
     {
         ["check"] = CheckVerb.Run,
+        ["tour"] = TourVerb.Run,
     };
 
     public static int Main(string[] args)
@@ -32,6 +36,11 @@ public static class Program
         {
             Console.Error.WriteLine($"{exception.Message}\n{Usage}");
             return 2;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
         }
     }
 }

@@ -25,8 +25,9 @@ static class Balance
     // Gear. What it leaves open has to come from stats, soldiers and legacies, and that gap makes the walls.
 
     /// <summary>Stage to the plain hits that a monster takes from the weapon at home there. Higher is slower.</summary>
-    public static readonly Curve HitsPerMonster =
-        new((1, 3.6), (40, 8), (60, 28), (100, 140), (150, 300), (200, 1100), (300, 3e4), (400, 8e6), (500, 2e8), (600, 7e8), (720, 4e9));
+    public static readonly Curve HitsPerMonster = new(
+        (1, 3.6), (40, 8), (60, 28), (100, 140), (150, 300), (200, 1100),
+        (300, 3e4), (400, 8e6), (500, 2e8), (600, 7e8), (720, 4e9));
 
     /// <summary>Stage to the share of a monster's blow that the bare shield at home there stops. Lower is deadlier.</summary>
     public static readonly Curve ShieldShare =
@@ -54,13 +55,13 @@ static class Balance
 
     /// <summary>Damage a second and health of the hero alone.</summary>
     public static readonly Curve
-        SoloDamage = new((1, 40), (55, 120), (100, 450), (200, 3.5e3), (300, 5e4), (400, 1e6), (500, 7e6), (600, 1.6e7), (800, 1e8)),
-        SoloHealth = new((1, 100), (55, 150), (100, 230), (200, 550), (300, 1300), (400, 3500), (600, 1.8e4), (800, 5e4));
+        SoloDamage = new((1, 40), (55, 120), (100, 450), (200, 3500), (300, 5e4), (400, 1e6), (500, 7e6), (800, 1e8)),
+        SoloHealth = new((1, 100), (55, 150), (100, 230), (200, 550), (400, 3500), (600, 1.8e4), (800, 5e4));
 
     /// <summary>Damage a second and health of the hero with three soldiers.</summary>
     public static readonly Curve
-        PartyDamage = new((1, 60), (55, 1e3), (100, 2.5e4), (150, 5e5), (200, 3e6), (400, 2e9), (500, 4e10), (600, 2e11), (800, 3e12)),
-        PartyHealth = new((1, 120), (55, 700), (100, 2e3), (200, 2.5e4), (300, 1.3e5), (400, 4e5), (600, 7e6), (800, 4e7));
+        PartyDamage = new((1, 60), (55, 1e3), (100, 2.5e4), (150, 5e5), (200, 3e6), (500, 5e10), (800, 4e12)),
+        PartyHealth = new((1, 120), (55, 700), (100, 2e3), (200, 2.5e4), (400, 5e5), (600, 7e6), (800, 4e7));
 
     /// <summary>Floor to home stage: a player with that best stage gets about this far in a day.</summary>
     public static readonly Curve

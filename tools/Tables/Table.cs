@@ -18,6 +18,9 @@ sealed record Table(string Name, IEnumerable<Row> Rows)
         File.WriteAllText(Path.Combine(folder, Name + ".xml"), string.Join('\n', lines) + '\n');
     }
 
-    static string Line(Row row) =>
-        "  " + new XElement("row", row.Select(cell => new XElement(cell.Key, cell.Value))).ToString(SaveOptions.DisableFormatting);
+    static string Line(Row row)
+    {
+        var element = new XElement("row", row.Select(cell => new XElement(cell.Key, cell.Value)));
+        return "  " + element.ToString(SaveOptions.DisableFormatting);
+    }
 }

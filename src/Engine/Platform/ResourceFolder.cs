@@ -36,6 +36,7 @@ public sealed class ResourceFolder
 
     public string Root { get; }
     public IEnumerable<string> PicturePaths => files.Keys.Where(path => IsUnder(Images, path));
+    public IEnumerable<string> PictureFiles => PicturePaths.Select(path => files[path]);
     public IReadOnlyCollection<SoundFile> AllSounds => sounds.Values;
 
     /// <summary>The same string instance every time, or null when there is no such resource.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Runtime.CompilerServices;
+using Zelvorn.Desktop;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
@@ -127,11 +128,8 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot()
     {
         Audio = new RecordingAudio();
-        Services services = HeadlessServices.Create(new LaunchOptions(DataFolder, Options.IsDeveloper), WallClock, Device)
-            .Set(dice)
-            .Set<ILogSink>(Log)
-            .Set<IAudioOutput>(Audio)
-            .Set<IClipboard>(Device);
+        Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice)
+            .CreateServices(new LaunchOptions(DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
         Runtime = new Runtime(services);
     }

@@ -1,6 +1,7 @@
 using System;
 using System.Globalization;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
 
 namespace Zelvorn.Playtest.Headless;
 
@@ -9,6 +10,7 @@ public sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 1;
     public bool IsDeveloper { get; init; }
+    public GameSettings Settings { get; init; } = new();
 
     /// <summary>The system's language and region.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");

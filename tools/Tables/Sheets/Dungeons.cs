@@ -14,6 +14,9 @@ static class Dungeons
     const int LastPayingRebirthStage = 400;
     const int FloorsPerBoss = 10;
 
+    /// <summary>About what the hero's defence stops, so that a door only starts to hurt beyond its home stage.</summary>
+    const double DoorBlow = 0.09;
+
     public static Table[] Tables =>
     [
         new("Dungeon_Lev", 100, Castle),
@@ -79,7 +82,7 @@ static class Dungeons
     {
         ["lev"] = floor,
         ["monster_hp"] = Whole(SoloDamage[stage] * seconds),
-        ["att_damage"] = Whole(SoloHealth[stage] * 0.09),
+        ["att_damage"] = Whole(SoloHealth[stage] * DoorBlow),
         ["att_count"] = 1 + floor / 40,
         ["reward_food"] = Honour(stage, honourShare),
         ["reward_zem"] = prize,

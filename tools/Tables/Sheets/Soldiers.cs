@@ -73,7 +73,7 @@ static class Soldiers
         var (grade, build) = (soldier.Grade, soldier.Build);
         var damage = grade.Damage * build.Damage;
         var health = grade.Health * build.Health;
-        var price = soldier.ForZem ? grade.ZemPrice : grade.HonourPrice;
+        var price = soldier.ForZem ? grade.Zem : grade.Honour;
         return new()
         {
             ["key"] = soldier.Key,

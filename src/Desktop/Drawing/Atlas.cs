@@ -1,0 +1,83 @@
+using System;
+using System.Buffers;
+using System.Collections.Generic;
+using System.Linq;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Zelvorn.Raster;
+
+namespace Zelvorn.Desktop.Drawing;
+
+/// <summary>
+/// Bitmaps on the graphics card. Glyphs and sprites share pages, so that a frame takes few draw calls; a backdrop
+/// has a page to itself. Memory is bounded by dropping whole pages.
+/// </summary>
+internal sealed class Atlas(GraphicsDevice device)
+{
+    private const int PageSide = 2048;
+    private const int LargestSharedSide = 400;
+
+    private readonly List<Page> pages = [];
+    private (Page Page, ShelfPacker Room)? filling;
+    private long bytes;
+
+    /// <summary>Raised when every region of a page has become invalid.</summary>
+    public event Action<Page>? Dropped;
+
+    public Region Add(Pixels pixels)
+    {
+        (int width, int height) = (pixels.Width + 2, pixels.Height + 2);
+        (Page page, int x, int y) = Math.Max(width, height) > LargestSharedSide
+            ? (NewPage(width, height), 0, 0)
+            : FindRoom(width, height);
+        Upload(pixels, page.Texture, new Rectangle(x, y, width, height));
+        return new Region(page, x + 1, y + 1, pixels.Width, pixels.Height);
+    }
+
+    /// <summary>Drops the pages drawn longest ago until the rest fit. Call it between frames only.</summary>
+    public void Trim(long budgetBytes)
+    {
+        while (bytes > budgetBytes)
+        {
+            Page stale = pages.MinBy(page => page.LastDrawnFrame)!;
+            pages.Remove(stale);
+            bytes -= stale.Bytes;
+            if (filling?.Page == stale)
+                filling = null;
+            Dropped?.Invoke(stale);
+            stale.Texture.Dispose();
+        }
+    }
+
+    // The edge is repeated as a border, or filtering would blend in the neighbours and show seams between tiles.
+    private static void Upload(Pixels pixels, Texture2D texture, Rectangle place)
+    {
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Rgba);
+        uint[] bordered = ArrayPool<uint>.Shared.Rent(place.Width * place.Height);
+        for (int y = 0; y < place.Height; y++)
+        {
+            Span<uint> row = bordered.AsSpan(y * place.Width, place.Width);
+            source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width).CopyTo(row[1..]);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        texture.SetData(0, place, bordered, 0, place.Width * place.Height);
+        ArrayPool<uint>.Shared.Return(bordered);
+    }
+
+    private (Page Page, int X, int Y) FindRoom(int width, int height)
+    {
+        if (filling is var (page, room) && room.Place(width, height) is var (x, y))
+            return (page, x, y);
+        filling = (NewPage(PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
+        return FindRoom(width, height);
+    }
+
+    private Page NewPage(int width, int height)
+    {
+        var page = new Page(new Texture2D(device, width, height));
+        pages.Add(page);
+        bytes += page.Bytes;
+        return page;
+    }
+}

@@ -1,0 +1,97 @@
+using System;
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using Zelvorn.Desktop.Windowing;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Raster.Pictures;
+using Zelvorn.Raster.Text;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Zelvorn.Desktop.Drawing;
+
+/// <summary>Draws the engine's draw list, from bitmaps made for the size at which the screen is shown.</summary>
+internal sealed class Renderer
+{
+    /// <summary>While the window is being resized the old bitmaps are stretched, until it has kept a size this long.</summary>
+    private const int FramesToSettle = 10;
+
+    /// <summary>For a screen of up to 720 × 1280 pixels; it grows with the area of a larger one.</summary>
+    private const long TextureBudgetBytes = 64 << 20;
+
+    private static readonly Xna.Color Bars = new(0x1B, 0x12, 0x10);
+
+    private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly QuadBatch batch;
+    private readonly PictureCache pictures;
+    private readonly TextPainter text;
+    private float density;
+    private (float Scale, int Frames) shown;
+
+    public Renderer(GraphicsDevice device, PictureRasterizer rasterizer, FontStack fonts)
+    {
+        this.device = device;
+        atlas = new Atlas(device);
+        batch = new QuadBatch(device);
+        pictures = new PictureCache(atlas, rasterizer);
+        text = new TextPainter(atlas, fonts);
+    }
+
+    /// <summary>Draws one frame of many: what would hold it up is left for the next ones.</summary>
+    public void Draw(DrawList frame, string language, Letterbox screen)
+    {
+        shown = (screen.Scale, screen.Scale == shown.Scale ? Math.Min(shown.Frames + 1, FramesToSettle) : 0);
+        if (density == 0 || shown.Frames == FramesToSettle)
+            density = screen.Scale;
+        Draw(frame, language, screen, mayStandIn: true);
+    }
+
+    /// <summary>Draws a frame at its sharpest, however long that takes.</summary>
+    public void DrawStill(DrawList frame, string language, Letterbox screen)
+    {
+        density = screen.Scale;
+        Draw(frame, language, screen, mayStandIn: false);
+    }
+
+    /// <summary>A rectangle in whole pixels, y down: its top has the smaller number.</summary>
+    private static Rect OnGrid(Rect area, in Matrix3x2 toPixels)
+    {
+        Vec2 low = new Vec2(area.Left, area.Bottom).Transformed(toPixels);
+        Vec2 high = new Vec2(area.Right, area.Top).Transformed(toPixels);
+        return new Rect(Snap(low.X), Snap(low.Y), Snap(high.X), Snap(high.Y));
+    }
+
+    // Edges often lie on half pixels exactly, where rounding errors would send two neighbours different ways.
+    private static float Snap(float pixel) => MathF.Floor(pixel + 0.51f);
+
+    private void Draw(DrawList frame, string language, Letterbox screen, bool mayStandIn)
+    {
+        atlas.Trim((long)(TextureBudgetBytes * MathF.Max(1, density * density)));
+        pictures.Collect();
+
+        Matrix3x2 screenToPixels = screen.ToPixels;
+        foreach (ref readonly DrawCommand command in frame.Commands)
+        {
+            Rect clip = OnGrid(command.Clip, screenToPixels);
+            batch.Clip = new Xna.Rectangle((int)clip.Left, (int)clip.Top, (int)clip.Width, (int)-clip.Height);
+            var placement = Placement.Of(command.Transform, screenToPixels, density);
+            if (command.Picture is null)
+                text.Paint(command, placement, language, batch);
+            else
+                Paint(command, command.Picture, placement, mayStandIn);
+        }
+
+        device.Clear(Bars);
+        batch.Flush(screen);
+    }
+
+    private void Paint(in DrawCommand command, Picture picture, in Placement placement, bool mayStandIn)
+    {
+        Region region = pictures.Get(picture, command.IsSilhouette, placement.Density * command.PictureScale, mayStandIn);
+        if (placement.IsOnGrid)
+            batch.Add(region, command.Source, OnGrid(command.Area, placement.ToPixels), Matrix3x2.Identity, command.Tint);
+        else
+            batch.Add(region, command.Source, command.Area, placement.ToPixels, command.Tint);
+    }
+}

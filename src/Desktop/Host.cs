@@ -1,0 +1,30 @@
+using System;
+using System.Net.Http;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Raster.Pictures;
+
+namespace Zelvorn.Desktop;
+
+/// <summary>The services in which the window and the headless host differ.</summary>
+public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
+{
+    private const int LargestReplyBytes = 16 << 20;
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
+
+    /// <summary>Everything that one run of the game is given. This is the only place where it is put together.</summary>
+    public Services CreateServices(LaunchOptions options, GameSettings settings) => new Services()
+        .Set(Log)
+        .Set(Audio)
+        .Set(Device)
+        .Set(Clipboard)
+        .Set(Time)
+        .Set(Random)
+        .Set(options)
+        .Set(settings)
+        .Set(Installation.Catalog)
+        .Set(Installation.Resources)
+        .Set<ITextMetrics>(Installation.Fonts)
+        .Set<IImageCodec>(new ImageCodec())
+        .Set(new HttpClient { Timeout = RequestTimeout, MaxResponseContentBufferSize = LargestReplyBytes });
+}

@@ -1,0 +1,55 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Desktop.Launch;
+
+/// <summary>The options the game was started with.</summary>
+public sealed record CommandLine
+{
+    public const string Help = """
+        Zelvorn, an idle action RPG.
+
+        Options:
+          --data-dir DIR    keep the save in DIR instead of the user's application data
+          --settings FILE   read FILE instead of the settings.json beside the program
+          --developer       turn the developer tools on and print the whole log
+          --scene NAME      start in that scene
+          --help            show this text
+        """;
+
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zelvorn");
+
+    public string SettingsFile { get; init; } = Installation.SettingsFile;
+    public string Scene { get; init; } = SceneNames.Intro;
+    public bool IsDeveloper { get; init; }
+    public bool WantsHelp { get; init; }
+
+    /// <exception cref="LaunchException">An option is unknown or lacks its value.</exception>
+    public static CommandLine Parse(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        var options = new CommandLine();
+        while (rest.TryDequeue(out string? option))
+        {
+            options = option switch
+            {
+                "--data-dir" => options with { DataFolder = ValueOf(option, rest) },
+                "--settings" => options with { SettingsFile = ValueOf(option, rest) },
+                "--scene" => options with { Scene = ValueOf(option, rest) },
+                "--developer" => options with { IsDeveloper = true },
+                "--help" => options with { WantsHelp = true },
+                _ => throw new LaunchException($"Unknown option \"{option}\". Try --help."),
+            };
+        }
+        return options;
+    }
+
+    private static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryDequeue(out string? value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new LaunchException($"{option} needs a value. Try --help.");
+}

@@ -1,0 +1,99 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Audio;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
+namespace Zelvorn.Desktop.Platform;
+
+/// <summary>Plays WAV files. Without an audio device it is silent, and nothing else changes.</summary>
+internal sealed class Speakers : IAudioOutput, IDisposable
+{
+    private readonly bool hasDevice = OpenDevice();
+    private readonly Dictionary<SoundFile, Voices?> sounds = [];
+    private readonly HashSet<SoundFile> playingMusic = [];
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            foreach (Voices? voices in sounds.Values)
+                voices?.SetMasterVolume(field);
+        }
+    } = 1;
+
+    public void Play(SoundFile sound, float volume)
+    {
+        if (sound.Category == SoundCategory.Music)
+            playingMusic.Add(sound);
+        if (!sounds.TryGetValue(sound, out Voices? voices))
+            sounds[sound] = voices = hasDevice ? Load(sound) : null;
+        voices?.Play(Math.Clamp(volume, 0, 1), Volume);
+    }
+
+    public void Stop(SoundFile sound)
+    {
+        playingMusic.Remove(sound);
+        sounds.GetValueOrDefault(sound)?.Stop();
+    }
+
+    public void StopAll(SoundCategory category)
+    {
+        foreach (SoundFile sound in sounds.Keys)
+        {
+            if (sound.Category == category)
+                Stop(sound);
+        }
+    }
+
+    public bool IsPlaying(SoundFile sound) => playingMusic.Contains(sound) || sounds.GetValueOrDefault(sound) is { IsPlaying: true };
+
+    public void SetPaused(bool isPaused)
+    {
+        foreach (Voices? voices in sounds.Values)
+            voices?.SetPaused(isPaused);
+    }
+
+    /// <summary>Once a frame: gives the channels of finished sounds back to the mixer.</summary>
+    public void Update()
+    {
+        if (hasDevice)
+            FrameworkDispatcher.Update();
+    }
+
+    public void Dispose()
+    {
+        foreach (Voices? voices in sounds.Values)
+            voices?.Dispose();
+    }
+
+    private static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            return false;
+        }
+    }
+
+    private static Voices? Load(SoundFile sound)
+    {
+        try
+        {
+            return new Voices(SoundEffect.FromFile(sound.FilePath), isLooped: sound.Category == SoundCategory.Music);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
+        {
+            EngineLog.Error($"The sound \"{sound.Name}\" cannot be played: {exception.Message}");
+            return null;
+        }
+    }
+}
