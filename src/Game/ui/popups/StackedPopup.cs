@@ -1,0 +1,22 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Game.Ui.Popups;
+
+/// <summary>A modal window on the popup stack. The back key does what its close button does.</summary>
+public abstract class StackedPopup : csEventListener
+{
+    /// <summary>The stack that holds it, known from the moment it is pushed.</summary>
+    public csPopupController mPopupController { get; set; } = null!;
+
+    public virtual void ButtonActionClose()
+    {
+        Audio.Play(Sounds.Button);
+        Close();
+    }
+
+    /// <summary>Leaves the stack without a sound.</summary>
+    protected void Close() => mPopupController.CloseObject(Owner);
+
+    protected override void OnBack() => ButtonActionClose();
+}

@@ -1,0 +1,64 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Game.Ui.Popups;
+
+// The popups of the collections, the shop and the online services.
+public sealed partial class csPopupController
+{
+    public void ShowAwakeningResultPopup() => Push<csPopupAwakeningResult>(Prefabs.PopupAwakeningResult).ShowPopup(this);
+
+    public void ShowSelectCostumePopup() => Push<csPopupSelectCostume>(Prefabs.PopupSelectCostume).ShowPopup(this);
+
+    public void ShowRecyclePopup(csEventListener? _listener, string _tag) =>
+        Push<csRecyclePopupController>(Prefabs.PopupRecycle).ShowMessage(this, _listener, _tag);
+
+    /// <param name="_isFirst">True for one just gained, who is greeted with a fanfare.</param>
+    public void ShowGetPetItem(string _petKey, bool _isFirst)
+    {
+        if (_isFirst)
+            Audio.Play(Sounds.NewTreasure);
+        Push<csPopupGetHeroController>(Prefabs.PopupGetHero).ShowGetHeroPopup(this, _petKey, false);
+    }
+
+    /// <summary>Does nothing: a new legacy is announced by <see cref="ShowToastGetLegacy"/>.</summary>
+    public void ShowGetTreasureItem(string _itemKey, bool _isFirst) { }
+
+    public void ShowSoldierDetailPopup(string _itemKey) =>
+        Push<csPopupSoldierDetail>(Prefabs.PopupSoldierInfo).ShowSoldierDetail(this, _itemKey);
+
+    public void ShowSoldierInfoList() => Push<csPopupSoldierInfoList>(Prefabs.PopupSoldierInfoList).ShowPopup(this);
+
+    public void ShowPopupGetSoldier() => Push<csPopupGetSoldier>(Prefabs.PopupGetSoldier).ShowPopup(this);
+
+    public void ShowPopupLegacyPurchase()
+    {
+        Push<csPopupLegacyPurchase>(Prefabs.PopupLegacyPurchase).ShowPopup(this);
+        Debug.Log(nameof(ShowPopupLegacyPurchase));
+    }
+
+    public void ShowInAppDayShop_Package() => Push<csPopupDayShop>(Prefabs.PopupInAppDay).ShowPopup(this);
+
+    public void ShowPopupInAppPackage_1() => ShowPopupInAppPackage(1);
+    public void ShowPopupInAppPackage_2() => ShowPopupInAppPackage(2);
+    public void ShowPopupInAppPackage_3() => ShowPopupInAppPackage(3);
+    public void ShowPopupInAppPackage_4() => ShowPopupInAppPackage(4);
+    public void ShowPopupInAppPackage_5() => ShowPopupInAppPackage(5);
+    public void ShowPopupInAppPackage_6() => ShowPopupInAppPackage(6);
+    public void ShowPopupInAppPackage_7() => ShowPopupInAppPackage(7);
+    public void ShowPopupInAppPackage_8() => ShowPopupInAppPackage(8);
+    public void ShowPopupInAppPackage_9() => ShowPopupInAppPackage(9);
+
+    public void ShowPopupInAppPackage(int _number) => Push<csPopupInAppPackage>(Prefabs.PopupInAppPackage(_number)).ShowPopup(this);
+
+    public void ShowPopupFreeCharge() => CreatePopupDefault(Prefabs.PopupFreeCharge);
+
+    public void ShowAvengersPopup() => Push<csPopupAvergersInfo>(Prefabs.PopupAvengersInfo).ShowPopup(this);
+
+    public void ShowGooglePopup() => Push<csGooglePopup>(Prefabs.PopupGoogle).ShowPopup(this, null, "");
+
+    public void ShowPopupGDPR_EU() => CreatePopupDefault(Prefabs.PopupGDPREU);
+
+    public void ShowPermissionDeniedPopup(string _tag) =>
+        Push<csPopupPermissionDenied>(Prefabs.PopupPermissionDenied).ShowPopup(this, null, _tag);
+}

@@ -1,0 +1,66 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Game.Ui.Popups;
+
+// Toasts and overlays are not stacked: they hide nothing, nothing hides them, and they remove themselves.
+public sealed partial class csPopupController
+{
+    /// <summary>The layer of the toasts and of most overlays, above the popups.</summary>
+    public SceneObject mPopupToastObjectBase = null!;
+
+    private SceneObject? mPopToastObject;
+
+    public void ShowToastMessage(string _message, float _delay) =>
+        ReplaceToast<csPopupToast>(Prefabs.PopupToastMessageBase).ShowToast(this, _message, _delay);
+
+    public void ShowToastGetLegacy(string _itemKey, float _delay)
+    {
+        ReplaceToast<csPopupGetLegacyToast>(Prefabs.PopupToastGetLegacy).ShowToast(this, _itemKey, _delay);
+        if (mPopToastObject is null)
+            Debug.Log("mPopToastObject == null");
+    }
+
+    public void CloseToast()
+    {
+        if (mPopToastObject.OrNull() is { } toast)
+        {
+            // It lives until the frame ends, and its pending close must not take its successor away.
+            foreach (Component component in toast.Components)
+                component.CancelAllCalls();
+            toast.SetActive(false);
+            toast.Destroy();
+        }
+        mPopToastObject = null;
+    }
+
+    public void ShowLevelUPPopup() => Overlay<csPopupAvataLevelup>(Prefabs.PopupLvup).ShowAvataLevelUp();
+
+    public void PopupMissionClearPopup(string _mission) =>
+        Overlay<csPopupMissionClear>(Prefabs.PopupMissionClear).ShowPopup(_mission);
+
+    public void ShowMoveDungeonEffect(csPopupStartDungeonEffect.PopupState _state) =>
+        Overlay<csPopupStartDungeonEffect>(Prefabs.PopupMoveDungeon).ShowMoveDungeonPopup(this, _state);
+
+    public void ShowNextStageEffect() => Overlay<csPopupNextStageInfo>(Prefabs.PopupNextStageAction).ShowPopup(this);
+
+    public void ShowRebirthEffect() => StartRebirthEffect().ShowRebirthEffectPopup();
+
+    public void ShowAwakeningEffect() => StartRebirthEffect().ShowAwakeningEffectPopup();
+
+    private csPopupRebirthEffect StartRebirthEffect()
+    {
+        Debug.Log(Sounds.Rebirth);
+        Audio.Play(Sounds.Rebirth);
+        return Create(Prefabs.PopupStartRebirth, Owner).Get<csPopupRebirthEffect>();
+    }
+
+    private T ReplaceToast<T>(string _template) where T : class
+    {
+        CloseToast();
+        mPopToastObject = Create(_template, mPopupToastObjectBase);
+        return mPopToastObject.Get<T>();
+    }
+
+    private T Overlay<T>(string _template) where T : class => Create(_template, mPopupToastObjectBase).Get<T>();
+}

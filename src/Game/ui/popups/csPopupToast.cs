@@ -1,0 +1,21 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+
+namespace Zelvorn.Game.Ui.Popups;
+
+/// <summary>A line of text in the stack's toast slot, which goes away by itself.</summary>
+public sealed class csPopupToast : Component
+{
+    public Label mTextLabel = null!;
+
+    private csPopupController? mPopupController;
+
+    public void ShowToast(csPopupController _popupController, string _message, float _delay)
+    {
+        mPopupController = _popupController;
+        mTextLabel.Text = _message;
+        CallAfter(_delay, Close);
+    }
+
+    public void Close() => mPopupController?.CloseToast();
+}
