@@ -54,4 +54,5 @@ public static class Sounds
     public const string SummonedDragonFire = "skill_audio_type_30_4";
     public const string Thunder = "thunder_sound_default";
     public const string Explosion = "cannon_explosion";
+    public const string FireArrow = "default_arrow_drop_2";
 }

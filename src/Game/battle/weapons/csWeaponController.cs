@@ -1,0 +1,64 @@
+namespace Zelvorn.Game.Battle.Weapons;
+
+/// <summary>Launches projectiles and skill shots, shows hit and tap effects, and keeps the chances that they roll against.</summary>
+public sealed partial class csWeaponController : csEventListener
+{
+    /// <summary>Projectiles roll against 300, not 100: they are critical a third as often as the hero.</summary>
+    private const int ProjectileRollLimit = 300;
+    private const float CriticalHealFactor = 1.3f;
+
+    /// <summary>The hero's chance to guard a blow, in percent.</summary>
+    public float mGuardPercent;
+
+    private BigInteger mCriticalPercent;
+    private BigInteger mCriticalValue;
+    private float mSkillCriticalPercent;
+    private BigInteger mSkillCriticalValue_Att;
+    private float mSkillCriticalValue_Healing;
+
+    private csPlayGameController Hub => Owner.Get<csPlayGameController>();
+
+    /// <summary>The controller, or null outside the battle scene.</summary>
+    public static csWeaponController? GetWeaponController() => csPlayGameController.GetPlayController()?.mWeaponController;
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        if (_tag is Tags.RefreshAllData or Tags.RefreshCriticalPercent or Tags.RefreshCriticalDamage or Tags.RefreshGuardPercent
+            or Tags.RefreshSkillCriticalPercent or Tags.RefreshSkillCriticalDamage or Tags.RefreshSkillCriticalHealing)
+        {
+            ReadStats();
+        }
+    }
+
+    /// <summary>A projectile has landed on a monster.</summary>
+    public void Attack_Dot(csWeaponObject _weaponObject)
+    {
+        bool isCritical = Dice.Int(0, ProjectileRollLimit) <= mCriticalPercent;
+        if (isCritical)
+            _weaponObject.mWeaponDamage = _weaponObject.mWeaponDamage.PlusPercent(mCriticalValue);
+        Hub.Attack_Dot(_weaponObject, isCritical);
+    }
+
+    /// <summary>A skill's damage after its critical roll.</summary>
+    public BigInteger GetSkillDamage_Att(BigInteger _damage) =>
+        Rolls(mSkillCriticalPercent) ? _damage.PlusPercent(mSkillCriticalValue_Att) : _damage;
+
+    /// <summary>A skill's healing after its critical roll. The healing stat raises the chance, not the size.</summary>
+    public int GetHealValue(int _value) =>
+        Rolls(mSkillCriticalPercent + mSkillCriticalValue_Healing) ? (int)MathF.Round(_value * CriticalHealFactor) : _value;
+
+    protected override void OnStart() => ReadStats();
+
+    private static bool Rolls(float _percent) => _percent > Dice.Int(0, 100);
+
+    private void ReadStats()
+    {
+        var stats = Owner.Get<csGameInfoController>();
+        mCriticalPercent = stats.GetCryticalPercent();
+        mCriticalValue = stats.GetCryticalDamagePercent();
+        mSkillCriticalPercent = stats.GetSkillCryticalPercent();
+        mSkillCriticalValue_Att = stats.GetSkillCryticalDamagePercent_Att();
+        mSkillCriticalValue_Healing = stats.GetSkillCryticalDamagePercent_Healing();
+        mGuardPercent = stats.GetGuardPercent();
+    }
+}
