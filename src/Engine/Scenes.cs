@@ -5,6 +5,9 @@ public static class Scenes
 {
     public static string CurrentName => Runtime.Current.SceneLoader.CurrentName;
 
+    /// <summary>True from the request for a scene until that scene has been built.</summary>
+    public static bool IsLoading => Runtime.Current.SceneLoader.IsLoading;
+
     /// <summary>Loads a scene, the current one included, when this frame ends. The last request of a frame wins.</summary>
     public static void Load(string name) => Runtime.Current.SceneLoader.Request(name, frames: 1);
 

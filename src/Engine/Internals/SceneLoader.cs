@@ -5,6 +5,7 @@ internal sealed class SceneLoader(Runtime runtime)
     private SceneLoad? pending;
 
     public string CurrentName { get; private set; } = "";
+    public bool IsLoading => pending is not null;
 
     public SceneLoad Request(string name, int frames)
     {

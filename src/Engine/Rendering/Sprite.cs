@@ -12,7 +12,7 @@ public enum FillDirection
 /// Shows a picture. Without a <see cref="Size"/> it has its natural size around its own pivot. With one, a nine-slice or
 /// a solid colour is stretched to it and any other picture is fitted into it.
 /// </summary>
-public sealed class Sprite : Visual
+public class Sprite : Visual
 {
     public Picture? Picture { get; set; }
 

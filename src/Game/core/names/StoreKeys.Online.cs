@@ -29,6 +29,9 @@ public static partial class StoreKeys
     public const string PreRegistrationReward = "ADVANCE_RESERVATION_REWARD";
     public const string MessengerBonusPaid = "RefreshKatalkState_DONE";
 
+    /// <summary>Saved with the goods of a mail, so that one the server still lists is not granted again.</summary>
+    public static string MailGranted(string _mailId) => "RECEIVED_MAIL_" + _mailId;
+
     // The store.
     public const string FirstPurchaseDone = "Current_player_First_Purchase_Done";
     public const string PurchaseCount = "CURRENT_PURCHASE_COUNT_PLAYER";

@@ -12,6 +12,8 @@ public static partial class Texts
     public const string CloudLoadWait = "language_key_422";
 
     public const string CloudSaved = "language_key_13";
+    public const string CloudSaveFailed = "language_key_3000";
+    public const string ServiceUnreachable = "language_key_3001";
     public const string CloudSaveFound = "language_key_80";
     public const string SignInNeeded = "language_key_111";
     public const string LoginReward = "language_key_447";

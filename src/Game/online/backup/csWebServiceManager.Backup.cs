@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvorn.Game.Online.Backup;
+
+// Without a cloud key or a network nothing is sent and no listener is called. After a failed exchange a listener gets "".
+public sealed partial class csWebServiceManager
+{
+    /// <summary>Replaces the account's backup.</summary>
+    /// <param name="_isPopup">Tells the player how it went.</param>
+    /// <param name="_isAllClearData">The save was wiped: the game ends once the server has been told.</param>
+    public void SaveToVondraServer(string _data, bool _isPopup, bool _isAllClearData, csEventListener.EventListener_String? _listener)
+    {
+        if (CloudKey == "")
+            return;
+
+        string save = ServiceProtocol.EscapeUrl(JsonNode.Parse(_data)!.Compact());
+        Post(ServiceProtocol.UserDataBackup, new JsonObject { ["uid"] = CloudKey, ["data"] = save }, reply =>
+        {
+            _listener?.Invoke(reply);
+            if (_isPopup)
+                ShowBackupResult(ServiceReply.Parse(reply));
+            else if (_isAllClearData && GetPlayGameController() is not null)
+                App.Quit();
+        });
+    }
+
+    /// <summary>Asks for the account's backup; the listener gets the reply's text.</summary>
+    public void LoadDataFromServer(csEventListener.EventListener_String? _listener)
+    {
+        if (CloudKey != "")
+            Post(ServiceProtocol.UserDataRestore, new JsonObject { ["uid"] = CloudKey }, _listener);
+    }
+
+    private void ShowBackupResult(ServiceReply _reply) =>
+        ShowNotice(LO.String(_reply.IsSuccess ? Texts.CloudSaved : Texts.CloudSaveFailed));
+
+    private static void DispatchRestore(string _resJson)
+    {
+        // The reply itself stays out of the log: it is the whole save.
+        var reply = ServiceReply.Parse(_resJson);
+        Debug.Log($"{ServiceProtocol.UserDataRestore}: success {reply[ServiceReply.Success]}, info {reply["info"]}");
+
+        bool holdsNoSave = reply[ServiceReply.Success] == "false" || (reply.IsSuccess && reply["info"] == "1");
+        if ((holdsNoSave ? [] : RestoreReply.Parse(_resJson).Entries) is { } entries)
+            csDataReadWriteManager.GetInstance().CheckSavedDataServer_First_Dispatch_Vondra(entries);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Zelvorn.Game.Online.Backup;
+
+public sealed partial class csWebServiceManager
+{
+    private const string CouponKey = "CheckCoupon";
+
+    /// <summary>The packages that a coupon can name. The pre-registration coupon is older than the last two.</summary>
+    private static readonly Dictionary<string, (string Message, bool IsForPreRegistration)> CouponPackages = new()
+    {
+        ["kestor_p10000"] = (Texts.CouponBeginnerPack, true),
+        ["kestor_p100000"] = (Texts.CouponChampionsPack, true),
+        ["kestor_p30000"] = (Texts.CouponExpertPack, true),
+        ["kestor_p30001"] = (Texts.CouponSephiaPack, true),
+        ["kestor_p30004"] = (Texts.CouponDragonPack, true),
+        ["kestor_p30003"] = (Texts.CouponRedeemed, true),
+        ["kestor_p30005"] = (Texts.CouponEssencePack, false),
+        ["kestor_p30002"] = (Texts.CouponYumraPack, false),
+    };
+
+    /// <summary>Redeems a code that the player typed.</summary>
+    public void CheckCoupon(string _coupon)
+    {
+        if (!PostCoupon(ServerRequestId.ServerRequestId_Coupon, _coupon))
+            ShowNotice(LO.String(Texts.ServiceUnreachable));
+    }
+
+    /// <summary>Redeems the pre-registration code. A refusal is not shown.</summary>
+    public void CheckCoupon_Advance(string _coupon) => PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
+
+    public void DispatchCouponResult(string _resultJson)
+    {
+        if (!GrantCoupon(_resultJson, _isPreRegistration: false))
+            ShowNotice(LO.String(Texts.CouponRejected));
+    }
+
+    public void DispatchCouponResult_Advance(string _resultJson)
+    {
+        // Only the service's own yes or no settles it; after anything else the next launch asks again.
+        if (ServiceReply.Parse(_resultJson)[ServiceReply.Success] != "")
+            Saved.SetFlag(StoreKeys.PreRegistrationReward);
+        GrantCoupon(_resultJson, _isPreRegistration: true);
+    }
+
+    private static bool PostCoupon(ServerRequestId _id, string _coupon) =>
+        Post(_id, ServiceProtocol.ConfirmCoupon, new() { ["coupon"] = _coupon, ["userId"] = CloudKey }, CouponKey);
+
+    /// <returns>False when the code was not accepted.</returns>
+    private bool GrantCoupon(string _resultJson, bool _isPreRegistration)
+    {
+        Debug.Log("DispatchCouponResult " + _resultJson);
+        var reply = ServiceReply.Parse(_resultJson);
+        if (!reply.IsSuccess)
+            return false;
+        Debug.Log("strsuccess : " + reply[ServiceReply.Success]);
+
+        var goods = reply.Child(GoodsMember);
+        bool isCountAdded = false;
+        foreach (string key in goods.Names())
+        {
+            if (CouponPackages.TryGetValue(key, out var package) && (package.IsForPreRegistration || !_isPreRegistration))
+            {
+                Debug.Log("DispatchCouponResult :" + key);
+                DispatchPackageItem(key, LO.String(package.Message), false);
+            }
+            else if (goods[key].TryToInt(out int amount))
+            {
+                Debug.Log($"CouponReward:{key}:+:{goods[key]}");
+                Counts.Add(key, amount);
+                isCountAdded = true;
+            }
+        }
+
+        if (isCountAdded)
+        {
+            ShowNotice(LO.String(Texts.CouponRedeemed));
+            RefreshHeader();
+        }
+        // No backup: on a new device the pre-registration coupon would put a new game over the player's old one.
+        Saved.WriteFile();
+        return true;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvorn.Game.Online.Backup;
+
+// One mail is granted at each check; the next waits for the next battle start or the next return to the window.
+public sealed partial class csWebServiceManager
+{
+    private const string MailKey = "CheckMailBox";
+    private const string GoodsMember = "item";
+
+    public void CheckMailBox() =>
+        Post(ServerRequestId.ServerRequestId_MailList, ServiceProtocol.GetMailList, new() { ["userId"] = CloudKey }, MailKey);
+
+    public void ConfirmAndDelMail(string _mailId) => Post(
+        ServerRequestId.ServerRequestId_ConfirmMail, ServiceProtocol.ConfirmMail, new() { ["mailId"] = _mailId, ["isDel"] = 1 }, MailKey);
+
+    public bool IsCheckingMailPackageItem(string _key) => mItemKeyContainer.ContainsKey(_key);
+
+    public void DispatchReadMailBox(string _resultJson)
+    {
+        var mail = ServiceReply.Parse(_resultJson).FirstOf("result");
+        if (!mail.IsObject)
+            return;
+        Debug.Log("_resultJson : " + _resultJson);
+
+        string mailId = mail["mailId"];
+        if (mailId == "")
+            return;
+        if (Saved.FirstTime(StoreKeys.MailGranted(mailId)))
+            GrantMail(mail);
+        ConfirmAndDelMail(mailId);
+    }
+
+    /// <summary>A mail as the service writes it, for trying the dispatch by hand.</summary>
+    public JsonObject TestFunc() => new()
+    {
+        ["mailId"] = "test",
+        ["message"] = "Test",
+        ["sender"] = ServiceProtocol.GameServiceName,
+        ["confirmation"] = 0,
+        [GoodsMember] = new JsonObject { [StoreKeys.Zem] = 1 },
+    };
+
+    protected override void OnFocus(bool _hasFocus)
+    {
+        if (_hasFocus)
+            CheckMailBox();
+    }
+
+    private void GrantMail(ServiceReply _mail)
+    {
+        var goods = _mail.Child(GoodsMember);
+        bool isAnyGranted = false;
+        foreach (string key in goods.Names())
+            isAnyGranted |= GrantMailItem(key, goods[key]);
+
+        if (isAnyGranted)
+        {
+            ShowNotice(csStringUtill.GetConvertString(_mail.Text("message")));
+            RefreshHeader();
+        }
+        Saved.WriteAndBackUp();
+    }
+
+    /// <summary>A product is granted once, whatever its value; any other key names a count.</summary>
+    private bool GrantMailItem(string _key, string _value)
+    {
+        if (IsCheckingMailPackageItem(_key))
+        {
+            Debug.Log($"DispatchReadMailBox : {_key}     {_key}");
+            DisPatchPurchase(_key, false, false);
+            return true;
+        }
+        if (!_value.TryToInt(out int amount))
+            return false;
+
+        Debug.Log($"DispatchReadMailBox : {_key}     {_value}");
+        Counts.Add(_key, amount);
+        return true;
+    }
+}

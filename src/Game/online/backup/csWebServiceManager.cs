@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+
+namespace Zelvorn.Game.Online.Backup;
+
+/// <summary>
+/// The game's dealings with the publisher's service: backups, mail and coupons. Every request has been answered when it
+/// returns, and one that fails never ends its caller.
+/// </summary>
+public sealed partial class csWebServiceManager : Component
+{
+    private const string TestKey = "TEST";
+    private const string ShowsPopupKey = "POPUP_YES";
+
+    private static readonly PerRun<csWebServiceManager> _instance = new();
+
+    /// <summary>Travels with a request and tells what its reply is for; the server never sees it.</summary>
+    public enum ServerRequestId
+    {
+        ServerRequestId_MailList = 2,
+        ServerRequestId_ConfirmMail = 3,
+        ServerRequestId_Coupon = 4,
+        ServerRequestId_ServerTest = 5,
+        ServerRequestId_Restore = 6,
+        ServerRequestId_CouponAdvance = 11,
+    }
+
+    private static string CloudKey => csStringUtill.GetUniqueKeyCloud();
+
+    public static csWebServiceManager GetInstance() => _instance.GetOrCreate("WebServiceManager", manager => manager.CustomInit());
+
+    /// <summary>The battle hub, or null outside the battle scene.</summary>
+    public csPlayGameController? GetPlayGameController() =>
+        SceneObject.Find(ObjectNames.PlayGameController)?.TryGet<csPlayGameController>();
+
+    public byte[] StringToByte(string _text) => Encoding.UTF8.GetBytes(_text);
+
+    public void RequestServerTest()
+    {
+        var sample = new JsonObject { ["testStr"] = "Zelvorn", ["nested"] = new JsonObject { ["testStr"] = "Hello" } };
+        Post(ServerRequestId.ServerRequestId_ServerTest, ServiceProtocol.CryptTest, sample, TestKey);
+        Debug.Log("LOG::" + sample.Compact());
+    }
+
+    public void ResponseVondraServer(int _id, string _resJson, string _key)
+    {
+        switch ((ServerRequestId)_id)
+        {
+            case ServerRequestId.ServerRequestId_MailList:
+                DispatchReadMailBox(_resJson);
+                break;
+            case ServerRequestId.ServerRequestId_Coupon:
+                Debug.Log($"confirmCoupon{_id}: {_resJson}");
+                DispatchCouponResult(_resJson);
+                break;
+            case ServerRequestId.ServerRequestId_CouponAdvance:
+                Debug.Log($"confirmCoupon{_id}: {_resJson}");
+                DispatchCouponResult_Advance(_resJson);
+                break;
+            case ServerRequestId.ServerRequestId_ServerTest:
+                Debug.Log($"SAVE :BackUP {_id} : {_key}: {_resJson}");
+                DispatchServerTest(ServiceReply.Parse(_resJson), _key);
+                break;
+            case ServerRequestId.ServerRequestId_Restore:
+                DispatchRestore(_resJson);
+                break;
+        }
+    }
+
+    private void CustomInit()
+    {
+        ZorpVondraRest.Instance.OnGlimboResponse += ResponseVondraServer;
+        FillCatalogue();
+    }
+
+    private void DispatchServerTest(ServiceReply _reply, string _key)
+    {
+        if (_reply.IsSuccess)
+            Debug.Log("Success To Save Server");
+        if (_key == ShowsPopupKey)
+            ShowBackupResult(_reply);
+    }
+
+    /// <returns>False when the exchange failed.</returns>
+    private static bool Post(ServerRequestId _id, string _function, JsonObject _argument, string _key) =>
+        Attempt(() => ZorpVondraRest.Instance.post((int)_id, _function, _argument.Compact(), _key));
+
+    private static void Post(string _function, JsonObject _argument, csEventListener.EventListener_String? _listener)
+    {
+        if (!Attempt(() => ZorpVondraRest.Instance.post(_function, _argument.Compact(), _listener)))
+            _listener?.Invoke("");
+    }
+
+    private static bool Attempt(Action _exchange)
+    {
+        try
+        {
+            _exchange();
+            return true;
+        }
+        catch (ServiceException failure)
+        {
+            Debug.LogWarning(failure.Message);
+            return false;
+        }
+    }
+}

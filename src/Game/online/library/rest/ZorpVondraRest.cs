@@ -1,0 +1,35 @@
+namespace Zelvorn.Game.Online.Library.Rest;
+
+/// <summary>The game's client of the publisher's service. A reply is delivered before <c>post</c> returns.</summary>
+public sealed class ZorpVondraRest : RestClient
+{
+    private static readonly PerRun<ZorpVondraRest> _instance = new();
+
+    public delegate void ZorpVondraResttDelegate_Glimbo(int _id, string _resJson, string _key);
+
+    public delegate void ZorpVondraRestDelegate(int _id, string _resJson);
+
+    public event ZorpVondraResttDelegate_Glimbo? OnGlimboResponse;
+
+    public static ZorpVondraRest Instance => _instance.FindOrCreate(ObjectName);
+
+    /// <summary>Hands the reply to the event's handlers, with the id and the key, which are not sent.</summary>
+    /// <exception cref="ServiceException">The exchange failed.</exception>
+    public void post(int _id, string _funcName, string _jsonStr, string _key)
+    {
+        if (!App.Device.IsNetworkReachable)
+            return;
+        string reply = Exchange(_funcName, _jsonStr) ?? ServiceProtocol.EmptyReplyError;
+        OnGlimboResponse?.Invoke(_id, reply, _key);
+    }
+
+    /// <summary>Hands the reply to the listener alone.</summary>
+    /// <exception cref="ServiceException">The exchange failed.</exception>
+    public void post(string _funcName, string _jsonStr, csEventListener.EventListener_String? _listener)
+    {
+        if (!App.Device.IsNetworkReachable)
+            return;
+        string reply = Exchange(_funcName, _jsonStr) ?? "";
+        _listener?.Invoke(reply);
+    }
+}

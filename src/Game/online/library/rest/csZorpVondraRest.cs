@@ -1,0 +1,30 @@
+using System.Net.Http;
+
+namespace Zelvorn.Game.Online.Library.Rest;
+
+/// <summary>The REST client of the developers' tests: it shows a client certificate and logs each response.</summary>
+public sealed class csZorpVondraRest : RestClient
+{
+    private static readonly PerRun<csZorpVondraRest> _instance = new();
+
+    public delegate void ZorpVondraResttDelegate_Glimbo(int _id, string _resJson, string _key);
+
+    public event ZorpVondraResttDelegate_Glimbo? OnGlimboResponse;
+
+    public static csZorpVondraRest Instance => _instance.GetOrCreate(ObjectName, client => client.init());
+
+    public void init() => PresentClientCertificate();
+
+    /// <exception cref="ServiceException">The exchange failed.</exception>
+    public void post(int _id, string _funcName, string _jsonStr, string _key)
+    {
+        string? reply = Exchange(_funcName, _jsonStr);
+        OnGlimboResponse?.Invoke(_id, reply ?? ServiceProtocol.EmptyReplyError, reply is null ? "" : _key);
+    }
+
+    protected override void OnResponse(HttpResponseMessage _response)
+    {
+        Debug.Log("res : " + _response.StatusCode);
+        Debug.Log("res.ContentLength : " + _response.Content.Headers.ContentLength);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zelvorn.Game.Online.Phone;
+
+/// <summary>Asks for privacy consent. It can only be accepted; until then the title scene asks at every start.</summary>
+public sealed class csPopupGDPR_EU : Component
+{
+    private const float CloseDelay = 0.6f;
+
+    public SceneObject mCheckImage = null!;
+    public csPopupController? mPopupController;
+
+    public void ShowPopup(csPopupController _poupController) => mPopupController = _poupController;
+
+    public void ButtonActionAccept()
+    {
+        if (mCheckImage.IsActive)
+            return;
+        Saved.SetFlag(StoreKeys.PrivacyAccepted);
+        mCheckImage.SetActive(true);
+        CallAfter(CloseDelay, InvokeClose);
+    }
+
+    public void InvokeClose() => mPopupController?.CloseObject(Owner);
+
+    public void MoveToLink() => csAndroidPlugInManager.GetInstance().MoveOtherProcess(App.Service<GameSettings>().Pages.Privacy);
+}
