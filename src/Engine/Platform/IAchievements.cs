@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Engine.Platform;
 
 public enum AchievementType

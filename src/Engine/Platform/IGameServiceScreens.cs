@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Zelvorn.Engine.Platform;
 
 /// <summary>The screens of the game services, for a platform that brings none of its own.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Engine.Platform;
 
 /// <summary>The platform's leaderboards of the game.</summary>

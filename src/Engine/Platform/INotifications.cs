@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Engine.Platform;
 
 public sealed record Notification(int Id, string Title, string Text, string Sound, string Icon, DateTimeOffset Time);

@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Engine.Platform;
 
 /// <summary>The rights that the player grants to the application.</summary>

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Zelvorn.Engine.Platform;
 
 public sealed record SavedGame(string Title)

@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+
 namespace Zelvorn.Engine.Platform;
 
 /// <summary>What may be told of an access token: everything but its text.</summary>

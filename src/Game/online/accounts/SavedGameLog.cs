@@ -1,3 +1,7 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>Writes a saved game of the platform to the log.</summary>

@@ -1,4 +1,8 @@
+using System;
 using System.Text.Json;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,3 +1,7 @@
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 public sealed partial class csGlimboAccountManager

@@ -1,5 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Online.Library;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>Log-in and sharing on the social network. What comes back is only logged.</summary>

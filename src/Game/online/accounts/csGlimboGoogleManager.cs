@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>The platform's leaderboards and achievements. Nothing is reported back, and a failure is only logged.</summary>

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>Holds the place of cloud saves on iOS, where the publisher's backup serves as well. It only logs.</summary>

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>Holds the place of the game services on iOS; signing in there is the account manager's.</summary>

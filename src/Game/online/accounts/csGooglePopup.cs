@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Online.Accounts;
 
 /// <summary>The popup with the two buttons that open the platform's leaderboards and achievements.</summary>

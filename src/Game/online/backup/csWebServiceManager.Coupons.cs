@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library;
+
 namespace Zelvorn.Game.Online.Backup;
 
 public sealed partial class csWebServiceManager

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Online.Backup;
 

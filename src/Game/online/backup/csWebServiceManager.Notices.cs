@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Backup;
 
 // What the player sees of a reply. Outside the battle scene there is nothing to show it on.

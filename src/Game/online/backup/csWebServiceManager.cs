@@ -1,4 +1,10 @@
+using System;
+using System.Text;
 using System.Text.Json.Nodes;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Rest;
 
 namespace Zelvorn.Game.Online.Backup;
 

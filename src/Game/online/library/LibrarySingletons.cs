@@ -1,3 +1,6 @@
+using System;
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Online.Library;
 
 /// <summary>The library's singletons, unlike the game's managers, may also be placed in a scene.</summary>

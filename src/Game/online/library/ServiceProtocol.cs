@@ -1,7 +1,11 @@
+using System.Globalization;
 using System.Net.Http;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library.Cipher;
 
 namespace Zelvorn.Game.Online.Library;
 

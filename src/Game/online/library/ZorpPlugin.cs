@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Game.Online.Library;
 
 /// <summary>The library's bridge to the phone's permissions. One request is pending at a time.</summary>

@@ -1,4 +1,7 @@
+using System;
 using System.Text.Json;
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library;
 
 namespace Zorp;
 

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Receives the messages of the phone's side, from the scene that holds it on.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Settings;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>What the game asks of the phone.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Engine.Rendering;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>A sprite that can fetch its picture from the web, without a cache.</summary>

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Engine.Rendering;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Shows a picture from the web on the sprite of its object, and keeps a copy so that it is downloaded only once.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Schedules the phone's notifications. They are for a player who is away: coming back cancels them all.</summary>

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Asks for privacy consent. It can only be accepted; until then the title scene asks at every start.</summary>

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Says that the game cannot run without a permission. Every way out but the phone's settings ends the game.</summary>

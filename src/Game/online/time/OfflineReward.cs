@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Time;
 
 /// <summary>What soldiers earn while the player is away: grades B and A bring gold, S and S+ honour and Zem.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+
 namespace Zelvorn.Game.Online.Time;
 
 /// <summary>The developer's time script, which answers with the server's time in seconds.</summary>

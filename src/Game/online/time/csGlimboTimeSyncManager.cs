@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Time;
 
 /// <summary>A running server clock: the last reply, or before one the stored time, plus the real seconds played since.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Time;
 
 // A backup may be restored once an hour.

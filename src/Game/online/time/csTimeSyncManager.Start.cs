@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Library;
+
 namespace Zelvorn.Game.Online.Time;
 
 // What is done once in a run, when the battle first starts.

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Online.Time;
 
 /// <summary>
@@ -39,7 +43,7 @@ public sealed partial class csTimeSyncManager : csEventListener
     public void GetRewardFromTime(long _sec)
     {
         Debug.Log(_sec.ToText() + "초 후에 돌아왔습니다 ");
-        if (Popups is { } popups && OfflineReward.For(_sec, csGameInfoController.GetInfoController().GetPurchasedSoldierList()) is { } reward)
+        if (Popups is { } popups && OfflineReward.For(_sec, csGameInfoController.Current.GetPurchasedSoldierList()) is { } reward)
             popups.ShowPopupSoldierQuestReward(reward);
     }
 

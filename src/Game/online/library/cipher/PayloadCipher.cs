@@ -1,4 +1,6 @@
+using System;
 using System.Security.Cryptography;
+using System.Text;
 using Org.BouncyCastle.Crypto.Engines;
 using Org.BouncyCastle.Crypto.Modes;
 using Org.BouncyCastle.Crypto.Parameters;

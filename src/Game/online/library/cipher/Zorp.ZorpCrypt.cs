@@ -1,3 +1,8 @@
+using System;
+using System.Text;
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library.Cipher;
+
 namespace Zorp;
 
 /// <summary>The payload cipher of the queued clients, which logs the messages it rejects.</summary>

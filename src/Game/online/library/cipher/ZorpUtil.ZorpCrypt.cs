@@ -1,3 +1,6 @@
+using Zelvorn.Game.Online.Library.Cipher;
+using Zorp;
+
 namespace ZorpUtil;
 
 /// <summary>The payload cipher under the name that the REST clients use.</summary>

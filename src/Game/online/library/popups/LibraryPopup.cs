@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+
 namespace Zelvorn.Game.Online.Library.Popups;
 
 /// <summary>A message of the service library. It needs no popup stack, and lives until one of its buttons is pressed.</summary>

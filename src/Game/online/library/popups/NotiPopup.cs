@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library.Popups;
+
 namespace Zorp;
 
 /// <summary>A title and a text with one button.</summary>

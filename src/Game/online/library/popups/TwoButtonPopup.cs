@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library.Popups;
+
 namespace Zorp;
 
 /// <summary>A question to be answered with yes or no.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
 namespace Zelvorn.Game.Online.Library.Queued;
 
 public abstract partial class QueuedHttpsObject

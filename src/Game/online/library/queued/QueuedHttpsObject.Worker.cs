@@ -1,6 +1,9 @@
+using System;
+using System.Linq;
 using System.Net;
 using System.Net.Http;
 using System.Threading;
+using Zelvorn.Engine;
 using TransportError = System.Net.Http.HttpRequestError;
 
 namespace Zelvorn.Game.Online.Library.Queued;

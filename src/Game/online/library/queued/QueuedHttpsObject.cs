@@ -1,5 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Net.Http;
 using System.Threading;
+using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Online.Library.Queued;
 

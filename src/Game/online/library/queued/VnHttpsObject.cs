@@ -1,3 +1,9 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Cipher;
+using Zelvorn.Game.Online.Library.Queued;
+
 namespace Zorp;
 
 /// <summary>The queued client of the publisher's service: it enciphers each request and deciphers each reply.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Queued;
+
 namespace Zorp;
 
 /// <summary>The queued client for any address: it posts a text as it is and hands the reply on as it came.</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Game.Online.Library.Rest;
 
 /// <summary>An exchange with the publisher's service failed, and nothing was delivered.</summary>

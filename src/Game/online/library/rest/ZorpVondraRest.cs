@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Online.Library.Rest;
 
 /// <summary>The game's client of the publisher's service. A reply is delivered before <c>post</c> returns.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Rest;
+
 namespace ZorpNew;
 
 /// <summary>A REST client that shows a client certificate, does not look for a network first, and hands no key back.</summary>

@@ -1,4 +1,5 @@
 using System.Net.Http;
+using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Online.Library.Rest;
 
