@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Engine;
 
 /// <summary>The 9:16 viewport in interface units: origin in the centre, y up, whatever the size of the window.</summary>
@@ -14,4 +16,7 @@ public static class Screen
 
     /// <summary>The viewport's size in pixels, without the letterbox.</summary>
     public static Vec2 Pixels => Runtime.Current.ViewportPixels;
+
+    /// <summary>How many times wider than 9:16 the viewport is; never less than 1.</summary>
+    public static float Widening => MathF.Max(Pixels.X * Height / (Pixels.Y * Width), 1);
 }

@@ -7,6 +7,7 @@ using System.Linq;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
+using Zelvorn.Desktop.Windowing;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 
@@ -37,6 +38,8 @@ public sealed class Computer(string dataFolder) : IDevice
     {
         // A computer has no motor.
     }
+
+    public void KeepScreenAwake() => Sdl.DisableScreenSaver();
 
     public void OpenPage(string url)
     {

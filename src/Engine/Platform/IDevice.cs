@@ -18,6 +18,9 @@ public interface IDevice
 
     void Vibrate();
 
+    /// <summary>Stops the screen from dimming or sleeping for as long as the game runs.</summary>
+    void KeepScreenAwake();
+
     /// <summary>Shows a web page. Anything but an http or https address is ignored.</summary>
     void OpenPage(string url);
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using Zelvorn.Content;
 using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Playtest.Headless;
@@ -13,9 +14,12 @@ public sealed class RecordingDevice(CultureInfo culture) : IDevice, IClipboard
     public bool IsNetworkReachable { get; set; } = true;
     public string Text { get; set; } = "";
     public int Vibrations { get; private set; }
+    public bool IsKeptAwake { get; private set; }
     public List<string> OpenedPages { get; } = [];
 
     public void Vibrate() => Vibrations++;
+
+    public void KeepScreenAwake() => IsKeptAwake = true;
 
     public void OpenPage(string url) => OpenedPages.Add(url);
 }

@@ -1,0 +1,111 @@
+using System;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
+
+namespace Zelvorn.Game.Battle.Hub;
+
+// Entering the side modes.
+public sealed partial class csPlayGameController
+{
+    public const int LegacyDungeonZemPrice = 10;
+    public const int DragonDungeonZemPrice = 50;
+
+    public void StartDungeon()
+    {
+        EnterMode(GameModeType_DefaultDungeon, mStageController.StartDungeonStage);
+        Counts.Subtract(StoreKeys.DungeonTicket, 1);
+    }
+
+    public void StartPrisonDungeon() => EnterMode(GameModeType_PrisonDungen, mStageController.StartPrisonDungeonStage);
+
+    public void StartTrainingDungeon() => EnterMode(GameModeType_TrainingDungeon, mStageController.StartTrainingDungeonStage);
+
+    public void StartHeavenPoseidonDungeon() =>
+        EnterMode(GameModeType_HeavenPoseidonDungeon, mStageController.StartHeavenPoseidonDungeon);
+
+    public void StartLegacyDungeon()
+    {
+        if (PayEntry(StoreKeys.LegacyDungeonTicket, LegacyDungeonZemPrice))
+            EnterMode(GameModeType_LegacyDungeon, mStageController.StartLegacyDungeonStage);
+    }
+
+    public void StartDragonDungeon()
+    {
+        Saved.WriteAndBackUp();
+        if (!PayEntry(StoreKeys.DragonTicket, DragonDungeonZemPrice))
+            return;
+        Counts.Add(StoreKeys.DragonTryCount, 1);
+        EnterMode(GameModeType_DragonDungeon, mStageController.StartDragonDungeonStage);
+        Saved.SetFlag(StoreKeys.DragonPopupWait);
+    }
+
+    /// <summary>Begins an abyss run, or takes up the stored one.</summary>
+    public void AbyssReborn(bool _isContinue)
+    {
+        if (!_isContinue)
+        {
+            Saved.SetInt(StoreKeys.AbyssStage, 1);
+            Counts.Set(StoreKeys.AbyssFood, 0);
+            Saved.SetInt(StoreKeys.AbyssBestStageTemp, 1);
+            Saved.SetInt(StoreKeys.AbyssTryCount, 1);
+        }
+        Saved.Set(StoreKeys.AbyssRunState, AbyssRunStates.Running);
+        EnterMode(GameModeType_AbyssReborn, () =>
+        {
+            mTeamPosController.StartAbyssTeamMent();
+            mStageController.StartDungeonAbyssReborn();
+        });
+    }
+
+    /// <summary>Challenges a wanted soldier, who appears once the cover has closed.</summary>
+    public void StartGetSoldierMosnterMode(string _bossKey)
+    {
+        mGetBossModeItem = _bossKey;
+        mStageCoverController.ShowAnimation(
+            CoverAnimType_Enable_Right, this, Tags.ShowGetBossMode, csStageCoverController.ShowState.ShowState_Default);
+    }
+
+    private void BeginSoldierBossFight()
+    {
+        mMonsterFactory.StartingGetSoldierMonster(mGetBossModeItem);
+        SettingGameMode(GameModeType_BossMode);
+        mGetBossModeItem = "";
+    }
+
+    /// <summary>Takes a ticket, or else Zem; tells a player who has neither.</summary>
+    private bool PayEntry(string _ticketKey, int _zemPrice)
+    {
+        if (Counts.TrySpend(_ticketKey, 1))
+            return true;
+        if (!Counts.TrySpend(StoreKeys.Zem, _zemPrice))
+        {
+            mPopupController.ShowNotice(Texts.NotEnoughZemToEnter);
+            return false;
+        }
+        mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
+        return true;
+    }
+
+    private void EnterMode(GameModeType _mode, Action _startFloor)
+    {
+        mMonsterFactory.RemoveAllMonster();
+        SettingGameMode(_mode);
+        mTeamPosController.SetEnableTeam(_mode is not (GameModeType_DefaultDungeon or GameModeType_PrisonDungen));
+        mEnterDungeonButton.SetActive(false);
+        _startFloor();
+        RefreshFighters();
+        mStageCoverController.HideAnimation(CoverAnimType_Disable_Left, this, Tags.Nothing);
+    }
+
+    /// <summary>Most modes have stats of their own, so everybody reads theirs again.</summary>
+    private void RefreshFighters()
+    {
+        mCharController.ResetHP();
+        mCharController.Listener(Tags.RefreshPlayerAllData);
+        mWeaponController.Listener(Tags.RefreshAllData);
+        mUITopRightController.CurrentModeRefresh();
+    }
+}

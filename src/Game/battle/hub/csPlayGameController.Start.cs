@@ -1,0 +1,72 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
+
+namespace Zelvorn.Game.Battle.Hub;
+
+public sealed partial class csPlayGameController
+{
+    private const int FirstSoldierSlots = 3;
+
+    protected override void OnStart()
+    {
+        TestResetReinforceCount();
+        csGlimboTimeSyncManager.GetInstance();
+        Clock.Scale = 1;
+        csTimeSyncManager.GetInstance();
+        RaiseFromZero(StoreKeys.WeaponLevel(1), 1);
+        RaiseFromZero(StoreKeys.ShieldLevel(1), 1);
+        RaiseFromZero(StoreKeys.SoldierSlots, FirstSoldierSlots);
+        App.Device.KeepScreenAwake();
+        mMonsterFactory = Owner.Get<csMonsterFactory>();
+        mWeaponController = Owner.Get<csWeaponController>();
+
+        Audio.Play(Sounds.BattleMusic);
+        Audio.Stop(Sounds.DungeonMusic);
+        GrantPendingLegacy();
+        Audio.Volume = Saved.Text(StoreKeys.SoundOption) == Saved.No ? 0 : 1;
+        StartOnlineServices();
+        foreach (SceneObject stretched in mResizeBase)
+            stretched.LocalScale = (Screen.Widening, 1);
+
+        ShowPendingAbyssReward();
+        RefreshCharController();
+        GrantOneOffGifts();
+        CountingCostume();
+        CheckPlayerArrived600Floor();
+    }
+
+    private static void RaiseFromZero(string _countKey, int _count)
+    {
+        if (Counts.Get(_countKey).IsZero)
+            Counts.Set(_countKey, _count);
+    }
+
+    private static void StartOnlineServices()
+    {
+        csAndroidPlugInManager.GetInstance().InitAdmobCPM();
+        csMovieAdController.GetInstance();
+        csWebServiceManager.GetInstance().CheckMailBox();
+        csGlimboInAppManager store = csGlimboInAppManager.GetInstance();
+        if (csStaticGameSetting.BUILD_MARKET_TYPE is MarketTypes.Google or MarketTypes.Ios)
+            store.InitFacebook();
+    }
+
+    private void GrantPendingLegacy()
+    {
+        string legacy = Saved.Text(StoreKeys.RebirthRewardLegacy);
+        if (legacy == "")
+            return;
+        mContentViewController.SettingNewItem(ContentViewType_Legacy);
+        Saved.Clear(StoreKeys.RebirthRewardLegacy);
+        mContentViewController.GetContentViewController(ContentViewType_Legacy).Get<csLegacyViewController>().SetFirstLevelUP(legacy);
+    }
+
+    private void ShowPendingAbyssReward()
+    {
+        if (!Saved.Flag(StoreKeys.AbyssPopupWait))
+            return;
+        Saved.Clear(StoreKeys.AbyssPopupWait);
+        mPopupController.ShowAbyssDungeonReward();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Settings;
+
+namespace Zelvorn.Game.Battle.Stages;
+
+// What the ladder tells the player: its caption, the first soldier and the request for a review.
+public sealed partial class csStageController
+{
+    /// <summary>Redraws the caption over the field. <paramref name="_index"/> makes no difference.</summary>
+    public void RefreshStageStatus(int _index, csPlayGameController.GameModeType _gameMode)
+    {
+        if (FloorLadder.Of(_gameMode) is { } ladder)
+        {
+            (string name, string floor) = (LO.String(ladder.Caption), ladder.Floor.Current.ToText());
+            mStageLabel.Text = ladder == FloorLadder.Dragon ? $"LV {floor} {name}" : $"{name} {floor}";
+            return;
+        }
+        string? caption = mPlayGameController.GetCurrentStageMode() switch
+        {
+            Difficulties.Easy => Texts.EasyStage,
+            Difficulties.Normal => Texts.NormalStage,
+            Difficulties.Hard => Texts.HardStage,
+            _ => null,
+        };
+        if (caption is not null)
+            mStageLabel.Text = $"{LO.String(caption)} {GetCurrentStage()}";
+    }
+
+    /// <summary>The guest of the first conversation on the road joins a player who has no soldier yet.</summary>
+    public void CheckFirstRewardDefaultSoldier()
+    {
+        if (Saved.Text(StoreKeys.BeginnerSoldierReceived) != Saved.No)
+            return;
+        Saved.SetFlag(StoreKeys.BeginnerSoldierReceived);
+        if (SoldierRecord.OwnedCount > 0)
+            return;
+        SoldierRecord.Numbered(1).Gain();
+        mPlayGameController.mPopupController.ShowNotice(Texts.FirstSoldierJoined);
+    }
+
+    private static void AnswerReview(Dictionary<string, string>? _answer)
+    {
+        PageSettings pages = App.Service<GameSettings>().Pages;
+        string? storePage = csStaticGameSetting.BUILD_MARKET_TYPE switch
+        {
+            MarketTypes.Google => pages.GoogleStore,
+            MarketTypes.OneStore => pages.OneStore,
+            MarketTypes.Ios => pages.IosStore,
+            _ => null,
+        };
+        if (_answer.IsYes() && storePage is not null)
+            csAndroidPlugInManager.GetInstance().MoveOtherProcess(storePage);
+        Saved.SetFlag(StoreKeys.ReviewAnswered);
+    }
+
+    private void AskForReview()
+    {
+        if (!Saved.Has(StoreKeys.ReviewAnswered))
+            mPlayGameController.mPopupController.Ask(Texts.Notice, Texts.ReviewQuestion, this, Tags.TryToReviewUser);
+    }
+}

@@ -1,0 +1,107 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
+
+namespace Zelvorn.Game.Battle.Stages;
+
+// The roads behind the stage cover: a "Move" tag says that it has closed, a "Start" tag that it has opened again.
+public sealed partial class csStageController
+{
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        csMonsterFactory factory = mMonsterFactoryController;
+        switch (_tag)
+        {
+            case Tags.MoveNextLevel:
+                Saved.WriteFile();
+                ShowStageMap();
+                OpenCover(Tags.StartNextLevel);
+                break;
+            case Tags.StartNextLevel: StartStageOrStory(); break;
+            case Tags.StageStoryDone or Tags.StartPrevLevel: InitMonsterFactory(); break;
+            case Tags.ResetStageAnim1:
+                InitMonsterFactory();
+                OpenCover(Tags.ResetStageAnim2);
+                break;
+
+            case Tags.MoveNextDungeonLevel:
+                RevealDoorFloor(FloorLadder.Castle, () => factory.SettingDungeonMap(GetDungeonInfo()), Tags.StartNextDungeonLevel);
+                break;
+            case Tags.MoveNextPrisonLevel:
+                RevealDoorFloor(
+                    FloorLadder.Prison, () => factory.SettingPrisonDungeonMap(GetPrisonDungeonInfo()), Tags.StartNextPrisonLevel);
+                break;
+            case Tags.StartNextDungeonLevel: ResumeTimedRun(FloorLadder.Castle, InitDungeonFactory); break;
+            case Tags.StartNextPrisonLevel: ResumeTimedRun(FloorLadder.Prison, InitPrisonDungeonFactory); break;
+
+            case Tags.MoveNextLegacyLevel: RevealFloor(Tags.StartNextLegacyLevel, InitLegacyDungeonFactory); break;
+            case Tags.MoveNextTrainingLevel: RevealFloor(Tags.StartNextTrainingLevel, InitTrainingDungeonFactory); break;
+            case Tags.MoveNextAbyssLevel: RevealFloor(Tags.StartNextAbyssLevel, InitDungeonAbyssReborn); break;
+            case Tags.MoveNextPoseidonLevel: RevealFloor(Tags.StartNextLegacyLevel, InitHeavenPoseidonDungeonFactory); break;
+
+            case Tags.TryToReviewUser: AnswerReview(_info); break;
+        }
+    }
+
+    private void OpenCover(string _tag) => Cover.HideAnimation(CoverAnimType_Disable_Left, this, _tag);
+
+    private void CloseCover(csStageCoverController.CoverAnimType _type, string _tag) => StartRoutine(CloseCoverInPlay(_type, _tag));
+
+    /// <summary>
+    /// The cover refuses while play is stopped, as when the monster fell together with the hero. The move then waits for
+    /// play to resume, since nothing else would ever fill the field again.
+    /// </summary>
+    private IEnumerator<Wait> CloseCoverInPlay(csStageCoverController.CoverAnimType _type, string _tag)
+    {
+        csPlayGameController.GameModeType mode = Mode;
+        while (mReloading && Mode == mode && !Cover.ShowAnimation(_type, this, _tag, csStageCoverController.ShowState.ShowState_Next))
+            yield return Wait.NextFrame;
+    }
+
+    private void ShowStageMap()
+    {
+        mMonsterFactoryController.SettingMapType(GetStageInfo(), false);
+        RefreshStageStatus(0, Mode);
+    }
+
+    private void StartStageOrStory()
+    {
+        int stage = StoredRung.Stage.Current;
+        if (csTableManager.GetInstance().GetAvataMessageStage(stage.ToText()) is null || Saved.Has(StoreKeys.StoryShown(stage)))
+        {
+            InitMonsterFactory();
+            return;
+        }
+        Saved.SetFlag(StoreKeys.StoryShown(stage));
+        Owner.Get<csQuestController>().SavePrevData();
+        Scenes.Load(SceneNames.Story);
+    }
+
+    /// <summary>The floor is set up while the cover is still leaving.</summary>
+    private void RevealFloor(string _startTag, Action _setUpFloor)
+    {
+        OpenCover(_startTag);
+        _setUpFloor();
+    }
+
+    /// <summary>A door waits until the cover has left. The run may have been given up meanwhile.</summary>
+    private void RevealDoorFloor(FloorLadder _ladder, Action _showMap, string _startTag)
+    {
+        if (Mode == _ladder.Mode)
+        {
+            _showMap();
+            RefreshStageStatus(0, Mode);
+        }
+        OpenCover(_startTag);
+    }
+
+    private void ResumeTimedRun(FloorLadder _ladder, Action _setUpFloor)
+    {
+        _setUpFloor();
+        if (Mode == _ladder.Mode)
+            ContinueTimeFlow();
+    }
+}
