@@ -14,6 +14,9 @@ public sealed class TextInput : Component, IPointerTarget
     /// <summary>Raised on Enter.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised whenever the text is edited or set.</summary>
+    public event Action? Changed;
+
     /// <summary>A left-aligned label that shows the text.</summary>
     public Label Label { get; set; } = null!;
 
@@ -35,6 +38,7 @@ public sealed class TextInput : Component, IPointerTarget
             var clean = new StringInfo(string.Concat(value.Where(c => !char.IsControl(c))));
             Label.IsMarkedUp = false;
             Label.Text = clean.LengthInTextElements > MaxLength ? clean.SubstringByTextElements(0, MaxLength) : clean.String;
+            Changed?.Invoke();
         }
     }
 

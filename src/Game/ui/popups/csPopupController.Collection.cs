@@ -1,5 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Accounts;
+using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Ui.Popups;
 

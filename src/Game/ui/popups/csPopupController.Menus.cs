@@ -1,6 +1,10 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Devtools.Cheats;
+using Zelvorn.Game.Ui.Menus;
+using Zelvorn.Game.Ui.Settings;
 
 namespace Zelvorn.Game.Ui.Popups;
 

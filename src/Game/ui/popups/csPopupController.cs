@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Ui.Popups;
@@ -27,6 +28,7 @@ public sealed partial class csPopupController : csEventListener
         mCurrentShowedObject?.SetActive(false);
         mObjectContainer.Add(popup);
         popup.TryGet<StackedPopup>()?.mPopupController = this;
+        Audio.Play(Sounds.PopupOpen);
         return popup;
     }
 

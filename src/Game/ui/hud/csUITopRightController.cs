@@ -1,0 +1,82 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+
+namespace Zelvorn.Game.Ui.Hud;
+
+/// <summary>The buttons at the top right: the missions, and the menu or the way to give up, as the game mode allows.</summary>
+public sealed partial class csUITopRightController : csEventListener
+{
+    public SceneObject mButtonMenu = null!;
+    public SceneObject mButtonGiveUp = null!;
+
+    // The fight goes on under the question, and may be over by the time it is answered.
+    private csPlayGameController.GameModeType mAskedInMode;
+
+    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+
+    public static string GetChangeToTimeString(int _number) => csStringUtill.GetChangeToTimeString(_number);
+
+    public void CurrentModeRefresh()
+    {
+        bool hasMenu = Hub.mCurrentGameMode is GameModeType_Normal or GameModeType_HeavenPoseidonDungeon;
+        mButtonMenu.SetActive(hasMenu);
+        mButtonGiveUp.SetActive(!hasMenu && Hub.mCurrentGameMode != GameModeType_AbyssReborn);
+    }
+
+    public void ButtonActionGiveUp()
+    {
+        mAskedInMode = Hub.mCurrentGameMode;
+        Debug.Log($"{nameof(ButtonActionGiveUp)} : {mAskedInMode}");
+        if (GiveUpQuestion(mAskedInMode) is { } question)
+            Hub.mPopupController.Ask(Texts.Notice, question.Key, this, question.Tag);
+    }
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        bool givesUp = _info.IsYes() && Hub.mCurrentGameMode == mAskedInMode;
+        switch (_tag)
+        {
+            case Tags.GiveUpDungeon when givesUp:
+                Hub.mCharController.PlayerIsDie();
+                break;
+            case Tags.GiveUpSoldier when givesUp:
+                GiveUpSoldierBossMode();
+                break;
+            case Tags.MovePrevLevelBoss:
+                Hub.mCharController.InvokeMovePrevState(false);
+                break;
+        }
+    }
+
+    private static (string Key, string Tag)? GiveUpQuestion(csPlayGameController.GameModeType _mode) => _mode switch
+    {
+        GameModeType_DefaultDungeon => (Texts.GiveUpCastleQuestion, Tags.GiveUpDungeon),
+        GameModeType_PrisonDungen => (Texts.GiveUpPrisonQuestion, Tags.GiveUpDungeon),
+        GameModeType_LegacyDungeon => (Texts.GiveUpLegacyDungeonQuestion, Tags.GiveUpDungeon),
+        GameModeType_TrainingDungeon => (Texts.GiveUpTrainingQuestion, Tags.GiveUpDungeon),
+        GameModeType_DragonDungeon => (Texts.GiveUpDragonQuestion, Tags.GiveUpDungeon),
+        GameModeType_BossMode => (Texts.GiveUpWantedQuestion, Tags.GiveUpSoldier),
+        GameModeType_AbyssReborn => (Texts.GiveUpAbyssQuestion, Tags.GiveUpSoldier),
+        _ => null,
+    };
+
+    private void GiveUpSoldierBossMode()
+    {
+        // The cover refuses to close unless the game is playing.
+        Hub.SetIsPlayingGame(true);
+        Hub.mStageController.mReloading = true;
+        if (Hub.mMonsterFactory.mCurrentMonsterObject.OrNull()?.TryGet<csMonster_Sample>() is not null)
+        {
+            Hub.SettingGameMode(GameModeType_Normal);
+            Hub.mPopupController.ShowMoveDungeonEffect(csPopupStartDungeonEffect.PopupState.PopupState_SoldierOut);
+        }
+        Hub.mStageCoverController.ShowAnimation(
+            csStageCoverController.CoverAnimType.CoverAnimType_Enable_Left, this, Tags.MovePrevLevelBoss);
+        Hub.mPetGameController.RefreshLeftGoldLabel();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Linq;
+using System.Numerics;
+using System.Xml;
+using System.Xml.Linq;
+using Zelvorn.Engine;
+
+namespace Zelvorn.Game.Ui.Settings;
+
+/// <summary>What the developer's coupon script answers: XML whose values are told apart by position.</summary>
+public abstract record CouponAnswer
+{
+    /// <summary>Null for an answer that is not XML, is too short, or holds no number where one belongs.</summary>
+    public static CouponAnswer? Parse(string _xml) => ValuesOf(_xml) switch
+    {
+        [var error, var reason, ..] when error.TryToInt(out int code) && code != 0 => new Refused(reason),
+        ["0", _, var number, var type, var rewardType, var value, ..] when value.TryToBig(out var amount) =>
+            new Accepted(number, type == "ALL", rewardType, amount),
+        _ => null,
+    };
+
+    private static string[] ValuesOf(string _xml)
+    {
+        try
+        {
+            return [.. XElement.Parse(_xml).Elements().Select(element => element.Value)];
+        }
+        catch (XmlException)
+        {
+            return [];
+        }
+    }
+
+    public sealed record Refused(string Reason) : CouponAnswer;
+
+    /// <param name="IsForEveryone">The script never marks such a code as spent, so the save has to.</param>
+    public sealed record Accepted(string Number, bool IsForEveryone, string RewardType, BigInteger Amount) : CouponAnswer;
+}
