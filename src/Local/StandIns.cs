@@ -1,0 +1,42 @@
+using System;
+using System.Net.Http;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Local.GameServices;
+using Zelvorn.Local.Phone;
+using Zelvorn.Local.Service;
+
+namespace Zelvorn.Local;
+
+/// <summary>Everything that stands in, on this computer, for the services of the publisher and of a phone.</summary>
+public static class StandIns
+{
+    private const int LargestReplyBytes = 16 << 20;
+
+    /// <summary>Short, because the game stands still while it waits for the publisher's service.</summary>
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>Adds them to services that already hold the launch options, the settings, the clock and the device.</summary>
+    public static Services AddStandIns(this Services services, IGameServiceScreens screens)
+    {
+        var clock = services.Get<TimeProvider>();
+        var device = services.Get<IDevice>();
+        var settings = services.Get<GameSettings>();
+        var database = new Database(services.Get<LaunchOptions>().DataFolder);
+        var network = new Network(new LocalServer(settings, clock, database));
+
+        return services
+            .Set(LocalServer.WithLocalAddresses(settings))
+            .Set<HttpMessageHandler>(network)
+            .Set<ICertificates>(network)
+            .Set(new HttpClient(network) { Timeout = RequestTimeout, MaxResponseContentBufferSize = LargestReplyBytes })
+            .Set<ISignIn>(new LocalSignIn(device))
+            .Set<IAchievements>(new LocalAchievements([.. settings.GameServices.Achievements.Values], database, screens))
+            .Set<ILeaderboards>(new LocalLeaderboards(database, screens))
+            .Set<ISavedGames>(new LocalSavedGames(device, database, screens))
+            .Set<ISocial>(new RecordingSocial(clock))
+            .Set<INotifications>(new RecordingNotifications())
+            .Set<IPermissions>(new OpenPermissions())
+            .Set<IPhone>(new LocalPhone(device));
+    }
+}
