@@ -1,0 +1,26 @@
+using System;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Hud;
+
+namespace Zelvorn.Game.Collection.Cells;
+
+/// <summary>
+/// A row of the battle screen that draws one item from the save and the tables. It binds to the scene on first use, because
+/// tags also reach rows whose tab was never opened.
+/// </summary>
+public abstract class ListCell : csEventListener
+{
+    protected csPlayGameController mPlayGameController =>
+        field ??= csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("Rows need the battle scene.");
+
+    protected csGameInfoController mGameInfoController => field ??= mPlayGameController.Owner.Get<csGameInfoController>();
+
+    /// <summary>The widgets of a row that keeps them in a holder.</summary>
+    protected csItemListWeapon mObjectContainer => field ??= Owner.Get<csItemListWeapon>();
+
+    protected void RefreshHeader(csHeaderInfoController.RefreshLabelType _label) =>
+        mPlayGameController.mHeaderController.RefreshLabel(_label, false);
+
+    protected void RefreshTab() => mPlayGameController.mContentViewController.RefreshUIInfo(Tags.Refresh);
+}

@@ -1,0 +1,63 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+
+namespace Zelvorn.Game.Collection.Equipment;
+
+/// <summary>A row that sells the levels of a weapon skill for gold. Beside the level it stores the effect bought so far.</summary>
+public abstract class csItemListWeaponInfoBase : UpgradeCell
+{
+    public string mItemKey = "";
+    public csTableManager.TableKey mTableKeyType = csTableManager.TableKey.TableKey_WeaponLevel;
+
+    /// <summary>The column that names the skill's row in the table of names and pictures.</summary>
+    public string mWeaponInfoKey = "";
+
+    /// <summary>The column of the price.</summary>
+    public string mPriceKey = "";
+
+    /// <summary>The column of what a level gives.</summary>
+    public string mDamageKey = "";
+
+    /// <summary>The effect before any level was bought.</summary>
+    public string mDefaultValue = "0";
+
+    protected csItemListWeaponInfoBase() => mCurrentRefreshType = csGameInfoController.RefreshInfoType.RefreshInfoType_CastingSpeed;
+
+    protected LevelRecord Record => new(mItemKey, StartLevel: 1);
+
+    /// <summary>The table row that prices the next level.</summary>
+    protected TableRow NextLevel => GameTables.WeaponSkillLevels.AtLevel(GetLevelState() + 1);
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        if (_tag == Tags.RefreshWeaponRow)
+            RefreshState();
+        else if (_tag == Tags.CheckEnablePurchase)
+            CheckEnablePurchase();
+    }
+
+    public virtual void CustomStart() => RefreshState();
+
+    public virtual int GetLevelState() => Record.Read();
+
+    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
+
+    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
+
+    /// <summary>The stored effect. The first read stores <see cref="mDefaultValue"/>.</summary>
+    public string GetEffectValue()
+    {
+        if (!Saved.Has(StoreKeys.Value(mItemKey)))
+            SetEffectValue(mDefaultValue);
+        return Saved.Unmarked(StoreKeys.Value(mItemKey), Markers.Value, mDefaultValue);
+    }
+
+    public void SetEffectValue(string _value) => Saved.Set(StoreKeys.Value(mItemKey), Markers.Value + _value);
+
+    /// <inheritdoc cref="LevelOffsets.Digits"/>
+    public virtual string GetOffset(int _level, string _key) => LevelOffsets.Digits(_level, _key);
+
+    protected override void OnStart() => CustomStart();
+}

@@ -1,0 +1,65 @@
+using System;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Hud;
+
+namespace Zelvorn.Game.Collection.Rebirth;
+
+/// <summary>The full-screen light of a rebirth or an awakening. Under a rebirth it pays, resets and reloads the battle.</summary>
+public sealed class csPopupRebirthEffect : Component
+{
+    /// <summary>Seconds until the light is at its brightest.</summary>
+    public const float PeakTime = 1.9166666f;
+
+    public const float Duration = 3.15f;
+
+    private static csPlayGameController Hub =>
+        csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("A rebirth needs the battle scene.");
+
+    public void ShowRebirthEffectPopup()
+    {
+        CallAfter(PeakTime, RebirthEffect);
+        CallAfter(Duration, ClosePopup);
+    }
+
+    public void ShowAwakeningEffectPopup() => CallAfter(Duration, ClosePopup_Awakening);
+
+    public string GetRewardValue(string _stage) => RebirthReward.For(_stage.ToInt()).ToText();
+
+    /// <summary>There is no way back from here.</summary>
+    protected override void OnBack() { }
+
+    private void RebirthEffect()
+    {
+        BigInteger reward = GetRewardValue(Hub.mStageController.GetCurrentStage()).ToBig();
+        Counts.Add(StoreKeys.Food, Saved.Text(StoreKeys.RecycleMode) == RecycleModes.Abyss ? SettleAbyssRun(reward) : reward);
+
+        csGameInfoController.Current.ApplyRebirthData();
+        Saved.WriteAndBackUp();
+        Hub.mStageCoverController.ShowAnimation(
+            csStageCoverController.CoverAnimType.CoverAnimType_Enable_Right, null, "", csStageCoverController.ShowState.ShowState_Default);
+        Hub.mContentViewController.SettingNewItem(csContentViewController.ContentViewType.ContentViewType_Hero);
+    }
+
+    /// <returns>The whole run's honour. Its count stays, for the result popup to show after the reload.</returns>
+    private static BigInteger SettleAbyssRun(BigInteger _stageReward)
+    {
+        Saved.SetFlag(StoreKeys.AbyssPopupWait);
+        int reached = Saved.Int(StoreKeys.AbyssBestStageTemp);
+        if (reached > Saved.Int(StoreKeys.AbyssBestStage))
+            Saved.SetInt(StoreKeys.AbyssBestStage, reached);
+        Saved.SetInt(StoreKeys.AbyssBestStageTemp, 1);
+        return Counts.Add(StoreKeys.AbyssFood, _stageReward);
+    }
+
+    private void ClosePopup() => Scenes.Load(SceneNames.PlayGame);
+
+    private void ClosePopup_Awakening()
+    {
+        Owner.Destroy();
+        Hub.mPopupController.ShowAwakeningResultPopup();
+    }
+}
