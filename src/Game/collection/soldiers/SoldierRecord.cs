@@ -6,11 +6,12 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Utilities;
+using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>One soldier's entries in the save store and the rules that follow from them. It keeps nothing but the key.</summary>
-public readonly record struct SoldierRecord(string Key)
+public readonly partial record struct SoldierRecord(string Key)
 {
     public const int MaxReinforcement = 10;
 
@@ -72,6 +73,13 @@ public readonly record struct SoldierRecord(string Key)
 
     /// <inheritdoc cref="Grown(long, int)"/>
     public static float Grown(float _value, int _level) => _value + Math.Max(_level - 1, 0) * _value * (GrowthPercentPerLevel / 100f);
+
+    /// <summary>Has the battle catch up with a soldier's new level or grade.</summary>
+    public static void AnnounceStats()
+    {
+        foreach (var stat in new[] { RefreshInfoType_TeamDamage, RefreshInfoType_TeamCriPercent, RefreshInfoType_PlayerHP })
+            csGameInfoController.Current.RefreshGameInfo(stat);
+    }
 
     /// <summary>The honour that the step from a level to the next costs.</summary>
     public int LevelUpPrice(int _level) => _level <= LastCheapLevel

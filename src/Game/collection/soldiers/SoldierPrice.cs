@@ -1,0 +1,47 @@
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
+
+namespace Zelvorn.Game.Collection.Soldiers;
+
+/// <summary>An amount of honour or Zem that a soldier screen asks for.</summary>
+public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
+{
+    private const string ZemPriceType = "ZEM";
+    private const int HonourSoldierFactor = 20;
+    private const int ZemSoldierFactor = 240;
+
+    public string Icon => IsZem ? SoldierPictures.Zem : SoldierPictures.Honour;
+
+    public static SoldierPrice InZem(BigInteger _amount) => new(_amount, IsZem: true);
+
+    public static SoldierPrice InHonour(BigInteger _amount) => new(_amount, IsZem: false);
+
+    /// <summary>The price of hiring a soldier, or of reinforcing an owned one. Those sold for Zem take turns in both currencies.</summary>
+    public static SoldierPrice Of(SoldierRecord _soldier)
+    {
+        var listed = new SoldierPrice(_soldier.Row.Big(Columns.BuyPrice), _soldier.Row[Columns.BuyPriceType] == ZemPriceType);
+        if (!_soldier.IsOwned)
+            return listed;
+        int step = _soldier.Reinforcement + 1;
+        if (listed.IsZem && step % 2 == 0)
+            return InZem(listed.Amount / 2);
+        return InHonour(listed.Amount * step * (listed.IsZem ? ZemSoldierFactor : HonourSoldierFactor));
+    }
+
+    /// <summary>Pays, if the player can, and redraws the header.</summary>
+    public bool TryPay()
+    {
+        if (!Counts.TrySpend(IsZem ? StoreKeys.Zem : StoreKeys.Food, Amount))
+            return false;
+        csPlayGameController.Current.mHeaderController.RefreshLabel(IsZem ? RefreshLabelType_Zem : RefreshLabelType_Food, false);
+        return true;
+    }
+
+    /// <summary>Pays, or tells the player what is lacking.</summary>
+    public bool PayOrExplain()
+    {
+        if (TryPay())
+            return true;
+        csPlayGameController.Current.mPopupController.ShowNotice(IsZem ? Texts.NotEnoughZem : Texts.NotEnoughHonour);
+        return false;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Zelvorn.Game.Collection.Soldiers;
+
+// Hiring and reinforcing.
+public sealed partial class csGetSoldierPopupItem
+{
+    private const string HonourPurchaseEvent = "Buy_HERO_HONOR";
+    private const string ZemPurchaseEvent = "Buy_HERO_GEM";
+
+    /// <summary>Whom the reinforcement question is about; the poster may show another by the time it is answered.</summary>
+    private SoldierRecord mAskedAbout;
+
+    public void ButtonActionBuy()
+    {
+        if (SoldierRecord.IsRosterFull)
+        {
+            Hub.mPopupController.ShowNotice(Texts.NoFreeSoldierSlot);
+            return;
+        }
+        Audio.Play(Sounds.Button);
+        if (!Soldier.IsOwned)
+        {
+            TryToPurchaseItem(Soldier);
+        }
+        else if (!Soldier.IsComplete)
+        {
+            mAskedAbout = Soldier;
+            Hub.mPopupController.Ask(Texts.Notice, Texts.ReinforceQuestion, this, Tags.IsBuy);
+        }
+    }
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        if (_tag == Tags.IsBuy && _info.IsYes())
+            TryToPurchaseItem(mAskedAbout);
+    }
+
+    /// <summary>Puts the poster's soldier on sale again.</summary>
+    public void ResetIsBuyed() => SoldierRecord.ClearBought([Soldier]);
+
+    private void TryToPurchaseItem(SoldierRecord _soldier)
+    {
+        Debug.Log($"Slots: {Counts.Get(StoreKeys.SoldierSlots).ToText()}, soldiers: {SoldierRecord.OwnedCount.ToText()}");
+        var price = SoldierPrice.Of(_soldier);
+        if (_soldier.IsComplete || !price.PayOrExplain())
+            return;
+        _soldier.Gain();
+        Saved.SetFlag(StoreKeys.Bought(_soldier.Key));
+
+        mPopup.ButtonActionClose();
+        Hub.mFooterViewController.Listener(Tags.TabAction4);
+        Hub.mPopupController.ShowGetPetItem(_soldier.Key, true);
+        Report(price.IsZem ? ZemPurchaseEvent : HonourPurchaseEvent);
+    }
+
+    private static void Report(string _event) => csGlimboInAppManager.GetInstance().AddAdBrix_AOS_Retention(_event);
+}

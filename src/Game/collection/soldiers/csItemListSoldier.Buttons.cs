@@ -1,0 +1,65 @@
+namespace Zelvorn.Game.Collection.Soldiers;
+
+// The row's four buttons.
+public sealed partial class csItemListSoldier
+{
+    private static readonly SoldierPrice SlotPrice = SoldierPrice.InZem(10);
+
+    public override void UpgradeButtonAction() => ButtonActionPurchase();
+
+    public override void RefreshGameInfo() => SoldierRecord.AnnounceStats();
+
+    /// <summary>Buys the soldier's next level.</summary>
+    public void ButtonActionPurchase()
+    {
+        Audio.Play(Sounds.Button);
+        if (mItemKey == "")
+            return;
+        int level = Level.Read();
+        if (level >= Soldier.MaxLevel || !SoldierPrice.InHonour(Soldier.LevelUpPrice(level)).TryPay())
+            return;
+        Level.Add(1);
+        RefreshState();
+        RefreshTab();
+        RefreshGameInfo();
+    }
+
+    /// <summary>Moves the soldier into or out of the formation.</summary>
+    public void ButtonActionUse()
+    {
+        Audio.Play(Sounds.Button);
+        if (mItemKey == "" || Level.Read() == 0)
+            return;
+        csTeamPosController formation = mPlayGameController.mTeamPosController;
+        if (formation.IsCharacterUsed(mItemKey))
+            formation.DisableCharacter(mItemKey);
+        else
+            formation.EnableCharacter(mItemKey);
+        mGameInfoController.RefreshGameInfo(csGameInfoController.RefreshInfoType.RefreshInfoType_PlayerHP);
+        RefreshTab();
+        RefreshState();
+    }
+
+    public void ButtonActionInfo()
+    {
+        Audio.Play(Sounds.Button);
+        if (mItemKey != "")
+            mPlayGameController.mPopupController.ShowSoldierDetailPopup(mItemKey);
+    }
+
+    /// <summary>An empty slot recruits. Any locked one sells the first locked slot.</summary>
+    public void ButtonActionTryToBuy()
+    {
+        Audio.Play(Sounds.Button);
+        csSoldierViewContainer roster = mPlayGameController.mSoldierViewController;
+        if (IsUnlocked)
+        {
+            roster.GetNewItem();
+        }
+        else if (SlotPrice.PayOrExplain())
+        {
+            Counts.Add(StoreKeys.SoldierSlots, 1);
+            roster.RefreshListData();
+        }
+    }
+}

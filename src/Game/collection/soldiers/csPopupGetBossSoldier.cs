@@ -1,0 +1,49 @@
+namespace Zelvorn.Game.Collection.Soldiers;
+
+/// <summary>The wanted popup: two posters a day, one from each <see cref="WantedChain"/>.</summary>
+public sealed class csPopupGetBossSoldier : StackedPopup
+{
+    private const string UnknownDay = "DefaultKey";
+
+    public csGetSoldierPopupItem mCenterItem = null!;
+    public csGetSoldierPopupItem mCenterItem_Warning = null!;
+
+    /// <summary>The server's date, by which posters and the free fight are stored.</summary>
+    public static string Today => Saved.Text(StoreKeys.ServerDate, UnknownDay);
+
+    /// <summary>Whether a fight may start now.</summary>
+    public static bool CheckEnableDungeon() =>
+        csPlayGameController.Current is var hub && hub.GetIsPlayingGame() && !hub.mStageController.mReloading;
+
+    public static void ResetBossKillCount_Normal() => SoldierRecord.ClearKills(WantedChain.Default.Members);
+
+    public static void ResetBossKillCount_Warning() => SoldierRecord.ClearKills(WantedChain.Warning.Members);
+
+    /// <summary>Moves the default chain on by one and logs the pick.</summary>
+    public static void TEST() => Debug.Log(WantedChain.Default.Pick());
+
+    public static void TestPrint() => Debug.Log(string.Join(" -> ", WantedChain.Default.Members.Select(soldier => soldier.Key)));
+
+    public void ShowPopup(csPopupController _popupController)
+    {
+        mPopupController = _popupController;
+        if (Saved.Flag(StoreKeys.WantedTestReset))
+        {
+            Debug.Log("Change!!-------------------------------------");
+            Saved.Clear(StoreKeys.WantedTestReset, StoreKeys.WantedDefault(Today), StoreKeys.WantedWarning(Today));
+        }
+        if (!Saved.Has(StoreKeys.WantedDefault(Today)))
+            SoldierRecord.ClearKills(SoldierRecord.All);
+
+        string ordinary = WantedChain.Default.PosterOf(Today);
+        string elite = WantedChain.Warning.PosterOf(Today);
+        if (ordinary == SoldierRecord.None && elite == SoldierRecord.None)
+        {
+            Close();
+            mPopupController.ShowNotice(Texts.WantedAllCaught);
+            return;
+        }
+        mCenterItem.SettingKey(ordinary);
+        mCenterItem_Warning.SettingKey(elite);
+    }
+}
