@@ -1,6 +1,9 @@
 using System;
+using Zelvorn.Content.Battle;
 using Zelvorn.Content.Developer;
+using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Content;
 
@@ -10,6 +13,8 @@ public static class ContentCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        StartupScenes.Register(catalog);
+        BattleScene.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
         return catalog;
     }

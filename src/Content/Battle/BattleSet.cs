@@ -21,6 +21,7 @@ public sealed class BattleSet
         window.Add<ClipPanel>(panel => panel.Area = Rect.Around(Vec2.Zero, BattleLayout.FieldSize));
         Field = window.Group("Field");
         Backdrop = Field.Group("Backdrop");
+        Background = Backdrop.Image("").Named("Background");
         Actors = Field.Group("Actors");
         Effects = Field.Group("Effects");
         FieldCover = window.Group("FieldCover");
@@ -40,6 +41,7 @@ public sealed class BattleSet
     public SceneObject Field { get; }
 
     public SceneObject Backdrop { get; }
+    public Sprite Background { get; }
     public SceneObject Actors { get; }
     public SceneObject Effects { get; }
 

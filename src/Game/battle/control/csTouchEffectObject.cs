@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Control;

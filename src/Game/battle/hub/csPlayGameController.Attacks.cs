@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Effects.csDamageController.DamageType;
 using static Zelvorn.Game.Battle.Weapons.csWeaponObject.WeaponType;

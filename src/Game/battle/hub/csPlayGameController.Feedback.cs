@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Effects.csDamageController.DamageType;
 using static Zelvorn.Game.Battle.Monsters.csMonsterBase.MonsterType;

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Hub;

@@ -1,5 +1,10 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Phone;
+using Zelvorn.Game.Online.Time;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Battle.Hub;

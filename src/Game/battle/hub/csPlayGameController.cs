@@ -4,8 +4,14 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Hero;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Battle.Hub;

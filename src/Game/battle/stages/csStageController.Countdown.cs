@@ -66,7 +66,7 @@ public sealed partial class csStageController
     public void ShowReadyGoEffect()
     {
         Audio.Play(Sounds.ReadyGo);
-        csGameObjectManager.GetInstance().GetGameObjectFromPrefabString(Prefabs.FxReadyGoEffect, PrefabFolders.Etc).AttachTo(mReadyGoEffectBase);
+        Prefabs.Create(Prefabs.FxReadyGoEffect, PrefabFolders.Etc).AttachTo(mReadyGoEffectBase);
     }
 
     private void StartTimedRun(Action _setUpFloor)

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Monsters;
 using static Zelvorn.Game.Battle.Effects.csWarnningController.WarringType;
 
 namespace Zelvorn.Game.Battle.Stages;

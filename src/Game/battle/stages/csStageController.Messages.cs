@@ -5,6 +5,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Battle.Stages;
 

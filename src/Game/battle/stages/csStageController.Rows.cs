@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Core.Tables.csTableManager.TableKey;
 

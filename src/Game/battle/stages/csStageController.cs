@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.ShowState;

@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;

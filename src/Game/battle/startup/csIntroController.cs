@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Accounts;
+using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Battle.Startup;
 
@@ -66,7 +68,7 @@ public sealed class csIntroController : csEventListener
 
     private IEnumerator<Wait> PlayMovie(string _videoPath)
     {
-        SceneObject movie = csGameObjectManager.GetInstance().GetGameObjectFromPrefabString(_videoPath, PrefabFolders.Etc).AttachTo(Owner);
+        SceneObject movie = Prefabs.Create(_videoPath, PrefabFolders.Etc).AttachTo(Owner);
         yield return Wait.Until(() => movie.IsDestroyed || Input.Touch?.Phase == TouchPhase.Began);
         yield return Wait.EndOfFrame;
         MoveScene();

@@ -3,6 +3,9 @@ using System.IO;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
+using Zelvorn.Game.Online.Accounts;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Battle.Startup;
 

@@ -7,6 +7,7 @@ public static class SceneNames
     public const string Title = "SceneStart";
     public const string Story = "SceneStory";
     public const string Battle = "ScenePlayGame";
+    public const string Loading = "SceneLoading";
 
     /// <summary>The scene that the loading screen brings in.</summary>
     public const string LoadingTarget = "SceneGame";

@@ -1,0 +1,46 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Battle.Hub;
+
+namespace Zelvorn.Content.Battle;
+
+/// <summary>What the player fights with: the tap area, Speed and AUTO. Also the caption that says where.</summary>
+public static class ControlParts
+{
+    private static readonly Vec2 BoostSize = (154, 60);
+
+    public static void Build(BattleSet set)
+    {
+        set.TapArea.LocalPosition = BattleLayout.FieldCenter;
+        set.TapArea.Tag = csTouchController.BoardTag;
+        set.TapArea.Touchable(csTouchController.FieldArea);
+
+        set.Hub.mStageController.mStageLabel = set.Hud.Label(TextStyle.Title.Sized(34), (40, 526), 250).Named("StageLabel");
+        Boosts(set.Hud, set.Hub.mAutoController);
+        if (App.IsDeveloper)
+            TestButtons(set.Hud.Group("TestButtons", (-330, 420)), set.Hub);
+    }
+
+    private static void Boosts(SceneObject hud, csAutoController auto)
+    {
+        TextButton speed = hud.Button("Speed", "", auto.ButtonActionSpeedX2, (113, BattleLayout.StripY), BoostSize, Skin.Blue);
+        auto.mSpeedX2Label = speed.Label.Showing(csAutoController.SpeedCaption);
+
+        // Without a skin the button leaves its picture to the controller.
+        TextButton play = hud.Button("Auto", "", auto.ButtonActionStart, (273, BattleLayout.StripY), BoostSize, skin: "");
+        auto.mProgressSprite = play.Button.Background!;
+        auto.mProgressSprite.PictureName = csAutoController.OnSprite;
+        auto.mCountLabel = play.Label.Showing(csAutoController.AutoCaption);
+    }
+
+    private static void TestButtons(SceneObject column, csPlayGameController hub)
+    {
+        const float Size = 48;
+        column.IconButton("AddZem", Currency.Zem, hub.GemButton, (0, 0), Size);
+        column.IconButton("AddHonour", Currency.Honour, hub.HonorButton, (0, -Size), Size);
+        Button pause = column.BareButton("PauseSpawns", hub.MonsterFactorySwitch, (0, -2 * Size), (Size, Size), Skin.Wood);
+        hub.mStopButtonSprite = pause.Face!.Icon(csPlayGameController.PlayIcon, (0, 3), Size / 2);
+    }
+}
