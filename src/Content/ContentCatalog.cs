@@ -1,6 +1,7 @@
 using System;
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Developer;
+using Zelvorn.Content.Online;
 using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
@@ -16,6 +17,7 @@ public static class ContentCatalog
         StartupScenes.Register(catalog);
         BattleScene.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
+        OnlineContent.Register(catalog);
         return catalog;
     }
 

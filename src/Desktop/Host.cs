@@ -1,7 +1,10 @@
 using System;
-using System.Net.Http;
+using Zelvorn.Content.Online;
+using Zelvorn.Desktop.Platform;
+using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Local;
 using Zelvorn.Raster.Pictures;
 
 namespace Zelvorn.Desktop;
@@ -9,9 +12,6 @@ namespace Zelvorn.Desktop;
 /// <summary>The services in which the window and the headless host differ.</summary>
 public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
 {
-    private const int LargestReplyBytes = 16 << 20;
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
-
     /// <summary>Everything that one run of the game is given. This is the only place where it is put together.</summary>
     public Services CreateServices(LaunchOptions options, GameSettings settings) => new Services()
         .Set(Log)
@@ -26,5 +26,6 @@ public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, ICli
         .Set(Installation.Resources)
         .Set<ITextMetrics>(Installation.Fonts)
         .Set<IImageCodec>(new ImageCodec())
-        .Set(new HttpClient { Timeout = RequestTimeout, MaxResponseContentBufferSize = LargestReplyBytes });
+        .Set<IScreenshots>(new Screenshots(window: null))
+        .AddStandIns(new GameServiceScreens());
 }

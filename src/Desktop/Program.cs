@@ -46,6 +46,7 @@ internal static class Program
             TimeProvider.System,
             new Random());
         var runtime = new Runtime(host.CreateServices(new LaunchOptions(dataFolder.Path, options.IsDeveloper), settings));
+        runtime.Services.Set<IScreenshots>(new Screenshots(window));
         using var loop = new GameLoop(runtime, window, speakers);
         runtime.Launch(options.Scene);
         loop.Run();

@@ -25,6 +25,15 @@ public sealed class Pixels(int width, int height)
             Rgba[i] = Rgba[i + 1] = Rgba[i + 2] = Rgba[i + 3];
     }
 
+    /// <summary>A copy of another width and the same proportions.</summary>
+    public Pixels ScaledTo(int newWidth)
+    {
+        using var image = SKImage.FromPixelCopy(Info, Rgba);
+        int newHeight = newWidth * Height / Width;
+        return Paint(newWidth, newHeight, canvas =>
+            canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
     internal static Pixels Paint(int width, int height, Action<SKCanvas> paint)
     {
         var pixels = new Pixels(width, height);

@@ -1,6 +1,7 @@
 using System;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Physics;
 using Zelvorn.Engine.Widgets;
 
 namespace Zelvorn.Content.Interface;
@@ -35,6 +36,13 @@ public static partial class Kit
     {
         SceneObject root = TemplateRoot();
         fill(root.Add<T>(), root);
+        return root;
+    }
+
+    /// <summary>For a template that stays at the scene's root: interface units, in front of everything the scene shows.</summary>
+    public static SceneObject AboveTheScene(this SceneObject root)
+    {
+        (root.LocalScale, root.Depth) = (Vec2.One / Screen.UnitsPerWorldUnit, 1);
         return root;
     }
 

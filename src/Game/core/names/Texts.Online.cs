@@ -33,4 +33,15 @@ public static partial class Texts
     public const string CouponDragonPack = "language_key_497";
     public const string CouponEssencePack = "language_key_533";
     public const string CouponYumraPack = "language_key_532";
+
+    public const string ConsentTitle = "language_key_3002";
+    public const string ConsentText = "language_key_3003";
+    public const string ConsentLink = "language_key_3004";
+    public const string ConsentAccept = "language_key_3005";
+    public const string PermissionDenied = "language_key_3006";
+    public const string GameServicesTitle = "language_key_3007";
+    public const string LeaderboardsTitle = "language_key_3008";
+    public const string AchievementsTitle = "language_key_3009";
+    public const string BestScoresNote = "language_key_3010";
+    public const string NewSavedGame = "language_key_3011";
 }

@@ -6,12 +6,11 @@ using Zelvorn.Game.Ui.Popups;
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Asks for privacy consent. It can only be accepted; until then the title scene asks at every start.</summary>
-public sealed class csPopupGDPR_EU : Component
+public sealed class csPopupGDPR_EU : StackedPopup
 {
     private const float CloseDelay = 0.6f;
 
     public SceneObject mCheckImage = null!;
-    public csPopupController? mPopupController;
 
     public void ShowPopup(csPopupController _poupController) => mPopupController = _poupController;
 
@@ -24,7 +23,10 @@ public sealed class csPopupGDPR_EU : Component
         CallAfter(CloseDelay, InvokeClose);
     }
 
-    public void InvokeClose() => mPopupController?.CloseObject(Owner);
+    public void InvokeClose() => Close();
 
     public void MoveToLink() => csAndroidPlugInManager.GetInstance().MoveOtherProcess(App.Service<GameSettings>().Pages.Privacy);
+
+    // There is no declining, by the back key either.
+    protected override void OnBack() { }
 }

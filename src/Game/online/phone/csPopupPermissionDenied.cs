@@ -6,40 +6,34 @@ using Zelvorn.Game.Ui.Popups;
 namespace Zelvorn.Game.Online.Phone;
 
 /// <summary>Says that the game cannot run without a permission. Every way out but the phone's settings ends the game.</summary>
-public class csPopupPermissionDenied : Component
+public class csPopupPermissionDenied : ReportingPopup
 {
     public Label mButtonLabel = null!;
-    public csPopupController? mPopupController;
 
-    private ReplyTo mReply;
-
-    private bool OffersSettings => mReply.Tag == Tags.PermissionSetting;
+    private bool mOffersSettings;
 
     public virtual void ShowPopup(csPopupController _popupController, csEventListener? _listener, string _tag)
     {
-        (mPopupController, mReply) = (_popupController, new ReplyTo(_listener, _tag));
-        mButtonLabel.Text = LO.String(OffersSettings ? Texts.OpenSettings : Texts.Ok);
+        Keep(_popupController, _listener, _tag);
+        mOffersSettings = _tag == Tags.PermissionSetting;
+        mButtonLabel.Text = LO.String(mOffersSettings ? Texts.OpenSettings : Texts.Ok);
     }
 
-    public virtual void ButtonActionClose()
+    public override void ButtonActionClose()
     {
-        Audio.Play(Sounds.Button);
-        mReply.Send();
-        mPopupController?.CloseObject(Owner);
+        base.ButtonActionClose();
         App.Quit();
     }
 
     public void ButtonActionGoToSetting()
     {
-        if (!OffersSettings)
+        if (!mOffersSettings)
         {
             ButtonActionClose();
             return;
         }
         Audio.Play(Sounds.Button);
         csAndroidPlugInManager.GetInstance().MoveToSettingActivity();
-        mPopupController?.CloseObject(Owner);
+        Close();
     }
-
-    protected override void OnBack() => ButtonActionClose();
 }
