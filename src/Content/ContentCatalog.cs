@@ -1,5 +1,7 @@
 using System;
 using Zelvorn.Content.Battle;
+using Zelvorn.Content.Battle.Effects;
+using Zelvorn.Content.Battle.Monsters;
 using Zelvorn.Content.Developer;
 using Zelvorn.Content.Online;
 using Zelvorn.Content.Startup;
@@ -16,6 +18,8 @@ public static class ContentCatalog
         var catalog = new Catalog();
         StartupScenes.Register(catalog);
         BattleScene.Register(catalog);
+        MonsterTemplates.Register(catalog);
+        FightEffects.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
         OnlineContent.Register(catalog);
         return catalog;

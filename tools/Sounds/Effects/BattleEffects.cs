@@ -26,6 +26,7 @@ internal static class BattleEffects
                 + Sine(Glide(587, 1175, 0.3), 0.4).Held(0.2, 0.2) * 0.2).Reverb(0.7, 0.5)),
         Effect(Names.Coin, Level.Faint,
             Clang(2349, 0.1) + Clang(2637, 0.12).After(0.06) * 0.7 + Clang(2349, 0.2).After(0.105) * 0.5),
+        Effect(Names.CoinCollected, Level.Faint, Clang(2637, 0.08) + Clang(3520, 0.18).After(0.05) * 0.8),
         Effect(Names.ReadyGo, Level.Clear, ReadyGo),
         Effect(Names.Warning, Level.Clear, Warning),
     ];

@@ -40,7 +40,6 @@ public sealed class csWarnningController : csEventListener
     private static string LegacyDropPercent()
     {
         int floor = FloorLadder.Legacy.Floor.Current;
-        bool isCertain = floor <= 150 && floor % 50 == 0 && floor <= Counts.Get(StoreKeys.LegacyDungeonResetsToday) * 50;
-        return isCertain ? "100" : GameTables.LegacyFloors[floor][Columns.LegacyPercent];
+        return csMonsterDieListener.IsLegacyCertain(floor) ? "100" : GameTables.LegacyFloors[floor][Columns.LegacyPercent];
     }
 }

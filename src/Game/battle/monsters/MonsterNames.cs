@@ -21,10 +21,10 @@ public static class MonsterNames
 
     private const string Prefix = "Cha_Monster_";
 
-    /// <summary>The name of a monster or a wanted soldier in the player's language. Only the dragon has no name key.</summary>
+    /// <summary>The name of a monster or a wanted soldier in the player's language.</summary>
     public static string Translated(string _nameKey) => GameTables.Soldiers.TryGetValue(_nameKey, out TableRow? soldier)
         ? soldier.Translated(Columns.Name)
-        : LO.String(csTableManager.GetInstance().GetMonsterNameKey(_nameKey) ?? Texts.DragonName);
+        : LO.String(csTableManager.GetInstance().GetMonsterNameKey(_nameKey) ?? _nameKey);
 
     private static string[] Keys(params string[] _numbers) => Array.ConvertAll(_numbers, number => Prefix + number);
 }

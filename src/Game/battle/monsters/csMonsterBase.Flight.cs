@@ -1,4 +1,5 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Monsters;
@@ -10,7 +11,6 @@ public partial class csMonsterBase
     private const float FlyOffDistance = 1000;
     private const float FlyOffArrival = 10;
     private const float DustScale = 100;
-    private const string LandingShake = "shake";
 
     /// <summary>From the middle of the flight to the centre of its arc, in world units.</summary>
     private static readonly Vec2 ArcCenterOffset = (0, -1);
@@ -90,7 +90,7 @@ public partial class csMonsterBase
         if (mEnableEarthQuake)
         {
             Audio.Play(Sounds.BossLanding);
-            Hub.ShakeInGameScreen(LandingShake);
+            Hub.ShakeInGameScreen(Shakes.Strong);
         }
     }
 

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -12,8 +13,6 @@ namespace Zelvorn.Game.Battle.Monsters;
 // The dungeons that pay floor by floor. A floor without a table row pays nothing, but the run goes on.
 public static partial class csMonsterDieListener
 {
-    public const int LastTrainingFloor = 1000;
-
     private const float ToastSeconds = 2;
 
     /// <summary>Each paid reset of the day makes the legacy of one more fiftieth floor certain, up to floor 150.</summary>
@@ -53,7 +52,7 @@ public static partial class csMonsterDieListener
             Hub.mPopupController.ShowToastMessage(LO.String(Texts.GoldGainedToast, gold.ToShort()), ToastSeconds);
         }
 
-        if (floor.ToInt() < LastTrainingFloor)
+        if (floor.ToInt() < FloorLadder.Training.LastFloor)
             GoOn(GameModeType_TrainingDungeon, Ladder.MoveNextTrainingDungeonStage);
         else
             Finish(StoreKeys.TrainingCleared);
@@ -94,7 +93,7 @@ public static partial class csMonsterDieListener
         Finish(StoreKeys.PoseidonCleared);
     }
 
-    private static bool IsLegacyCertain(int _floor) =>
+    public static bool IsLegacyCertain(int _floor) =>
         _floor <= LastCertainLegacyFloor && _floor % CertainLegacyInterval == 0
         && _floor <= Counts.Get(StoreKeys.LegacyDungeonResetsToday) * CertainLegacyInterval;
 

@@ -20,7 +20,7 @@ public static partial class csMonsterDieListener
     private const int WantedSoldierFood = 100;
     private const string OneFloor = "1";
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController()!;
+    private static csPlayGameController Hub => csPlayGameController.Current;
     private static csStageController Ladder => Hub.mStageController;
 
     public static void MonterDie_MonsterType_Default_Door(SceneObject _monster)

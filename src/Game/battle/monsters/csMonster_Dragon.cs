@@ -17,6 +17,9 @@ public sealed class csMonster_Dragon : csMonsterBase
 
     public SceneObject mBreathObject = null!;
 
+    // It is a puppet, not one picture, so it has no name key.
+    protected override string DisplayName => MonsterNames.Translated(Prefabs.ChaMonsterDragonrade);
+
     public override void CustomStart() => mBreathObject.SetActive(false);
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)

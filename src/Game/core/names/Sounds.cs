@@ -29,6 +29,7 @@ public static class Sounds
     public const string HeroHurt = "player_hit_sound";
     public const string Heal = "player_healing_sound";
     public const string Coin = "drop_the_coin";
+    public const string CoinCollected = "get_the_coin";
 
     // Monsters
     public const string MonsterArrive = "monster_show_arrived";

@@ -1,0 +1,48 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Monsters;
+
+namespace Zelvorn.Content.Battle.Monsters;
+
+/// <summary>The monsters' side of the battle scene: their places, their factory, and the coins, balloons and numbers.</summary>
+public static class MonsterParts
+{
+    /// <summary>Off the screen, from a monster's place.</summary>
+    private static readonly Vec2 Approach = (330, 110);
+
+    /// <summary>Under the monster's gauge and a little inside the field's edges.</summary>
+    private static readonly Rect BalloonArea = new(-356, -275, 356, 146);
+
+    public static void Build(BattleSet set)
+    {
+        set.Hub.mMonsterFactory = set.Hub.Owner.Add<csMonsterFactory>(factory =>
+        {
+            factory.mStageController = set.Hub.mStageController;
+            factory.mBackGroundSpriteRenderer = set.Background;
+            factory.mPosController = set.Actors.Group("Monsters", BattleLayout.MonsterSpot).Add<csPositionContainer>(Places);
+        });
+        set.Hub.mCoinController = set.Effects.Group("Coins").Add<csCoinController>(coins => coins.mPlayGameController = set.Hub);
+
+        // Over the skills' effects, so that words and numbers can always be read.
+        SceneObject balloons = set.Effects.Group("Balloons");
+        SceneObject numbers = set.Effects.Group("DamageLabels");
+        (balloons.Depth, numbers.Depth) = (1, 2);
+        balloons.Add<BalloonLayer>(layer => layer.mArea = BalloonArea);
+        set.Hub.mDamageController = numbers.Add<csDamageController>(labels => labels.mParentObject = numbers);
+    }
+
+    private static void Places(csPositionContainer places)
+    {
+        SceneObject root = places.Owner;
+        places.mBossStartBase = root.Group("Start", Approach);
+        places.mStartContainer = [places.mBossStartBase];
+        places.mPosContainer = [root.Group("Slot")];
+        places.mBossBaseGround = root.Group("BossGround");
+        places.mDoorObjectBase = root.Group("DoorGround");
+        places.mPrisonObjectBase = root.Group("PrisonGround", (-75, 0));
+        places.mPrisonSpriteRenderer = places.mPrisonObjectBase.Image("prison_captive", (0, 14));
+        SceneObject captive = places.mPrisonSpriteRenderer.Owner;
+        captive.Playing(Kit.Breath(captive, 0.9f));
+    }
+}
