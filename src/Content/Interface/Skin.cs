@@ -35,6 +35,7 @@ public static class Skin
     public const string Plain = "panel_white";
 
     public const string Popup = "panel_popup";
+    public const string PictureFrame = "panel_picture_frame";
     public const string Ribbon = "ribbon";
     public const string BarTrack = "bar_track";
     public const string BarFill = "bar_fill";

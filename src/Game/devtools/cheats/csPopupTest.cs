@@ -20,7 +20,7 @@ public sealed class csPopupTest : StackedPopup
     public Label mTimeLabel = null!;
     public TextInput mStageInput = null!;
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     public void ShowPopup(csPopupController _popupController)
     {

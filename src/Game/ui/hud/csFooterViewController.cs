@@ -58,7 +58,7 @@ public sealed class csFooterViewController : csEventListener
     {
         int tab = TabTags.IndexOf(_tag);
         if (tab >= 0)
-            csPlayGameController.GetPlayController().mContentViewController.ShowContentView((csContentViewController.ContentViewType)tab);
+            csPlayGameController.Current.mContentViewController.ShowContentView((csContentViewController.ContentViewType)tab);
     }
 
     private SceneObject? BadgeOf(string _tabType) => _tabType switch

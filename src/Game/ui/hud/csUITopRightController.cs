@@ -13,11 +13,12 @@ public sealed partial class csUITopRightController : csEventListener
 {
     public SceneObject mButtonMenu = null!;
     public SceneObject mButtonGiveUp = null!;
+    public SceneObject mButtonSetting = null!;
 
     // The fight goes on under the question, and may be over by the time it is answered.
     private csPlayGameController.GameModeType mAskedInMode;
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     public static string GetChangeToTimeString(int _number) => csStringUtill.GetChangeToTimeString(_number);
 
@@ -25,6 +26,7 @@ public sealed partial class csUITopRightController : csEventListener
     {
         bool hasMenu = Hub.mCurrentGameMode is GameModeType_Normal or GameModeType_HeavenPoseidonDungeon;
         mButtonMenu.SetActive(hasMenu);
+        mButtonSetting.SetActive(Hub.mCurrentGameMode == GameModeType_Normal);
         mButtonGiveUp.SetActive(!hasMenu && Hub.mCurrentGameMode != GameModeType_AbyssReborn);
     }
 

@@ -44,7 +44,7 @@ public sealed class csPopupLevelMenu : StackedPopup
 
     public override void ButtonActionClose()
     {
-        csPlayGameController hub = csPlayGameController.GetPlayController();
+        csPlayGameController hub = csPlayGameController.Current;
         // A restart in another mode would put the ladder's waves into that run.
         if (Difficulty.Current != mPrevLevelType && hub.mCurrentGameMode == GameModeType_Normal)
             hub.ResetCurrentStage();

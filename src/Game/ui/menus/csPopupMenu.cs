@@ -13,7 +13,7 @@ public sealed partial class csPopupMenu : StackedPopup
 {
     private const int GodDungeonStage = 600;
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     private static bool HasRebirthed => Saved.Flag(StoreKeys.RebirthedOnce);
 

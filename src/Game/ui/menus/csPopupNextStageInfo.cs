@@ -32,7 +32,7 @@ public sealed class csPopupNextStageInfo : Component
         mTitleLabel.Text = LO.String(Texts.StageCleared);
         mDescLabel.Text = LO.String(Texts.GoldEarned);
 
-        csPlayGameController hub = csPlayGameController.GetPlayController();
+        csPlayGameController hub = csPlayGameController.Current;
         var (stageKey, last) = hub.mCurrentGameMode switch
         {
             GameModeType_DefaultDungeon => (StoreKeys.DungeonStage, LastDungeonFloor),

@@ -33,6 +33,9 @@ public sealed partial class csPopupPlayerDieMenu
     public Label mDescLabel8 = null!;
     public SceneObject mGoldSpriteBase = null!;
 
+    /// <summary>Stands in for the gold where giving up ends a run.</summary>
+    public SceneObject mRebirthHint = null!;
+
     /// <summary>Covers the Zem button's grey while the price can be paid.</summary>
     public SceneObject mBuyMark = null!;
 
@@ -72,6 +75,7 @@ public sealed partial class csPopupPlayerDieMenu
 
         bool endsInRebirth = _mode is GameModeType_AbyssReborn or GameModeType_HeavenPoseidonDungeon;
         mGoldSpriteBase.SetActive(!endsInRebirth);
+        mRebirthHint.SetActive(endsInRebirth);
         mLabelDesc.Owner.SetActive(!endsInRebirth && _mode != GameModeType_BossMode);
         if (endsInRebirth)
             HideShowAD_Button();

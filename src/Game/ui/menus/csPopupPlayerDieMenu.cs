@@ -18,7 +18,7 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
     private ReplyTo mReplyTo;
     private int mCountDown = 15;
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     private static int AbyssTryCount => Saved.Int(StoreKeys.AbyssTryCount, 1);
 

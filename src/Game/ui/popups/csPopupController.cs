@@ -17,7 +17,7 @@ public sealed partial class csPopupController : csEventListener
 
     /// <summary>The battle scene's stack.</summary>
     public static csPopupController GetPopupController() =>
-        _instance.Value ??= csPlayGameController.GetPlayController().mPopupController;
+        _instance.Value ??= csPlayGameController.Current.mPopupController;
 
     public bool IsShowingPopup() => mObjectContainer.Count > 0;
 

@@ -30,6 +30,8 @@ public sealed partial class csSettingPopupController
 
     public void ButtonActionCouponSend()
     {
+        if (mCurrentInputCoupon.Value == "")
+            return;
         csWebServiceManager.GetInstance().CheckCoupon(mCurrentInputCoupon.Value);
         ButtonActionClose();
     }

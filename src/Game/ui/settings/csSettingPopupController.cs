@@ -30,7 +30,7 @@ public sealed partial class csSettingPopupController : ReportingPopup
     public Label mLabelSave = null!;
     public Label mLabelLoad = null!;
 
-    private static csPlayGameController Hub => csPlayGameController.GetPlayController();
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     private static GameSettings Build => App.Service<GameSettings>();
 

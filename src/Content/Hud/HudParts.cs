@@ -1,0 +1,51 @@
+namespace Zelvorn.Content.Hud;
+
+/// <summary>What frames the field: the currency header, the plank under it, the top bars, and the popup stack over all.</summary>
+public static class HudParts
+{
+    private const float ButtonSize = 70;
+
+    public static void Build(BattleSet set)
+    {
+        SceneObject strip = set.Hud.Panel(Skin.Band, (0, BattleLayout.StripY), (Screen.Size.X, BattleLayout.StripHeight + 4))
+            .Named("Strip").Owner;
+        // The other parts put their buttons on the strip, some before this one is built.
+        strip.Depth = -1;
+
+        set.Hub.mUITopRightController = TopRightBar(set.Hud.Group("TopRight", (314, 515)), set.Hub);
+        set.Hub.mUITopViewController = TopBar(set.Hud.Group("TopBar"), set.Hub.mUITopRightController);
+        set.Hub.mHeaderController = CurrencyHeader.Build(set.Hud);
+        set.Hub.mPopupController = PopupStack(set.Popups, set.Toasts);
+    }
+
+    /// <summary>A scene's popup stack. The layer of its toasts should lie in front of that of its popups.</summary>
+    public static csPopupController PopupStack(SceneObject popups, SceneObject toasts) =>
+        popups.Add<csPopupController>(stack => stack.mPopupToastObjectBase = toasts);
+
+    private static csUITopRightController TopRightBar(SceneObject corner, csPlayGameController hub) =>
+        corner.Add<csUITopRightController>(bar =>
+        {
+            const float Step = ButtonSize + 6;
+            Button missions = corner.IconButton("Missions", "icon_mission", bar.ButtonActionShowEvent, (-Step, 0), ButtonSize);
+            bar.mButtonMenu = corner.IconButton("Menu", "icon_menu", hub.ShowMenuPopup, Vec2.Zero, ButtonSize).Owner;
+            bar.mButtonSetting = corner.IconButton("Settings", "icon_settings", hub.ShowSetting, (0, -Step), ButtonSize).Owner;
+            bar.mButtonGiveUp = corner.IconButton("GiveUp", "icon_flag", bar.ButtonActionGiveUp, Vec2.Zero, ButtonSize, Skin.Red)
+                .Owner.Hidden();
+            bar.mMissionNewBadge = missions.Face!.Badge((27, 27));
+        });
+
+    private static csUITopViewController TopBar(SceneObject top, csUITopRightController topRight) =>
+        top.Add<csUITopViewController>(bar =>
+        {
+            bar.mTopRightController = topRight;
+            bar.mBossHPGuage = top.Bar(Palette.Red, (30, 425), (420, 32)).Named("BossGauge").Hidden();
+            SceneObject gauge = bar.mBossHPGuage.Owner;
+            gauge.Icon("icon_skull", (-212, 2), 54);
+            gauge.Playing(Clip.Once(0.25f).ScaleX(gauge, (0, 0.3), (0.17, 1.04), (0.25, 1)));
+            bar.mMonsterNameLabel = gauge.Label(TextStyle.Action.Sized(24), (0, 32), 380).Named("Name");
+            bar.mMonsterHpLabel = gauge.Label(TextStyle.Small, Vec2.Zero, 360).Named("Health");
+
+            bar.mTimerLabel = top.Label(TextStyle.Title.Sized(40), (-212, 360), 150).Named("Timer").Hidden();
+            bar.mTimerLabel.Owner.Icon("icon_clock", (-96, 0), 50);
+        });
+}

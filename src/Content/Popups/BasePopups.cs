@@ -1,0 +1,51 @@
+namespace Zelvorn.Content.Popups;
+
+/// <summary>The popups with which any part of the game tells or asks the player something.</summary>
+public static class BasePopups
+{
+    private const float ToastWidth = 600;
+
+    private static readonly Vec2 Size = (640, 410);
+
+    public static SceneObject Message() => Kit.Popup<csPopupObjectBase>("", Size, (popup, frame) =>
+    {
+        popup.mTitleLabel = frame.Title;
+        popup.mMessageLabel = Speech(frame, "icon_bell");
+        popup.mButtonDoneLabel = frame.Body.Button("Ok", "", popup.ButtonActionClose, (0, frame.ButtonLine)).Label;
+    });
+
+    public static SceneObject Question() => Kit.Popup<csPopupSelectAction>("", Size, (popup, frame) =>
+    {
+        popup.mTitleLabel = frame.Title;
+        popup.mMessageLabel = Speech(frame, "icon_question");
+        SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: 250).Owner;
+        popup.mButtonCancelLabel = buttons.Button("Cancel", "", popup.ButtonActionCancel, skin: Skin.Wood).Label;
+        popup.mButtonApplyLabel = buttons.Button("Ok", "", popup.ButtonActionApply).Label;
+    });
+
+    public static SceneObject Toast() => Kit.Template<csPopupToast>((toast, root) =>
+    {
+        SceneObject plate = root.Panel(Skin.Dark, (0, 120), (ToastWidth, 96)).Owner;
+        plate.Playing(Clip.Once(0.2f).MoveY(plate, (0, -24), (0.2, 0)).Fade(plate, (0, 0), (0.15, 1))).IsUnscaled = true;
+        toast.mTextLabel = plate.Label(TextStyle.Body.In(Color.White), Vec2.Zero, ToastWidth - 40, lines: 2);
+    });
+
+    public static SceneObject LoadingIndicator() => Kit.Template<csPopupLoadingIndicator>((_, root) =>
+    {
+        root.Shade();
+        SceneObject hourglass = root.Icon("icon_hourglass", Vec2.Zero, 130).Owner;
+        hourglass.Playing(Clip.Loop(1.4f).Rotate(hourglass, (0.1, 0), (0.6, -180), (0.8, -180), (1.3, -360))).IsUnscaled = true;
+    });
+
+    /// <summary>The hero, who brings the news, and the label beside him.</summary>
+    private static Label Speech(PopupFrame frame, string sign)
+    {
+        SceneObject well = frame.Body.Panel(Skin.Inset, (0, 36), (frame.InnerWidth, 214)).Owner;
+        SceneObject hero = well.Group("Herald", (-208, -88), scale: 0.62f);
+        hero.Image("shadow");
+        SceneObject figure = hero.Image("hero_default_portrait").Owner;
+        figure.Playing(Kit.Breath(figure));
+        well.Icon(sign, (-204, 70), 52).Owner.Floating(5);
+        return well.Label(TextStyle.Body.Sized(26), (72, 0), 396, lines: 5).Named("Message");
+    }
+}
