@@ -18,6 +18,7 @@ public static class ContentCatalog
         var catalog = new Catalog();
         StartupScenes.Register(catalog);
         BattleScene.Register(catalog);
+        InterfaceTemplates.Register(catalog);
         MonsterTemplates.Register(catalog);
         FightEffects.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);

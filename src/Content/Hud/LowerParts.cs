@@ -30,8 +30,7 @@ public static class LowerParts
         set.Root.Group(ObjectNames.ResizeUIController).Add<csResizeUIController>(layout =>
         {
             layout.mFooterContainerObject = footer.Owner;
-            layout.mScrollViewContainer.AddRange(
-                views.Owner.FindAll<ClipPanel>().Where(panel => panel.Area.Center == BattleLayout.ListCenter));
+            layout.mScrollViewContainer.AddRange(views.mViewContainer.Select(view => view.Get<ClipPanel>()));
         });
     }
 
@@ -42,6 +41,7 @@ public static class LowerParts
         foreach (TabKind tab in Tabs)
         {
             SceneObject view = area.Group(tab.Name + "View");
+            view.Add<ClipPanel>(panel => panel.Area = Rect.Around(BattleLayout.ListCenter, BattleLayout.ListSize));
             tab.Build(set, view);
             view.SetActive(views.mViewContainer.Count == 0);
             views.mViewContainer.Add(view);

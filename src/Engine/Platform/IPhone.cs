@@ -14,4 +14,7 @@ public interface IPhone
 {
     /// <summary>Messages arrive on the main thread, after this has returned.</summary>
     void Connect(IPhoneListener listener);
+
+    /// <summary>Shows a short text in the system's own style.</summary>
+    void ToastMessageCall(string message);
 }

@@ -14,5 +14,7 @@ internal sealed class LocalPhone(IDevice device) : IPhone
             App.AtFrameEnd(() => listener.NativeCountryCode(country));
     }
 
+    public void ToastMessageCall(string message) => EngineLog.Info($"System toast: {message}");
+
     private static bool IsCountry(string part) => part.Length == 2 && part.All(char.IsAsciiLetterUpper);
 }

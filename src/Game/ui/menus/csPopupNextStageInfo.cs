@@ -13,8 +13,6 @@ namespace Zelvorn.Game.Ui.Menus;
 /// <summary>The banner after a stage or floor. In normal play it pays the gold collected on the stage just left.</summary>
 public sealed class csPopupNextStageInfo : Component
 {
-    private const int LastDungeonFloor = 60;
-    private const int LastPrisonFloor = 100;
     private const string NoNextFloor = "--";
     private const string GoldSprite = "icon_gold";
 
@@ -35,8 +33,8 @@ public sealed class csPopupNextStageInfo : Component
         csPlayGameController hub = csPlayGameController.Current;
         var (stageKey, last) = hub.mCurrentGameMode switch
         {
-            GameModeType_DefaultDungeon => (StoreKeys.DungeonStage, LastDungeonFloor),
-            GameModeType_PrisonDungen => (StoreKeys.PrisonStage, LastPrisonFloor),
+            GameModeType_DefaultDungeon => (StoreKeys.DungeonStage, csMonsterDieListener.LastDoorFloor),
+            GameModeType_PrisonDungen => (StoreKeys.PrisonStage, csMonsterDieListener.LastPrisonFloor),
             _ => (StoreKeys.Stage, int.MaxValue),
         };
         int stage = Saved.Stage(stageKey);

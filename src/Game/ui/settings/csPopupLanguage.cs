@@ -27,10 +27,10 @@ public sealed class csPopupLanguage : ReportingPopup
 
     public void ChangeLanguage()
     {
-        if (SceneObject.Find(ObjectNames.IntroController) is { } intro)
+        if (SceneObject.Find(ObjectNames.IntroController) is not null)
         {
             Apply();
-            intro.Get<csIntroController>().MoveScene();
+            csIntroController.MoveScene();
         }
         else
         {
