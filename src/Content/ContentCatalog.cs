@@ -4,6 +4,7 @@ using Zelvorn.Content.Battle.Effects;
 using Zelvorn.Content.Battle.Monsters;
 using Zelvorn.Content.Developer;
 using Zelvorn.Content.Online;
+using Zelvorn.Content.Popups;
 using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;

@@ -1,3 +1,8 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Game.Devtools.Cheats;
+
 namespace Zelvorn.Content.Developer;
 
 /// <summary>The developers' cheat popup. It speaks English only.</summary>

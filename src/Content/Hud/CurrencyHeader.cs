@@ -1,3 +1,13 @@
+using Zelvorn.Content.Battle;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Content.Hud;
 
 /// <summary>The plank at the top with its three counters, and the label that floats under one of them.</summary>

@@ -1,3 +1,12 @@
+using Zelvorn.Content.Battle;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Ui.Hud;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Content.Hud;
 
 /// <summary>What frames the field: the currency header, the plank under it, the top bars, and the popup stack over all.</summary>

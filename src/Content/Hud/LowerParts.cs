@@ -1,3 +1,14 @@
+using System;
+using System.Linq;
+using Zelvorn.Content.Battle;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Content.Hud;
 
 /// <summary>Everything under the strip in normal play: the six tabs and the footer that switches between them.</summary>

@@ -1,3 +1,9 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The popups with which any part of the game tells or asks the player something.</summary>

@@ -1,3 +1,9 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Menus;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The death menu, and the popup that says what dying is good for.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>Small framed scenes for popups, made of the game's own places and figures.</summary>

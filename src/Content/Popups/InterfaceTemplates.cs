@@ -1,3 +1,8 @@
+using Zelvorn.Content.Developer;
+using Zelvorn.Content.Hud;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>Registers the general popups, the menus and the settings.</summary>

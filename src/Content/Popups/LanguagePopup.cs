@@ -1,3 +1,10 @@
+using System.Linq;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Settings;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The nine languages, each under the name it gives itself.</summary>

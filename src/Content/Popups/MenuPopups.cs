@@ -1,3 +1,10 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Menus;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The menu of game modes and the choice of difficulty.</summary>

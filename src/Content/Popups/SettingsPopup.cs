@@ -1,3 +1,12 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Settings;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The settings, from the top: options, help, the account, coupons and outside pages.</summary>

@@ -1,3 +1,9 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Ui.Menus;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>The banner over the field after a stage: a ribbon, the road from the last stage to the next, and the pay.</summary>

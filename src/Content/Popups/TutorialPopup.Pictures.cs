@@ -1,3 +1,10 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Physics;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Popups;
 
 public static partial class TutorialPopup

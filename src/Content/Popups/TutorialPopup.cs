@@ -1,3 +1,10 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Content.Popups;
 
 /// <summary>Teaches the game in six pages, each a small moving picture over a few lines.</summary>

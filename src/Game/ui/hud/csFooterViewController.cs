@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Collections.Immutable;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 

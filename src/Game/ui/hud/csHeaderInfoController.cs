@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 

@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;

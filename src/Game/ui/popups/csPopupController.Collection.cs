@@ -1,4 +1,8 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Costumes;
+using Zelvorn.Game.Collection.Heroes;
+using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Phone;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Ui.Popups;

@@ -1,4 +1,6 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Heroes;
+using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Menus;
 

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Game.Ui.Popups;
 
 /// <summary>Shows a line of text through the operating system's own toast.</summary>
