@@ -7,7 +7,8 @@ using Zelvorn.Raster.Pictures;
 namespace Zelvorn.Desktop;
 
 /// <summary>The services in which the window and the headless host differ.</summary>
-public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
+public sealed record Host(
+    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
 {
     private const int LargestReplyBytes = 16 << 20;
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(15);
