@@ -1,5 +1,6 @@
 using System;
 using System.Net.Http;
+using Zelvorn.Content;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 using Zelvorn.Raster.Pictures;
@@ -23,7 +24,7 @@ public sealed record Host(
         .Set(Random)
         .Set(options)
         .Set(settings)
-        .Set(Installation.Catalog)
+        .Set(ContentCatalog.Create())
         .Set(Installation.Resources)
         .Set<ITextMetrics>(Installation.Fonts)
         .Set<IImageCodec>(new ImageCodec())

@@ -15,7 +15,7 @@ public class DrawingTests
     [InlineData(720, 1280, 0, 0, 720, 1280)]
     [InlineData(1000, 640, 320, 0, 360, 640)]
     [InlineData(450, 1000, 0, 100, 450, 800)]
-    public void AClickLandsOnWhatIsDrawnUnderIt(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void A_click_lands_on_what_is_drawn_under_it(int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var screen = Letterbox.In(windowWidth, windowHeight);
         Assert.Equal(new Letterbox(x, y, width, height), screen);
@@ -27,7 +27,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void AGrowingSpriteNeedsFewBitmapsAndNoneIsTooCoarse()
+    public void A_growing_sprite_needs_few_bitmaps_and_none_is_too_coarse()
     {
         var screen = Letterbox.In(360, 640);
         var densities = new HashSet<float>();
@@ -44,7 +44,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void PackedBitmapsStayInsideThePageAndApart()
+    public void Packed_bitmaps_stay_inside_the_page_and_apart()
     {
         var packer = new ShelfPacker(512, 512);
         var dice = new Random(1);

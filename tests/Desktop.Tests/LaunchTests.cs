@@ -18,7 +18,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OptionsAreReadInAnyOrder() => Assert.Equal(
+    public void Options_are_read_in_any_order() => Assert.Equal(
         new CommandLine { DataFolder = "my saves", SettingsFile = "s.json", Scene = "SceneKit", IsDeveloper = true },
         CommandLine.Parse(["--scene", "SceneKit", "--developer", "--settings", "s.json", "--data-dir", "my saves"]));
 
@@ -27,10 +27,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene")]
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--developer")]
-    public void ABadOptionIsNamed(params string[] arguments) => AssertRefused(arguments[0], () => CommandLine.Parse(arguments));
+    public void A_bad_option_is_named(params string[] arguments) => AssertRefused(arguments[0], () =>
+        CommandLine.Parse(arguments));
 
     [Fact]
-    public void TheShippedSettingsAreTheDefaultsAndListThemAll()
+    public void The_shipped_settings_are_the_defaults_and_list_them_all()
     {
         JsonNode? defaults = JsonSerializer.SerializeToNode(new GameSettings(), JsonSerializerOptions.Web);
 
@@ -39,7 +40,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void ASettingsFileChangesOnlyWhatItNames()
+    public void A_settings_file_changes_only_what_it_names()
     {
         File.WriteAllText(SomeFile, """{ "serviceUrl": "https://example.org/", "ads": { "iosAppId": "mine" } }""");
 
@@ -57,7 +58,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "saveKey": null }""", "saveKey")]
     [InlineData("""{ "saveKey": "123" }""", "32 digits")]
     [InlineData("""{ "serviceUrl": "ftp://a\nb" }""", "http")]
-    public void UnusableSettingsAreExplained(string? text, string explanation)
+    public void Unusable_settings_are_explained(string? text, string explanation)
     {
         if (text is not null)
             File.WriteAllText(SomeFile, text);
@@ -66,7 +67,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderServesOneGameAtATime()
+    public void A_data_folder_serves_one_game_at_a_time()
     {
         string data = Path.Combine(folder, "new", "data");
         using (DataFolder.Claim(data))
@@ -76,7 +77,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableDataFolderIsRefused()
+    public void An_unwritable_data_folder_is_refused()
     {
         File.WriteAllText(SomeFile, "");
 
@@ -84,7 +85,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void TheDeviceIdOutlivesItsFileAndMovesWithTheFolder()
+    public void The_device_id_outlives_its_file_and_moves_with_the_folder()
     {
         string id = new Computer(folder).Id;
         string idFile = Assert.Single(Directory.GetFiles(folder));
@@ -103,7 +104,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("/bin/sh", null)]
     [InlineData("market://details", null)]
     [InlineData("", null)]
-    public void OnlyWebPagesAreOpened(string url, string? opened) => Assert.Equal(opened, Computer.WebAddress(url));
+    public void Only_web_pages_are_opened(string url, string? opened) => Assert.Equal(opened, Computer.WebAddress(url));
 
     private static void AssertRefused(string explanation, Func<object> attempt)
     {

@@ -14,7 +14,7 @@ public class ShownLabelsTests
     [InlineData("+[VALUE]%", "placeholder")]
     [InlineData("😀", "glyph")]
     [InlineData("Far too many words for so small a box to hold at a readable size", "does not fit")]
-    public void TheTourReportsABadLabelWhileItIsShown(string text, string problem)
+    public void The_tour_reports_a_bad_label_while_it_is_shown(string text, string problem)
     {
         using var game = new HeadlessGame();
         Label label = new SceneObject("Sign").Add<Label>(made => (made.Text, made.Box) = ("Stage 12", (160, 30)));

@@ -22,7 +22,7 @@ public sealed class PictureTests : IDisposable
     public void Dispose() => File.Delete(file);
 
     [Fact]
-    public void TheViewBoxFillsTheBitmapAndASilhouetteKeepsItsShape()
+    public void The_view_box_fills_the_bitmap_and_a_silhouette_keeps_its_shape()
     {
         Pixels pixels = rasterizer.Rasterize(Svg(Root + Shapes + "</svg>"), 80, 40);
 
@@ -37,7 +37,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedPictureIsNamed()
+    public void A_damaged_picture_is_named()
     {
         Picture cutShort = Svg(Root + Shapes);
 
@@ -45,7 +45,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void APngComesBackAsItWasWritten()
+    public void A_PNG_comes_back_as_it_was_written()
     {
         Pixels original = rasterizer.Rasterize(Svg(Root + Shapes + "</svg>"), 16, 8);
 
@@ -56,7 +56,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsNoWholePictureOfASensibleSizeIsRefused()
+    public void What_is_no_whole_picture_of_a_sensible_size_is_refused()
     {
         byte[] png = ImageCodec.EncodePng(new Pixels(64, 64));
         byte[][] files = [[], "<html>"u8.ToArray(), png[..(png.Length - 30)], ImageCodec.EncodePng(new Pixels(5000, 1))];

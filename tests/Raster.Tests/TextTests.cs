@@ -16,10 +16,10 @@ public class TextTests
     [InlineData("ผู้\u200Bกล้า\n", true)]
     [InlineData("hero 😀", false)]
     [InlineData("بطل", false)]
-    public void KnowsWhichTextsItCanDraw(string text, bool canDraw) => Assert.Equal(canDraw, Fonts.HasGlyphs(text));
+    public void Knows_which_texts_it_can_draw(string text, bool canDraw) => Assert.Equal(canDraw, Fonts.HasGlyphs(text));
 
     [Fact]
-    public void ThaiKeepsItsMarksAfterLatin()
+    public void Thai_keeps_its_marks_after_Latin()
     {
         const string Thai = "ที่ป่าน้ำ";
         PlacedGlyph[] alone = Fonts.Shape(Thai, "th").Glyphs;
@@ -30,7 +30,7 @@ public class TextTests
     }
 
     [Fact]
-    public void EachRegionGetsItsOwnFormsAtOneWidth()
+    public void Each_region_gets_its_own_forms_at_one_width()
     {
         ShapedLine[] lines = Array.ConvertAll(["ko", "ja", "Hant", "Hans"], language => Fonts.Shape("誤", language));
 
@@ -42,11 +42,11 @@ public class TextTests
     [InlineData("77.4", "77", ".", "4")]
     [InlineData("ผู้\u200Bกล้า", "ผู้", "กล้า")]
     [InlineData("용사 A★", "용사", " A", "★")]
-    public void ALineIsAsWideAsItsPieces(string line, params string[] pieces) =>
+    public void A_line_is_as_wide_as_its_pieces(string line, params string[] pieces) =>
         Assert.Equal(pieces.Sum(Fonts.Width), Fonts.Width(line), 0.001);
 
     [Fact]
-    public void AnOutlineGrowsAGlyphAndIsNeverCutOff()
+    public void An_outline_grows_a_glyph_and_is_never_cut_off()
     {
         Glyph glyph = Fonts.Shape("ệ", "vi").Glyphs.Single().Glyph;
         GlyphImage plain = glyph.Rasterize(size: 40)!;
