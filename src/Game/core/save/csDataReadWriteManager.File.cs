@@ -20,6 +20,8 @@ public sealed partial class csDataReadWriteManager
             return;
         if (!_isBackground)
             WriteAtFrameEnd();
+        if (_isSaveServer)
+            BackUp(_isPopup);
     }
 
     /// <summary>The text of the save file once every write asked for has been made, or null when there is no file.</summary>

@@ -72,6 +72,7 @@ public sealed partial class csDataReadWriteManager : csEventListener
         mFilePath = Path.Combine(App.DataFolder, SaveFile.FileName);
         mFile = new SaveFile(mFilePath);
         mInfoContainer = mFile.Load();
+        CallEvery(BatteryCheckInterval, InvokeBatteryCheck);
     }
 
     private string MigrateLegacyValue(string _key)

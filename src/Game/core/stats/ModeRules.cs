@@ -1,3 +1,5 @@
+using Zelvorn.Game.Battle.Hub;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Core.Stats;
 
@@ -16,4 +18,12 @@ public sealed record ModeRules(bool UsesStarterGear, bool UsesLegacyAttack, bool
     public static readonly ModeRules Floors = new(UsesStarterGear: true, UsesLegacyAttack: true, AddsTeamHp: true);
 
     public static readonly ModeRules Dragon = Floors with { AddsDragonBonus = true };
+
+    public static ModeRules Of(csPlayGameController.GameModeType _mode) => _mode switch
+    {
+        GameModeType_DefaultDungeon or GameModeType_PrisonDungen => Doors,
+        GameModeType_LegacyDungeon or GameModeType_AbyssReborn or GameModeType_TrainingDungeon => Floors,
+        GameModeType_DragonDungeon => Dragon,
+        _ => Ladder,
+    };
 }

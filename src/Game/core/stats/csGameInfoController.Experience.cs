@@ -46,8 +46,11 @@ public sealed partial class csGameInfoController
     /// <summary>Adds experience, raised by the difficulty and by legacy 12. Each level gained pays a stat point.</summary>
     public void AddExp(BigInteger _exp)
     {
+        int levelBefore = AvatarLevel;
         GainExperience((_exp * DifficultyFactor()).PlusPercent(GetUserEXP_Add_Percent()));
         ShowExperience();
+        if (AvatarLevel > levelBefore)
+            AnnounceLevelUp();
     }
 
     /// <summary>Counts a death of the hero; at most one die level comes of it.</summary>
@@ -63,6 +66,7 @@ public sealed partial class csGameInfoController
 
         Counts.Add(StoreKeys.DieLevel, 1);
         Counts.Set(StoreKeys.DieExp, 0);
+        AnnounceDieLevel();
     }
 
     private static int DifficultyFactor() => Saved.Text(StoreKeys.Difficulty) switch

@@ -14,6 +14,15 @@ public sealed partial class csGameInfoController
     private const int NewYearHpPerLevel = 10000;
     private const int FormationSlots = 3;
 
+    private ModeRules CurrentRules => ModeRules.Of(Hub.mCurrentGameMode);
+
+    /// <param name="_isChallengeMode">Has no effect; the game mode decides.</param>
+    public BigInteger GetPlayerDamage(bool _isChallengeMode = false) => DamageUnder(CurrentRules);
+
+    public BigInteger GetDeffenceValue() => DefenceUnder(CurrentRules);
+
+    public BigInteger GetPlayerHP() => HpUnder(CurrentRules);
+
     public BigInteger DamageUnder(ModeRules _rules)
     {
         BigInteger damage = EquipmentValue(_rules, EquipTypes.Weapon, GameTables.Weapons, ItemKeys.WeaponRow);

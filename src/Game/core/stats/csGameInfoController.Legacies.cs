@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Core.Stats;
 
@@ -43,6 +45,15 @@ public sealed partial class csGameInfoController
     public float GetSkillCryticalDamagePercent_Healing() => ExactLegacy(35);
     public float GetGuardPercent() => ExactLegacy(37);
     public float GetDeadlyDamagePercent() => ExactLegacy(39);
+
+    /// <summary>One of the ordinary legacies that the player does not own yet, or empty text when there is none.</summary>
+    public string Get_UnUsable_Random_Legacy()
+    {
+        var unowned = mContentViewController
+            .GetContentViewController(csContentViewController.ContentViewType.ContentViewType_Legacy)
+            .Get<csLegacyViewController>().GetUnusableItemList(false);
+        return unowned.Count == 0 ? "" : Dice.Pick(unowned);
+    }
 
     private float ExactLegacy(int _number) => GetLegacyEffectValue_float(ItemKeys.Legacy(_number));
 

@@ -1,9 +1,11 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Security.Cryptography;
 using System.Text;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Accounts;
 using static System.FormattableString;
 
 namespace Zelvorn.Game.Core.Utilities;
@@ -21,6 +23,13 @@ public static partial class csStringUtill
         source.GetNonZeroBytes(bytes);
         return string.Concat(bytes.Select(drawn => KeyAlphabet[drawn % (KeyAlphabet.Length - 1)]));
     }
+
+    /// <inheritdoc cref="GetUniqueKeyCloud"/>
+    public static string GetUniqueKey() => GetUniqueKeyCloud();
+
+    /// <summary>The key under which the server keeps this player's backup; empty before the first sign-in.</summary>
+    public static string GetUniqueKeyCloud() =>
+        csGlimboAccountManager.GetInstance().GetLoginInfo()?.GetValueOrDefault("UID") ?? "";
 
     public static string GetDeviceIdentifier() => App.Device.Id;
 
