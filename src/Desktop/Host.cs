@@ -1,4 +1,5 @@
 using System;
+using Zelvorn.Content;
 using Zelvorn.Content.Online;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine;
@@ -10,7 +11,8 @@ using Zelvorn.Raster.Pictures;
 namespace Zelvorn.Desktop;
 
 /// <summary>The services in which the window and the headless host differ.</summary>
-public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
+public sealed record Host(
+    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
 {
     /// <summary>Everything that one run of the game is given. This is the only place where it is put together.</summary>
     public Services CreateServices(LaunchOptions options, GameSettings settings) => new Services()
@@ -22,7 +24,7 @@ public sealed record Host(ILogSink Log, IAudioOutput Audio, IDevice Device, ICli
         .Set(Random)
         .Set(options)
         .Set(settings)
-        .Set(Installation.Catalog)
+        .Set(ContentCatalog.Create())
         .Set(Installation.Resources)
         .Set<ITextMetrics>(Installation.Fonts)
         .Set<IImageCodec>(new ImageCodec())

@@ -1,7 +1,5 @@
 using System;
 using System.IO;
-using Zelvorn.Content;
-using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Raster.Text;
 
@@ -12,12 +10,10 @@ public static class Installation
 {
     private static readonly Lazy<ResourceFolder> resources = new(() => new ResourceFolder(PathOf("Resources")));
     private static readonly Lazy<FontStack> fonts = new(() => new FontStack(PathOf("Resources/fonts")));
-    private static readonly Lazy<Catalog> catalog = new(ContentCatalog.Create);
 
     public static string SettingsFile => PathOf("settings.json");
     public static ResourceFolder Resources => resources.Value;
     public static FontStack Fonts => fonts.Value;
-    public static Catalog Catalog => catalog.Value;
 
     private static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, name);
 }

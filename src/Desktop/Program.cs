@@ -1,5 +1,6 @@
 using System;
 using System.Linq;
+using Zelvorn.Content;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Desktop.Windowing;
@@ -32,7 +33,7 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         GameSettings settings = SettingsFile.Read(options.SettingsFile);
-        if (!Installation.Catalog.SceneNames.Contains(options.Scene))
+        if (!ContentCatalog.Create().SceneNames.Contains(options.Scene))
             throw new LaunchException($"There is no scene \"{options.Scene}\".");
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);

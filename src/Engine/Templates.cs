@@ -19,6 +19,14 @@ public static class Templates
         });
     }
 
+    /// <summary>Like <see cref="Create"/>, but inactive, so that none of its components has woken.</summary>
+    public static SceneObject CreateInactive(string path) => Build(() =>
+    {
+        SceneObject root = Create(path);
+        root.SetActive(false);
+        return root;
+    });
+
     /// <summary>Runs a builder. Its components get their first callbacks only afterwards, when all links are set.</summary>
     public static SceneObject Build(Func<SceneObject> build)
     {

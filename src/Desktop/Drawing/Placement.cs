@@ -11,7 +11,7 @@ public readonly record struct Placement(Matrix3x2 ToPixels, float Density, bool 
 {
     private const float Tolerance = 0.001f;
 
-    /// <summary>Sizes in each doubling. What grows or shrinks uses the next size up, and needs no bitmap for every frame.</summary>
+    /// <summary>What grows or shrinks uses the next of these sizes up, and so needs no bitmap for every frame.</summary>
     private const int SizesPerOctave = 2;
 
     /// <summary>The share of a step by which a bitmap may be enlarged, so that breathing stays on one size.</summary>

@@ -50,7 +50,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         }
     }
 
-    public bool IsPlaying(SoundFile sound) => playingMusic.Contains(sound) || sounds.GetValueOrDefault(sound) is { IsPlaying: true };
+    public bool IsPlaying(SoundFile sound) =>
+        playingMusic.Contains(sound) || sounds.GetValueOrDefault(sound) is { IsPlaying: true };
 
     public void SetPaused(bool isPaused)
     {

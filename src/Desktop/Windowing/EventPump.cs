@@ -24,7 +24,9 @@ internal sealed class EventPump(Runtime runtime, PortraitWindow window)
             Deliver(next);
     }
 
-    private static Key KeyOf(in SdlEvent press) => (press.KeyCode, IsShortcut: (press.KeyModifiers & ControlOrCommand) != 0) switch
+    private static bool IsShortcut(in SdlEvent press) => (press.KeyModifiers & ControlOrCommand) != 0;
+
+    private static Key KeyOf(in SdlEvent press) => (press.KeyCode, IsShortcut(press)) switch
     {
         ('\b', _) => Key.Backspace,
         // A held Escape must not close one popup after another.

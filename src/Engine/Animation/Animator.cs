@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 
 namespace Zelvorn.Engine.Animation;
 
@@ -27,6 +28,10 @@ public sealed class Animator : Component
     public bool IsUnscaled { get; set; }
 
     public IReadOnlyCollection<string> Triggers => reactions.Keys;
+
+    /// <summary>True when one of its clips moves the animator's own object rather than a child.</summary>
+    public bool HasRootMotion => reactions.Values.Select(reaction => reaction.Clip).Append(Opening).Append(Idle)
+        .Any(candidate => candidate?.Moved.Contains(Owner) == true);
 
     private bool IsFinished => clip is null || (time >= clip.Length && nextEvent == clip.Events.Count);
 

@@ -30,6 +30,7 @@ public sealed class Clip
 
     internal ClipEnd End { get; }
     internal List<Track> Tracks { get; } = [];
+    internal List<SceneObject> Moved { get; } = [];
     internal List<(float Time, Action Action)> Events { get; } = [];
 
     /// <summary>Plays once, then the animator returns to its idle clip.</summary>
@@ -42,12 +43,14 @@ public sealed class Clip
 
     public Clip MoveX(SceneObject target, params Keyframe[] offsets)
     {
+        Moved.Add(target);
         float rest = target.LocalPosition.X;
         return Value(offset => target.LocalPosition = target.LocalPosition with { X = rest + offset }, 0, offsets);
     }
 
     public Clip MoveY(SceneObject target, params Keyframe[] offsets)
     {
+        Moved.Add(target);
         float rest = target.LocalPosition.Y;
         return Value(offset => target.LocalPosition = target.LocalPosition with { Y = rest + offset }, 0, offsets);
     }

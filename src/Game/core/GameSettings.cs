@@ -76,6 +76,6 @@ public sealed record GameSettings
         return malformed is null ? null : $"\"{malformed}\" is not an http or https address.";
     }
 
-    private static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private static bool IsWebAddress(string _address) =>
+        Uri.TryCreate(_address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

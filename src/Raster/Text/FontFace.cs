@@ -12,6 +12,8 @@ namespace Zelvorn.Raster.Text;
 /// <summary>One font file: HarfBuzz chooses and places its glyphs, Skia reads their outlines.</summary>
 internal sealed class FontFace
 {
+    private static readonly Feature[] WithoutKerning = [Feature.Parse("-kern")];
+
     private readonly SKTypeface typeface;
     private readonly Font font;
     private readonly Buffer buffer = new();
@@ -37,7 +39,8 @@ internal sealed class FontFace
         buffer.Direction = Direction.LeftToRight;
         buffer.Script = script;
         buffer.Language = language;
-        font.Shape(buffer);
+        // Kerning tucks a decimal point under its neighbours, and "77.4" then reads as "774".
+        font.Shape(buffer, run.ContainsAnyInRange('0', '9') ? WithoutKerning : []);
 
         var chosen = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();

@@ -27,7 +27,8 @@ public sealed class ArtStops : ITourArea
     {
         bool areBackdrops = pictures.Average(picture => picture.Bounds.Width) > Screen.Width / 2;
         (int columns, int rows) = areBackdrops ? (2, 4) : (4, 7);
-        return pictures.Chunk(columns * rows).Select((sheet, index) => new TourStop($"{name}-{index + 1}", _ => Lay(sheet, columns, rows)));
+        return pictures.Chunk(columns * rows)
+            .Select((sheet, index) => new TourStop($"{name}-{index + 1}", _ => Lay(sheet, columns, rows)));
     }
 
     private static void Lay(Picture[] pictures, int columns, int rows)
@@ -37,7 +38,7 @@ public sealed class ArtStops : ITourArea
         var cell = new Vec2(Screen.Width / columns, Screen.Height / rows);
         foreach ((int index, Picture picture) in pictures.Index())
         {
-            var centre = new Vec2(Screen.Area.Left + (index % columns + 0.5f) * cell.X, Screen.Area.Top - (index / columns + 0.5f) * cell.Y);
+            Vec2 centre = new Vec2(index % columns - (columns - 1) / 2f, (rows - 1) / 2f - index / columns) * cell;
             Vec2 natural = picture.Bounds.Size;
             float scale = MathF.Min((cell.X - 2 * Margin) / natural.X, (cell.Y - CaptionHeight - Margin) / natural.Y);
             screen.Group(picture.Name, centre + (0, CaptionHeight / 2 - Margin / 2))

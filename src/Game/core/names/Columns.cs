@@ -109,31 +109,31 @@ public static class Columns
     public const string Potion = "posion";
     public const string Insurance = "insurance";
 
-    public static string PriceOf(string stem) => stem + "_price";
+    public static string PriceOf(string _stem) => _stem + "_price";
 
-    public static string ValueOf(string stem) => stem + "_value";
+    public static string ValueOf(string _stem) => _stem + "_value";
 
-    public static string MaxOf(string stem) => stem + "_max";
+    public static string MaxOf(string _stem) => _stem + "_max";
 
-    public static string DamageOf(string stem) => stem + "_damage";
+    public static string DamageOf(string _stem) => _stem + "_damage";
 
-    public static string EffectOf(string stem) => stem + "_effect";
+    public static string EffectOf(string _stem) => _stem + "_effect";
 
-    public static string InfoOf(string stem) => stem + "_info";
+    public static string InfoOf(string _stem) => _stem + "_info";
 
     /// <summary>The number of monsters in wave 1 to 4 of a stage.</summary>
-    public static string Wave(int wave) => Invariant($"stage_{wave}");
+    public static string Wave(int _wave) => Invariant($"stage_{_wave}");
 
     /// <summary>What an equipment tier gives at level 1 to 5.</summary>
-    public static string EquipValue(int level) => Invariant($"lev{level}_val");
+    public static string EquipValue(int _level) => Invariant($"lev{_level}_val");
 
-    public static string EquipPrice(int level) => Invariant($"lev{level}_price");
+    public static string EquipPrice(int _level) => Invariant($"lev{_level}_price");
 
-    public static string MissionTitle(int type) => Invariant($"{Title}{type}");
+    public static string MissionTitle(int _type) => Invariant($"{Title}{_type}");
 
-    public static string MissionCount(int type) => Invariant($"{Count}{type}");
+    public static string MissionCount(int _type) => Invariant($"{Count}{_type}");
 
-    public static string MissionRewardType(int type) => Invariant($"{RewardType}{type}");
+    public static string MissionRewardType(int _type) => Invariant($"{RewardType}{_type}");
 
-    public static string MissionReward(int type) => Invariant($"{Reward}{type}");
+    public static string MissionReward(int _type) => Invariant($"{Reward}{_type}");
 }

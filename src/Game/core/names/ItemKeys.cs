@@ -32,12 +32,12 @@ public static class ItemKeys
     public const string DefencePet = "PetType_3";
     public const string GoldPet = "PetType_4";
 
-    public static string Legacy(int number) => Invariant($"Item_Tresure_Type_{number}");
+    public static string Legacy(int _number) => Invariant($"Item_Tresure_Type_{_number}");
 
     /// <summary>Also the store key of the count of copies owned.</summary>
-    public static string Soldier(int number) => Invariant($"Cha_Team_Type_{number:D4}");
+    public static string Soldier(int _number) => Invariant($"Cha_Team_Type_{_number:D4}");
 
-    public static string WeaponRow(int tier) => Invariant($"weapon_{tier}");
+    public static string WeaponRow(int _tier) => Invariant($"weapon_{_tier}");
 
-    public static string ShieldRow(int tier) => Invariant($"shield_{tier}");
+    public static string ShieldRow(int _tier) => Invariant($"shield_{_tier}");
 }

@@ -31,7 +31,7 @@ public static partial class StoreKeys
     public const string AbyssTeamLineIndex = "CurrentAbyssTeamMentIdx";
 
     /// <summary>Flag: the conversation of this stage has been played.</summary>
-    public static string StoryShown(int stage) => Invariant($"CURRENT_PLAYER_AVATA_MENT_SHOWED_{stage}");
+    public static string StoryShown(int _stage) => Invariant($"CURRENT_PLAYER_AVATA_MENT_SHOWED_{_stage}");
 
     // Flags that guard a question, grant or repair which happens once in a save.
     public const string ReviewAnswered = "CURRENT_PLAYER_MOVE_REVIEW";

@@ -21,33 +21,33 @@ public static partial class StoreKeys
     public const string LegaciesPurchased = "CURRENT_LEGACY_ITEM_PURCHASED_COUNT";
 
     /// <summary>The key of the soldier in formation slot 1, 2 or 3.</summary>
-    public static string TeamPosition(int slot) => Invariant($"CURRENT_TEAM_POS_TYPE_{slot}");
+    public static string TeamPosition(int _slot) => Invariant($"CURRENT_TEAM_POS_TYPE_{_slot}");
 
     /// <summary>A count.</summary>
-    public static string Reinforce(string soldierKey) => soldierKey + "_Reinforce";
+    public static string Reinforce(string _soldierKey) => _soldierKey + "_Reinforce";
 
     /// <summary>Count: the grade that battles use.</summary>
-    public static string Grade(string soldierKey) => soldierKey + "_Grade_Level";
+    public static string Grade(string _soldierKey) => _soldierKey + "_Grade_Level";
 
     /// <summary>A grade kept as plain digits, which battles ignore.</summary>
-    public static string GradeText(string soldierKey) => soldierKey + "_GRADE_LEVEL";
+    public static string GradeText(string _soldierKey) => _soldierKey + "_GRADE_LEVEL";
 
     /// <summary>Flag: bought from the offers now shown.</summary>
-    public static string Bought(string soldierKey) => soldierKey + "IsBuyed";
+    public static string Bought(string _soldierKey) => _soldierKey + "IsBuyed";
 
     /// <summary>Count: victories over this soldier as a wanted boss.</summary>
-    public static string BossKills(string soldierKey) => "COUNT_BossKill_Type_" + soldierKey;
+    public static string BossKills(string _soldierKey) => "COUNT_BossKill_Type_" + _soldierKey;
 
-    public static string WantedDefault(string day) => "CurrentSelectedBossSoldier_" + day;
+    public static string WantedDefault(string _day) => "CurrentSelectedBossSoldier_" + _day;
 
-    public static string WantedWarning(string day) => "CurrentSelectedBossSoldier_Warning_" + day;
+    public static string WantedWarning(string _day) => "CurrentSelectedBossSoldier_Warning_" + _day;
 
     /// <summary>Flag: the day's free fight has been used.</summary>
-    public static string WantedFought(string day) => "CurrentSelectedBossSoldier_Battle_" + day;
+    public static string WantedFought(string _day) => "CurrentSelectedBossSoldier_Battle_" + _day;
 
     /// <summary>Count: levels added to the legacy's maximum.</summary>
-    public static string ExtendedMaxLevel(string legacyKey) => legacyKey + "_extendMaxLevel";
+    public static string ExtendedMaxLevel(string _legacyKey) => _legacyKey + "_extendMaxLevel";
 
     /// <summary>Count: levels won in the legacy dungeon that its result has yet to show.</summary>
-    public static string LegacyWaiting(string legacyKey) => legacyKey + "_Wait";
+    public static string LegacyWaiting(string _legacyKey) => _legacyKey + "_Wait";
 }

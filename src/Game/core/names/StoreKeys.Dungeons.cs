@@ -65,5 +65,5 @@ public static partial class StoreKeys
     public const string PoseidonBootyHonor = "BootyHeavenPoseidonDungeon_Honor";
 
     /// <summary>Count: levels of legacy 42, 43 or 44 won in the current run.</summary>
-    public static string PoseidonBootyLegacy(int legacy) => Invariant($"BootyHeavenPoseidonDungeon_{legacy}");
+    public static string PoseidonBootyLegacy(int _legacy) => Invariant($"BootyHeavenPoseidonDungeon_{_legacy}");
 }

@@ -32,12 +32,12 @@ public static partial class StoreKeys
     public const string WeaponDotType = "CURRENT_WEAPON_DOT_TYPE";
 
     /// <summary>"INDEX_" and the tier in use of one of the <see cref="EquipTypes"/>.</summary>
-    public static string EquippedTier(string equipType) => "Current_Euqip_Type_" + equipType;
+    public static string EquippedTier(string _equipType) => "Current_Euqip_Type_" + _equipType;
 
     /// <summary>Count: the level of one tier of one of the <see cref="EquipTypes"/>.</summary>
-    public static string EquipLevel(string equipType, int tier) => Invariant($"{equipType}_Item_Level_{tier}");
+    public static string EquipLevel(string _equipType, int _tier) => Invariant($"{_equipType}_Item_Level_{_tier}");
 
-    public static string WeaponLevel(int tier) => EquipLevel(EquipTypes.Weapon, tier);
+    public static string WeaponLevel(int _tier) => EquipLevel(EquipTypes.Weapon, _tier);
 
-    public static string ShieldLevel(int tier) => EquipLevel(EquipTypes.Shield, tier);
+    public static string ShieldLevel(int _tier) => EquipLevel(EquipTypes.Shield, _tier);
 }

@@ -51,5 +51,5 @@ public static partial class StoreKeys
     public const string DayShopDayCount = "DayShop_Day_Count";
     public const string DayShopLastPurchaseDay = "DayShop_Purchased_Last_Day";
 
-    public static string CouponUsed(string couponNumber) => "USED_" + couponNumber;
+    public static string CouponUsed(string _couponNumber) => "USED_" + _couponNumber;
 }

@@ -17,18 +17,18 @@ public static partial class StoreKeys
     public const string TimeMissionWait = "CURRENT_AD_REWARD_MISSION_TYPE_TIME";
     public const string TimeMissionChains = "PLAYER_MISSION_REWARD_COUNT";
 
-    public static string QuestLevel(int quest) => Invariant($"CURRENT_QUEST_LEVEL_TYPE_{quest}");
+    public static string QuestLevel(int _quest) => Invariant($"CURRENT_QUEST_LEVEL_TYPE_{_quest}");
 
-    public static string QuestValue(int quest) => Invariant($"CURRENT_QUEST_VALUE_TYPE_{quest}");
+    public static string QuestValue(int _quest) => Invariant($"CURRENT_QUEST_VALUE_TYPE_{_quest}");
 
-    public static string QuestAuto(int quest) => Invariant($"CURRENT_QUEST_ITEM_AUTO_{quest}");
+    public static string QuestAuto(int _quest) => Invariant($"CURRENT_QUEST_ITEM_AUTO_{_quest}");
 
-    public static string QuestPercent(int quest) => Invariant($"CURRENT_QUEST_PERCENT_TYPE_{quest}");
+    public static string QuestPercent(int _quest) => Invariant($"CURRENT_QUEST_PERCENT_TYPE_{_quest}");
 
     /// <summary>Count: progress of mission type 1, 2 (the avatar level) or 3.</summary>
-    public static string MissionCount(int type) => Invariant($"CURRENT_MISSION_COUNT_TYPE_{type}");
+    public static string MissionCount(int _type) => Invariant($"CURRENT_MISSION_COUNT_TYPE_{_type}");
 
-    public static string MissionClaimed(int type, int level) => Invariant($"Current_Mission_Type_{type}_Lev_{level}");
+    public static string MissionClaimed(int _type, int _level) => Invariant($"Current_Mission_Type_{_type}_Lev_{_level}");
 
-    public static string MissionToastShown(int type, int level) => Invariant($"Current_Popup_Showed_{level}_{type}");
+    public static string MissionToastShown(int _type, int _level) => Invariant($"Current_Popup_Showed_{_level}_{_type}");
 }

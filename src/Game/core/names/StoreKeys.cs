@@ -19,8 +19,8 @@ public static partial class StoreKeys
     public const string WaitingGold = "CURRENT_PLAYER_GOLD_WAIT_NORMAL_STAGE";
 
     /// <summary>The level record of a stat, legacy, pet, soldier, skill or costume.</summary>
-    public static string Level(string itemKey) => itemKey + "_LEVEL";
+    public static string Level(string _itemKey) => _itemKey + "_LEVEL";
 
     /// <summary>The stored effect of a weapon skill.</summary>
-    public static string Value(string itemKey) => itemKey + "_VALUE";
+    public static string Value(string _itemKey) => _itemKey + "_VALUE";
 }

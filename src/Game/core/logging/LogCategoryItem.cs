@@ -1,0 +1,14 @@
+using Zelvorn.Engine;
+
+namespace ZAssist;
+
+/// <summary>How the log viewer shows one category.</summary>
+public sealed class LogCategoryItem
+{
+    public string name = "";
+    public Color color = Color.White;
+    public int index;
+    public bool isEnable;
+    public bool isDefault;
+    public bool isOverlap;
+}

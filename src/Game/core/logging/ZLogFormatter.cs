@@ -1,0 +1,4 @@
+namespace ZAssist;
+
+/// <summary>The base for forms of a record beyond the JSON and XML that <see cref="ZLogData"/> gives itself.</summary>
+public class ZLogFormatter;

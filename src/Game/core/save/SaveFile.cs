@@ -1,0 +1,120 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Text;
+using System.Text.Json;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
+namespace Zelvorn.Game.Core.Save;
+
+/// <summary>
+/// The save on disk. A write goes to a temporary file, is flushed, and is swapped in, keeping the file it replaces; so
+/// wherever it is interrupted, the old or the new state survives. Nothing unreadable is ever deleted.
+/// </summary>
+public sealed class SaveFile(string _path)
+{
+    public const string FileName = "user_data_glimbo.txt";
+    public const string TemporarySuffix = ".tmp";
+    public const string PreviousSuffix = ".previous";
+    public const string DamagedSuffix = ".damaged";
+
+    private readonly List<string> mUnreadable = [];
+
+    private string TemporaryPath => _path + TemporarySuffix;
+    private string PreviousPath => _path + PreviousSuffix;
+
+    /// <summary>The entries of the best file that reads, or none.</summary>
+    public Dictionary<string, string> Load()
+    {
+        if (!File.Exists(_path))
+            Debug.Log("Load DATA --> File Not Exists");
+
+        if (TryRead(_path) is { } current)
+            return current;
+
+        // The temporary file is whole only if a write stopped just short of the swap; it is then the newer of the two.
+        var rescued = TryRescue(TemporaryPath) ?? TryRescue(PreviousPath);
+        Attempt(MoveUnreadableAside);
+        return rescued ?? [];
+    }
+
+    /// <returns>False when the write failed; that is logged, and the old file stays.</returns>
+    public bool TryWrite(Dictionary<string, string> _entries) => Attempt(() =>
+    {
+        MoveUnreadableAside();
+        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(SaveJson.Print(_entries)));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(_path))
+            File.Replace(TemporaryPath, _path, PreviousPath);
+        else
+            File.Move(TemporaryPath, _path);
+    });
+
+    private Dictionary<string, string>? TryRescue(string _spare)
+    {
+        if (TryRead(_spare) is not { } entries)
+            return null;
+
+        Debug.LogWarning($"The game goes on from {Path.GetFileName(_spare)}.");
+        Attempt(() =>
+        {
+            MoveUnreadableAside();
+            File.Move(_spare, _path);
+        });
+        return entries;
+    }
+
+    private Dictionary<string, string>? TryRead(string _file)
+    {
+        if (!File.Exists(_file))
+            return null;
+        try
+        {
+            return SaveJson.Parse(File.ReadAllText(_file));
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"Exception e: {Path.GetFileName(_file)} is unreadable. {error.Message}");
+            mUnreadable.Add(_file);
+            return null;
+        }
+    }
+
+    // Part of every write: a file that could not even be moved may only be locked, and must not be replaced.
+    private void MoveUnreadableAside()
+    {
+        while (mUnreadable is [string file, ..])
+        {
+            if (File.Exists(file))
+                File.Move(file, FreeNameFor(file));
+            mUnreadable.RemoveAt(0);
+        }
+    }
+
+    private static string FreeNameFor(string _file)
+    {
+        string name = _file + DamagedSuffix;
+        for (int number = 2; Path.Exists(name); number++)
+            name = _file + DamagedSuffix + number.ToText();
+        return name;
+    }
+
+    private static bool Attempt(Action _fileWork)
+    {
+        try
+        {
+            _fileWork();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError("The save could not be written: " + error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
+
+namespace Zelvorn.Game.Core.Save;
+
+/// <summary>
+/// Keeps every count of the game, from gold to tickets, as a big integer. Adding and subtracting stop at zero; whoever
+/// spends checks first that there is enough. A stored count that is no number throws, and nothing is stored.
+/// </summary>
+public sealed class csCashItemInfoManager : Component
+{
+    private const int NeverBought = -1;
+
+    private static readonly PerRun<csCashItemInfoManager> _instance = new();
+
+    public static csCashItemInfoManager GetInstance() => _instance.GetOrCreate("CashItemInfoManager");
+
+    public BigInteger GetItemCount(string _key) => Read(_key) ?? 0;
+
+    public void SetItemCount(string _key, BigInteger _count) => Saved.Set(_key, Markers.Count + _count.ToText());
+
+    /// <returns>The new count.</returns>
+    public BigInteger AddItemCount(string _key, BigInteger _count) => StoreClamped(_key, GetItemCount(_key) + _count);
+
+    /// <returns>The new count; null, with nothing stored, when the key holds none.</returns>
+    public BigInteger? SubItemCount(string _key, BigInteger _count) =>
+        Read(_key) is { } held ? StoreClamped(_key, held - _count) : null;
+
+    /// <summary>The day count at the last purchase in the day shop, or -1.</summary>
+    public int Get_LastDay_BuyTodayItem() => Saved.Int(StoreKeys.DayShopLastPurchaseDay, NeverBought);
+
+    public void TodayBuyItemDone() =>
+        Saved.Set(StoreKeys.DayShopLastPurchaseDay, GetItemCount(StoreKeys.DayShopDayCount).ToText());
+
+    /// <summary>Does nothing: the counts need no set-up.</summary>
+    public void CustomInit() { }
+
+    /// <summary>Does nothing: whoever changes a count redraws it.</summary>
+    public void CheckRefreshEvent(string _type) { }
+
+    private static BigInteger? Read(string _key)
+    {
+        string digits = Saved.Unmarked(_key, Markers.Count);
+        if (digits == "")
+            return null;
+        return digits.TryToBig(out var count) ? count : throw new FormatException($"\"{_key}\" holds \"{digits}\", not a count.");
+    }
+
+    private BigInteger StoreClamped(string _key, BigInteger _count)
+    {
+        var clamped = BigInteger.Max(_count, 0);
+        SetItemCount(_key, clamped);
+        return clamped;
+    }
+}

@@ -1,0 +1,64 @@
+using System.IO;
+using Zelvorn.Engine;
+
+namespace Zelvorn.Game.Core.Save;
+
+// When the file is written. A rebirth asks for some 300 writes; all those of one frame become one at its end.
+public sealed partial class csDataReadWriteManager
+{
+    private string mFilePath = "";
+    private SaveFile mFile = null!;
+    private bool mHasUnwrittenChanges;
+    private bool mIsWritePending;
+
+    /// <summary>Writes the file, backs the save up on the server, or both. An empty save is neither written nor sent.</summary>
+    /// <param name="_isBackground">Leaves the file alone.</param>
+    /// <param name="_isPopup">Tells the player how the backup went.</param>
+    public void SaveData(bool _isSaveServer, bool _isBackground, bool _isPopup)
+    {
+        if (mInfoContainer.Count == 0)
+            return;
+        if (!_isBackground)
+            WriteAtFrameEnd();
+        if (_isSaveServer)
+            BackUp(_isPopup);
+    }
+
+    /// <summary>The text of the save file once every write asked for has been made, or null when there is no file.</summary>
+    public string? ReadSaveFile()
+    {
+        WritePending();
+        return File.Exists(mFilePath) ? File.ReadAllText(mFilePath) : null;
+    }
+
+    /// <summary>Does nothing: the quest controller's timer is what saves during play.</summary>
+    public void AutoSaveRepeat() { }
+
+    /// <inheritdoc cref="AutoSaveRepeat"/>
+    public void AutoSaveFile() { }
+
+    protected override void OnPause(bool _isPaused)
+    {
+        if (_isPaused)
+            WriteAtFrameEnd();
+    }
+
+    // The write comes after every component has been disabled, so it holds what they store on the way out.
+    protected override void OnQuit() => WriteAtFrameEnd();
+
+    private void WriteAtFrameEnd()
+    {
+        if (!mIsWritePending)
+            App.AtFrameEnd(WritePending);
+        mIsWritePending = true;
+    }
+
+    private void WritePending()
+    {
+        if (mIsWritePending && mHasUnwrittenChanges)
+            WriteNow();
+        mIsWritePending = false;
+    }
+
+    private void WriteNow() => mHasUnwrittenChanges = !mFile.TryWrite(mInfoContainer);
+}
