@@ -2,6 +2,7 @@ using System;
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Battle.Effects;
 using Zelvorn.Content.Battle.Monsters;
+using Zelvorn.Content.Collection;
 using Zelvorn.Content.Developer;
 using Zelvorn.Content.Online;
 using Zelvorn.Content.Popups;
@@ -19,6 +20,7 @@ public static class ContentCatalog
         var catalog = new Catalog();
         StartupScenes.Register(catalog);
         BattleScene.Register(catalog);
+        HeroTemplates.Register(catalog);
         InterfaceTemplates.Register(catalog);
         MonsterTemplates.Register(catalog);
         FightEffects.Register(catalog);

@@ -23,6 +23,7 @@ internal static class InterfaceEffects
         Effect(Names.Purchase, Level.Soft, Smack(1500, 0.03) * 0.6 + Play(Marimba, 0.055, "G5 B5+D6:2")),
         Effect(Names.LevelUp, Level.Clear,
             (Play(Flute, 0.075, "G4 B4 D5 G5 D5 G5 B5:5") + Play(Bell, 0.075, "-:6 D6+G6") * 0.5).Reverb(0.8, 0.4)),
+        Effect(Names.Upgrade, Level.Soft, Play(Bell, 0.045, "D5 G5 D6") * 0.6 + Whoosh(1800, 0.2) * 0.25),
         Effect(Names.NewTreasure, Level.Grand, NewTreasure),
         Effect(Names.EggHatch, Level.Clear, EggHatch),
         Effect(Names.Rebirth, Level.Grand, Rebirth),

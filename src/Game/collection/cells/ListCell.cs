@@ -1,6 +1,8 @@
 using System;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Cells;
@@ -11,8 +13,7 @@ namespace Zelvorn.Game.Collection.Cells;
 /// </summary>
 public abstract class ListCell : csEventListener
 {
-    protected csPlayGameController mPlayGameController =>
-        field ??= csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("Rows need the battle scene.");
+    protected csPlayGameController mPlayGameController => field ??= csPlayGameController.Current;
 
     protected csGameInfoController mGameInfoController => field ??= mPlayGameController.Owner.Get<csGameInfoController>();
 

@@ -4,6 +4,8 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Costumes;
@@ -19,8 +21,7 @@ public sealed class csPopupSelectCostume : StackedPopup
     private string mSelectedCostume = "";
     private bool mIsShown;
 
-    private static csPlayGameController Hub =>
-        csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("Costumes need the battle scene.");
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     /// <summary>A costume's bonus counts whether it is worn or not, so every level changes the hero's figures.</summary>
     public static void RefreshHeroStats() => Hub.mCharController.Listener(Tags.RefreshPlayerAllData);

@@ -2,7 +2,10 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Collection.Equipment;
@@ -32,7 +35,7 @@ public sealed class csItemListWeaponInfoPosion : csItemListWeaponInfoBase
         TableRow info = GameTables.WeaponSkills[next[mWeaponInfoKey]];
         mObjectContainer.mLevelLabel?.Text = level;
         mObjectContainer.mNameLabel?.Text = $"{level} {info.Translated(Columns.ItemName)}";
-        mObjectContainer.mDescLabel?.Text = info.Translated(Columns.ItemDesc).Replace("[VALUE]", GetEffectValue().ToShort());
+        mObjectContainer.mDescLabel?.Text = LO.String(info[Columns.ItemDesc], GetEffectValue().ToShort());
         if (next[mPriceKey] == RowText.Max)
         {
             ShowMaxed();

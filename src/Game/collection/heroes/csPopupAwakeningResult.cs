@@ -5,6 +5,8 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 
@@ -29,12 +31,12 @@ public sealed class csPopupAwakeningResult : StackedPopup
         mPopupController = _popupController;
         Counts.Set(StoreKeys.AwakenCount, Math.Min(Awakening.Count + 1, Awakening.MaxCount));
 
-        csPlayGameController? hub = csPlayGameController.GetPlayController();
+        csPlayGameController hub = csPlayGameController.Current;
         AwakeningRefresh();
-        hub?.mCharController.AwakeningRefresh();
+        hub.mCharController.AwakeningRefresh();
         ShowStep(Awakening.Count);
-        if (hub?.mContentViewController is { mCurrentViewType: csContentViewController.ContentViewType.ContentViewType_Hero } tabs)
-            tabs.RefreshUIInfo(Tags.Refresh);
+        if (hub.mContentViewController.mCurrentViewType == csContentViewController.ContentViewType.ContentViewType_Hero)
+            hub.mContentViewController.RefreshUIInfo(Tags.Refresh);
     }
 
     public void AwakeningRefresh()
@@ -48,7 +50,7 @@ public sealed class csPopupAwakeningResult : StackedPopup
 
     private void ShowStep(int _count)
     {
-        string step = LO.String(Texts.AwakeningStep).Replace("[VALUE]", _count.ToText());
+        string step = LO.String(Texts.AwakeningStep, _count);
         string before = Awakening.MaxStatLevel(_count - 1).ToText();
         string after = Awakening.MaxStatLevel(_count).ToText();
         (mResultLabel.Text, string levels, mDescLabel.Text) = _count switch

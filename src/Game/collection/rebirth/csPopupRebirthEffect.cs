@@ -4,6 +4,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Rebirth;
@@ -16,8 +18,7 @@ public sealed class csPopupRebirthEffect : Component
 
     public const float Duration = 3.15f;
 
-    private static csPlayGameController Hub =>
-        csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("A rebirth needs the battle scene.");
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     public void ShowRebirthEffectPopup()
     {

@@ -5,7 +5,9 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Rebirth;
@@ -36,8 +38,7 @@ public sealed partial class csRecyclePopupController : ReportingPopup
     /// <summary>One label for each of the <see cref="ReferenceStages"/>.</summary>
     public List<Label> mRewardLabelContainer = [];
 
-    private static csPlayGameController Hub =>
-        csPlayGameController.GetPlayController() ?? throw new InvalidOperationException("A rebirth needs the battle scene.");
+    private static csPlayGameController Hub => csPlayGameController.Current;
 
     private static string CurrentStage => Hub.mStageController.GetCurrentStage();
 

@@ -1,3 +1,6 @@
+using Zelvorn.Engine.Platform;
+using Zelvorn.Engine.Widgets;
+
 namespace Zelvorn.Game.Core.Names;
 
 /// <summary>Names of the music and the sound effects: each is a file under <c>Resources/audio</c>.</summary>
@@ -13,6 +16,7 @@ public static class Sounds
     public const string PopupOpen = "ui_popup_open";
     public const string Purchase = "ui_purchase";
     public const string LevelUp = "level_up";
+    public const string Upgrade = "upgrade_player_effect";
     public const string NewTreasure = "GetPetFirst";
     public const string EggHatch = "Sound_1_21_skill_buff1";
     public const string Rebirth = "rebirth_effect_sound";

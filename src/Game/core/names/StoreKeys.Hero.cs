@@ -1,3 +1,4 @@
+using Zelvorn.Game.Collection.Costumes;
 using static System.FormattableString;
 
 namespace Zelvorn.Game.Core.Names;
@@ -21,7 +22,7 @@ public static partial class StoreKeys
     public const string SuperRebirthedOnce = "Player_SuperRebirthed_Once";
     public const string RebirthRewardLegacy = "CURRENT_REBIRTH_REWARD_LEGACY";
 
-    /// <summary>The kind of rebirth under way: one of <see cref="RecycleModes"/>, or other text for an ordinary one.</summary>
+    /// <summary>The kind of rebirth under way: one of <see cref="RecycleModes"/>.</summary>
     public const string RecycleMode = "CurrentRecycleMode";
 
     // Costumes, pets and equipment.
