@@ -4,7 +4,12 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Text;
 using static Zelvorn.Game.Battle.Effects.csCoinObject;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController;
 

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Events;
 
 namespace Zelvorn.Game.Battle.Effects;
 

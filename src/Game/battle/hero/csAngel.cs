@@ -2,6 +2,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Hero;
 

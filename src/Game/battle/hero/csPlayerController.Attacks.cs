@@ -2,6 +2,8 @@ using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Hero;
 

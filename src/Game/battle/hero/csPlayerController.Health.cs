@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Hud;
 using static Zelvorn.Game.Battle.Effects.csDamageController;
 using static Zelvorn.Game.Ui.Hud.csProgressLinear;

@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Monsters;
 

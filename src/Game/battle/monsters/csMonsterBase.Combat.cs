@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Battle.Monsters;

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Battle.Monsters;
 

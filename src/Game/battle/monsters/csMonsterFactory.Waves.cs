@@ -2,7 +2,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Game.Battle.Monsters;

@@ -4,7 +4,9 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 using static Zelvorn.Game.Battle.Monsters.csMonsterBase;
 
 namespace Zelvorn.Game.Battle.Monsters;

@@ -1,0 +1,88 @@
+using System;
+using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Engine.Physics;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+using static Zelvorn.Game.Battle.Effects.csDamageController;
+
+namespace Zelvorn.Game.Tests.Battle.Effects;
+
+public sealed class FloatingTextTests : FightTest
+{
+    [Fact]
+    public void Damage_labels_of_every_kind_are_used_again()
+    {
+        Begin();
+        Factory.RemoveAllMonster();
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (DamageType type in Enum.GetValues<DamageType>())
+                Game.Hub.mDamageController.ShowDamageLabel(Hero.mDamageLabelPivot, "7", type);
+            Assert.Equal(6, Numbers.Count);
+            Game.Wait(1.1);
+            Assert.Empty(Numbers);
+        }
+        Assert.Equal(6, Game.Find("DamageLabels").Children.Count);
+    }
+
+    [Theory]
+    [InlineData("勇者|勇者勇者勇", 150, 88)]
+    [InlineData("勇者\n勇者勇者勇", 150, 88)]
+    [InlineData("勇", 80, 70)]
+    public void A_monsters_balloon_is_sized_by_its_lines_and_full_width_characters(string text, int width, int height)
+    {
+        Begin();
+        csMonsterBase monster = NextMonster();
+        monster.ShowBalloon(text);
+        Assert.Equal(new Vec2(width, height), monster.mBalloon!.mBalloonSprite.Size);
+    }
+
+    [Fact]
+    public void Balloons_stay_on_screen_and_apart_and_go_with_their_speaker()
+    {
+        Begin();
+        csMonsterBase monster = NextMonster();
+        Hero.ShowBalloon("A rather long line that takes up room");
+        monster.ShowBalloon("And an even longer one that has to wrap as well");
+        Game.Wait(0.3);
+        (Rect hero, Rect other) = (AreaOf(Hero.mBalloon), AreaOf(monster.mBalloon!));
+        Assert.False(hero.Overlaps(other));
+        Assert.True(other.Right <= Screen.Area.Right / Screen.UnitsPerWorldUnit);
+        Factory.RemoveAllMonster();
+        Assert.False(Game.Says("has to wrap"));
+
+        static Rect AreaOf(SpeechBalloon balloon) => balloon.mBalloonSprite.Area.Transformed(balloon.mBalloonSprite.Owner.WorldMatrix);
+    }
+
+    [Fact]
+    public void The_angel_says_her_lines_in_turn_and_waits_while_play_is_stopped()
+    {
+        Begin();
+        Factory.RemoveAllMonster();
+        Game.WaitUntil(() => Game.Says(LO.String(Texts.AngelLine1)));
+        Game.Hub.SetIsPlayingGame(false);
+        Game.Wait(8);
+        Game.Hub.SetIsPlayingGame(true);
+        Game.WaitUntil(() => Game.Says(LO.String(Texts.AngelLine2)), seconds: 3);
+    }
+
+    [Fact]
+    public void A_loose_coin_lands_flies_to_the_header_and_is_paid()
+    {
+        Begin(save => save.Zem(0));
+        new SceneObject("Ground") { Tag = csCoinObject.GroundTag, Position = (0, -0.2f) }.Add<Ground>(ground => ground.Size = (9, 0.1f));
+        var piece = new SceneObject("Coin");
+        piece.Add<Body>();
+        piece.Add<BoxCollider>(box => box.Size = (0.05f, 0.05f));
+        var coin = piece.Add<csCoinObject>();
+        (coin.mCurrentCoinType, coin.mCoinController) = (csCoinObject.CoinType.CoinType_Zem, Game.Hub.mCoinController);
+        coin.ShowCoin(5, _isTax: false);
+        Game.WaitUntil(() => coin.IsDestroyed, seconds: 3);
+        Assert.Equal(5, Game.Zem);
+    }
+}
