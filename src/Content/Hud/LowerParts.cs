@@ -1,6 +1,9 @@
 using System;
 using System.Linq;
 using Zelvorn.Content.Battle;
+using Zelvorn.Content.Collection.Equipment;
+using Zelvorn.Content.Collection.Heroes;
+using Zelvorn.Content.Collection.Pets;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;

@@ -3,6 +3,7 @@ using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Settings;
 
 namespace Zelvorn.Content.Popups;

@@ -4,6 +4,7 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Physics;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Content.Popups;
 

@@ -2,6 +2,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;

@@ -3,7 +3,10 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Ui.Hud;
 

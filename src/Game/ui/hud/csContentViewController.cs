@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Ui.Hud;

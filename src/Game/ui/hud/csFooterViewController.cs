@@ -3,6 +3,7 @@ using System.Collections.Immutable;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Ui.Hud;

@@ -3,7 +3,11 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Ui.Hud;

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Ui.Hud;

@@ -1,7 +1,9 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Online.Accounts;
 
 namespace Zelvorn.Game.Ui.Hud;

@@ -4,7 +4,10 @@ using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Ui.Hud;

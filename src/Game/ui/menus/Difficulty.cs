@@ -1,4 +1,5 @@
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Ui.Menus;
 

@@ -3,6 +3,9 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Ui.Menus;

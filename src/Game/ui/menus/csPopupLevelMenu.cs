@@ -2,6 +2,8 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 

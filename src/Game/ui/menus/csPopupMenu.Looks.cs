@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Ui.Menus;

@@ -5,6 +5,8 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;

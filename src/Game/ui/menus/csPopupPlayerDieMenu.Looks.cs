@@ -3,6 +3,8 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Ui.Menus;

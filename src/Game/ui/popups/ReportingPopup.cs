@@ -1,4 +1,5 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Ui.Popups;

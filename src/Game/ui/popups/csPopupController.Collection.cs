@@ -3,6 +3,8 @@ using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Phone;

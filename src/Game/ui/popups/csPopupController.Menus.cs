@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Devtools.Cheats;
 using Zelvorn.Game.Ui.Menus;
 using Zelvorn.Game.Ui.Settings;

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Ui.Popups;

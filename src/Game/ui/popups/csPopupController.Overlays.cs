@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Menus;
 

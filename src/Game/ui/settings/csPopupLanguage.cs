@@ -3,7 +3,10 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Startup;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Ui.Settings;

@@ -2,7 +2,11 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Time;
 
 namespace Zelvorn.Game.Ui.Settings;

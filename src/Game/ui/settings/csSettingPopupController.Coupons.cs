@@ -2,6 +2,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Backup;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
