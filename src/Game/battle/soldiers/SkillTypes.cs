@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 /// <summary>The values of the skill table's "skill_type" column.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 // Skills that help the party or the hero. Whoever sets a buff takes it off again, with the cancel call of the same number.

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Weapons.csWeaponObject.WeaponType;
 
 namespace Zelvorn.Game.Battle.Soldiers;

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hero;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Soldiers.SkillTypes;
 
 namespace Zelvorn.Game.Battle.Soldiers;

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 // A soldier calls out its skill's name, or in the abyss one of the party's lines.

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 // Skills that land at once or fall from the sky: rage, the boss slayer, the heavy blow, thunder and the spear.

@@ -1,3 +1,9 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 // Skills that leave something on the field to deal their damage: the two orbs, the dragon and the ice storm.

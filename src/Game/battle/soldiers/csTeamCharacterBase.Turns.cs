@@ -1,3 +1,8 @@
+using System.Linq;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Battle.Monsters.csMonsterBase.MonsterType;
 using static Zelvorn.Game.Battle.Soldiers.SkillTypes;

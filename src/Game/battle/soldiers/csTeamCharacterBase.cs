@@ -1,3 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Battle.Soldiers;

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 // What concerns all soldiers at once: buffs, refreshes and the lighting of skills.

@@ -1,3 +1,11 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Soldiers;
 
 /// <summary>The formation: three places beside the hero, kept in the save store, each holding at most one soldier.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 // Skill shots, and the small effects of hits and taps.

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Effects.csDamageController.DamageType;
 using static Zelvorn.Game.Battle.Weapons.csWeaponObject;
 using static Zelvorn.Game.Battle.Weapons.csWeaponObject.Weapon_Target;

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>Launches projectiles and skill shots, shows hit and tap effects, and keeps the chances that they roll against.</summary>

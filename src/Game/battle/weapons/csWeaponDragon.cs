@@ -1,3 +1,9 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A summoned dragon. Its clip flies it in and out and tells it when to breathe.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A scattered shot that explodes on the monster.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A spear that hangs over the field for a moment and then strikes whichever monster is in battle.</summary>

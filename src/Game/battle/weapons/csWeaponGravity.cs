@@ -1,3 +1,7 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A ball that deals its damage in equal hits, the first at once, and vanishes when it finds nobody to hit.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A storm that gathers over a monster and then deals its damage in equal hits, at most one a frame.</summary>

@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A projectile. Its template's clip flies it and then sends "ArrivedAnimation" and "RemoveAction".</summary>

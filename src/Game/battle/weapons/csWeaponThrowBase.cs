@@ -1,3 +1,9 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Battle.Weapons;
 
 /// <summary>A skill's shot that flies straight to a point and there hits whichever monster is in battle.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>A ring of wanted soldiers that take turns on one poster, a day each.</summary>

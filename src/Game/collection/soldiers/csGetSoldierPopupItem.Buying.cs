@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 // Hiring and reinforcing.

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 // What only a wanted poster has: the count of victories and the fight button.

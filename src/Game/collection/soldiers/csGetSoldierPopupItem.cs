@@ -1,3 +1,11 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>A poster that sells one soldier, in the recruit popup or, with a fight to be won first, in the wanted popup.</summary>

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 // The row's four buttons.

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>A row of the roster: a soldier, an empty slot that recruits, or a locked slot that is for sale.</summary>

@@ -1,3 +1,8 @@
+using System.Linq;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>The wanted popup: two posters a day, one from each <see cref="WantedChain"/>.</summary>

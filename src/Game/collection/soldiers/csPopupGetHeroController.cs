@@ -1,3 +1,10 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>Presents a soldier who was just gained, or a pet.</summary>

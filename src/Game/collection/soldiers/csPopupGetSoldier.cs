@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>The recruit popup: four soldiers drawn at random, who stay for an hour of play or until new ones are paid for.</summary>

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 // Promotion and dismissal.

@@ -1,3 +1,11 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>Shows one soldier's figures and skill, owned or not.</summary>

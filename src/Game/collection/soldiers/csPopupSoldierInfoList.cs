@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>The catalogue of all soldiers, a page at a time.</summary>

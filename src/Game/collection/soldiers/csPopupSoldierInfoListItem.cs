@@ -1,3 +1,10 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Soldiers;
 
 /// <summary>A card of the catalogue. It opens its soldier's details.</summary>
