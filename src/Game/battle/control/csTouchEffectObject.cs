@@ -8,7 +8,7 @@ namespace Zelvorn.Game.Battle.Control;
 /// <summary>The ripple under a tap. One that a weapon controller has shown is handed back to it for reuse.</summary>
 public sealed class csTouchEffectObject : csEventListener
 {
-    private csWeaponController? mWeaponController;
+    public csWeaponController? mWeaponController;
 
     public void ShowWeaponObect(csWeaponController _weaponController)
     {

@@ -11,6 +11,7 @@ namespace Zelvorn.Game.Collection.Soldiers;
 /// <summary>A row of the roster: a soldier, an empty slot that recruits, or a locked slot that is for sale.</summary>
 public sealed partial class csItemListSoldier : UpgradeCell
 {
+    public SceneObject mSoldierCard = null!;
     public Sprite mIconSprite = null!;
     public Label mGradeLabel = null!;
     public Label mNameLabel = null!;
@@ -23,7 +24,7 @@ public sealed partial class csItemListSoldier : UpgradeCell
     public SceneObject mMaxLabel = null!;
     public Sprite mPriceIconSprite = null!;
 
-    // What covers a row without a soldier.
+    // What stands in for the card in a row without a soldier.
     public SceneObject mDisableCoverBase = null!;
     public SceneObject mCoverPurchased = null!;
     public SceneObject mCoverNotPurchased = null!;
@@ -58,6 +59,7 @@ public sealed partial class csItemListSoldier : UpgradeCell
 
     public override void RefreshState()
     {
+        mSoldierCard.SetActive(mItemKey != "");
         mDisableCoverBase.SetActive(mItemKey == "");
         if (mItemKey == "")
             ShowSlot();

@@ -15,6 +15,7 @@ public static partial class Texts
     /// <summary>Stands before the countdown.</summary>
     public const string RecruitNewOffersIn = "language_key_141";
 
+    public const string RecruitRefresh = "language_key_2400";
     public const string ReinforceQuestion = "language_key_419";
     public const string WantedTitle = "language_key_136";
     public const string WantedHint = "language_key_137";
@@ -34,6 +35,7 @@ public static partial class Texts
     public const string SoldierAttackSpeed = "language_key_187";
     public const string SoldierCritical = "language_key_188";
     public const string SoldierSkill = "language_key_189";
+    public const string NoSkill = "language_key_2401";
     public const string SoldierPromote = "language_key_190";
 
     /// <summary>Followed by a blank and the percentage.</summary>

@@ -1,0 +1,46 @@
+namespace Zelvorn.Content.Collection.Soldiers;
+
+/// <summary>The catalogue, and the welcome for a new soldier.</summary>
+public static class SoldierPopups
+{
+    private const int CatalogueColumns = 3;
+
+    private static readonly Vec2 CardSpacing = (200, 196);
+
+    public static SceneObject Catalogue() => Kit.Popup<csPopupSoldierInfoList>(Texts.SoldierCatalogue, (680, 990), (popup, frame) =>
+    {
+        frame.CloseButton(popup.ButtonActionClose);
+        for (int i = 0; i < csPopupSoldierInfoList.CardsPerPage; i++)
+        {
+            (int line, int column) = Math.DivRem(i, CatalogueColumns);
+            Vec2 at = new Vec2(column - 1, -line) * CardSpacing + (0, frame.Top - 102);
+            popup.mInfoContainer.Add(frame.Body.Group($"Card{i + 1}", at).Add<csPopupSoldierInfoListItem>(card =>
+            {
+                SceneObject face = card.Owner.BareButton("Open", card.ButtonActionItem, Vec2.Zero, CardSpacing - (12, 12), Skin.Slot).Face!;
+                card.mIconSprite = face.Icon("", (0, 3), 170);
+                card.mGradeLabel = face.GradeTag((-62, 66), 38);
+            }));
+        }
+        frame.Body.IconButton("Previous", "icon_arrow_left", popup.ButtonActionIndexSub, (-150, frame.ButtonLine), size: 80, Skin.Blue);
+        frame.Body.IconButton("Next", "icon_arrow_right", popup.ButtonActionIndexADD, (150, frame.ButtonLine), size: 80, Skin.Blue);
+        popup.mIndexLabel = frame.Body.Label(TextStyle.Heading, (0, frame.ButtonLine), 180).Named("Page");
+    });
+
+    public static SceneObject Newcomer() => Kit.Template<csPopupGetHeroController>((popup, root) =>
+    {
+        root.Shade();
+        SceneObject stage = root.Group("Stage", (0, 90));
+        stage.Icon("fx_glow", Vec2.Zero, 760).Tinted(Palette.Amber);
+        stage.Icon("fx_rays", Vec2.Zero, 700).Tinted(Palette.Gold).Owner.Spinning();
+        popup.mSoldierSprite = stage.Icon("", (0, 20), 400);
+        popup.mSoldierSprite.Owner.Floating(height: 10, seconds: 1.6f);
+        new Effect(stage, 1.2f).Burst("fx_confetti", (0, 60), count: 16, size: 80, speed: 700, gravity: 600).Life = 1.2f;
+        stage.Playing(Clip.Once(0.35f).Scale(stage, (0, 0.2), (0.22, 1.12), (0.35, 1)));
+
+        SceneObject ribbon = root.Panel(Skin.Ribbon, (0, -150), (520, 90)).Owner;
+        popup.mNameLabel = ribbon.Label(TextStyle.Title, (0, 9), 420).Named("Name");
+        popup.mGradeLabel = root.GradeTag((-215, 250), 84);
+        popup.mGradeObject = popup.mGradeLabel.Owner.Parent!;
+        root.Button("Ok", Texts.Ok, popup.InvokeCloser, (0, -270));
+    });
+}
