@@ -3,6 +3,7 @@ using Zelvorn.Content.Battle;
 using Zelvorn.Content.Battle.Effects;
 using Zelvorn.Content.Battle.Monsters;
 using Zelvorn.Content.Collection;
+using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Developer;
 using Zelvorn.Content.Online;
 using Zelvorn.Content.Popups;
@@ -24,6 +25,8 @@ public static class ContentCatalog
         InterfaceTemplates.Register(catalog);
         MonsterTemplates.Register(catalog);
         FightEffects.Register(catalog);
+        PartyParts.Register(catalog);
+        SoldierPage.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
         OnlineContent.Register(catalog);
         return catalog;

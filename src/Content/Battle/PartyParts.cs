@@ -1,3 +1,12 @@
+using Zelvorn.Content.Battle.Monsters;
+using Zelvorn.Content.Battle.Skills;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Battle;
 
 /// <summary>The soldiers' side of the field: the formation, the soldier itself, and the places where skills appear.</summary>
@@ -74,5 +83,6 @@ public static class PartyParts
             .Rotate(body, (0, 6), (0.09, -13), (0.34, 0)));
         soldier.mThrowWeaponPivot = rig.Group("ThrowPivot", (80, 0), 1 / BattleLayout.SoldierScale);
         soldier.mBalloon = rig.Balloon((0, 235));
+        MonsterTemplates.AddSoldierBoss(root, rig);
     });
 }

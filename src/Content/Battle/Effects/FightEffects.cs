@@ -20,7 +20,6 @@ public static class FightEffects
         catalog.Add(PrefabFolders.Etc, Prefabs.FxCoin1Shot, Coins);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseUnBeatable, Bubble);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseAuto, () => Haste(Kit.TemplateRoot()));
-        catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseAutoTime, () => Haste(Kit.TemplateRoot().ActorRig()).Parent!);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerHeal, () => Blessing("fx_heal_cross", Life, seconds: 1.1f));
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUserPosion, () => Blessing("fx_feather", Palette.Gold, seconds: 1.5f));
         catalog.Add(PrefabFolders.Weapons, Prefabs.DefaultUpgradeEffectBase, () => Blessing("fx_arrow_up", Boost, seconds: 0.7f));

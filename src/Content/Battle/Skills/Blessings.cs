@@ -1,3 +1,9 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Soldiers;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>What shows on a soldier or the hero. The origin is the feet, and a buff's look lasts as long as the buff.</summary>
@@ -41,12 +47,6 @@ public static class Blessings
         effect.Flare("fx_rays", Waist, (1, 2), 1.2f).Tinted(Palette.Gold);
         Particles coins = effect.Stream(Currency.Gold, (0, 170), width: 30, count: 14, size: 62, speed: 620);
         (coins.Direction, coins.Gravity) = ((60, 120), 1200);
-    });
-
-    public static SceneObject Heal() => OnHero(1.3f, effect =>
-    {
-        effect.Circle("fx_ring", width: 230).Tinted(Palette.Green);
-        effect.Stream("fx_heal_cross", (0, 50), width: 170, count: 8, size: 54, speed: 220);
     });
 
     public static SceneObject SpringsBlessing() => OnHero(1.8f, effect =>

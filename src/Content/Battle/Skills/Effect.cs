@@ -1,3 +1,10 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Events;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>A one-shot effect being put together: pictures that flare up and particles, all timed by one clip.</summary>

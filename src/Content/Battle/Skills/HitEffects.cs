@@ -1,3 +1,10 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>The sparks of hits and taps. They come several times a second, so they are a few quads each and are reused.</summary>

@@ -1,3 +1,9 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Weapons.csWeaponThrowBase;
 
 namespace Zelvorn.Content.Battle.Skills;

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>The templates of hits, projectiles and the soldiers' skills.</summary>
@@ -38,6 +41,5 @@ public static class SkillTemplates
         catalog.Add(Etc, Prefabs.TeamSkillBuff32, Blessings.TimeWarp);
         catalog.Add(Etc, Prefabs.TeamSkillBuff33, Blessings.SpringsBlessing);
         catalog.Add(Etc, Prefabs.TeamSkillBuff35, Blessings.GoldenTouch);
-        catalog.Add(Etc, Prefabs.FxPlayerHeal, Blessings.Heal);
     }
 }

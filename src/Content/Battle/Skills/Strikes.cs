@@ -1,3 +1,9 @@
+using System;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Weapons;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>The skills that come down on a monster. Their origin is its feet.</summary>

@@ -1,3 +1,11 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Battle.Skills;
 
 /// <summary>The skills that stay on the field for a while.</summary>

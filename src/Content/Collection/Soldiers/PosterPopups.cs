@@ -1,3 +1,10 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Content.Collection.Soldiers;
 
 /// <summary>The two notice boards: soldiers for hire, and wanted ones.</summary>

@@ -1,3 +1,9 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Collection.Soldiers;
 
 /// <summary>One soldier's portrait, figures and skill.</summary>

@@ -1,3 +1,8 @@
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+
 namespace Zelvorn.Content.Collection.Soldiers;
 
 /// <summary>The parts that the soldier screens share.</summary>

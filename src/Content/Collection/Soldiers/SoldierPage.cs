@@ -1,3 +1,13 @@
+using Zelvorn.Content.Battle;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
+
 namespace Zelvorn.Content.Collection.Soldiers;
 
 /// <summary>The roster, on the companion tab.</summary>

@@ -1,3 +1,11 @@
+using System;
+using Zelvorn.Content.Battle.Skills;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Content.Collection.Soldiers;
 
 /// <summary>The catalogue, and the welcome for a new soldier.</summary>

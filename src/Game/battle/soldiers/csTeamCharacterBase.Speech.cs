@@ -2,6 +2,9 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Soldiers;
 

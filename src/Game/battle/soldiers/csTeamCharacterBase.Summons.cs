@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Soldiers;
 

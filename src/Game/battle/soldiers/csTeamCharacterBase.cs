@@ -6,7 +6,10 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Battle.Soldiers;

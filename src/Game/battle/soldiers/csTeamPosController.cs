@@ -4,7 +4,10 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Soldiers;
 

@@ -5,6 +5,8 @@ using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Weapons;
 

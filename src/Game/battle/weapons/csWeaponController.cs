@@ -3,7 +3,9 @@ using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Weapons;
 

@@ -3,6 +3,8 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Weapons;

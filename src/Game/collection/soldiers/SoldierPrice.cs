@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Collection.Soldiers;

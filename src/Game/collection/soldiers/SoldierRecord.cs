@@ -4,6 +4,10 @@ using System.Linq;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -1,6 +1,8 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

@@ -5,6 +5,8 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

@@ -1,6 +1,8 @@
 using System.Linq;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -3,6 +3,7 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -4,6 +4,8 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

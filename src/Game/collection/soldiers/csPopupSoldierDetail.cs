@@ -3,7 +3,11 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;

@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;

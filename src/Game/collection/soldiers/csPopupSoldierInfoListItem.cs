@@ -4,6 +4,7 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

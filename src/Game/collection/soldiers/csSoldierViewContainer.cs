@@ -5,6 +5,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

@@ -36,8 +36,6 @@ public static partial class Prefabs
     public const string TeamSkillBuff32 = "TeamSkillBuff_32";
     public const string TeamSkillBuff33 = "TeamSkillBuff_33";
     public const string TeamSkillBuff35 = "TeamSkillBuff_35";
-    public const string FxPlayerHeal = "Fx_Player_Heal";
-    public const string FxPlayerUseAutoTime = "Fx_Player_Use_Auto_Time";
 
     // Popups.
     public const string PopupGetSoldier = "PopupGetSoldier";
