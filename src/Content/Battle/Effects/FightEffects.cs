@@ -10,7 +10,6 @@ namespace Zelvorn.Content.Battle.Effects;
 /// <summary>What a death leaves behind, and the glows that play on the hero. All have their origin on the ground.</summary>
 public static class FightEffects
 {
-    private static readonly Color Life = Color.Rgb(0x9BF06B);
     private static readonly Color Boost = Color.Rgb(0x8FE0FF);
 
     public static void Register(Catalog catalog)
@@ -19,10 +18,8 @@ public static class FightEffects
         catalog.Add(PrefabFolders.Etc, Prefabs.FxShowDust, Dust);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxCoin1Shot, Coins);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseUnBeatable, Bubble);
-        catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseAuto, () => Haste(Kit.TemplateRoot()));
-        catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerHeal, () => Blessing("fx_heal_cross", Life, seconds: 1.1f));
+        catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseAuto, Haste);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUserPosion, () => Blessing("fx_feather", Palette.Gold, seconds: 1.5f));
-        catalog.Add(PrefabFolders.Weapons, Prefabs.DefaultUpgradeEffectBase, () => Blessing("fx_arrow_up", Boost, seconds: 0.7f));
     }
 
     private static SceneObject OneShot(float seconds) =>
@@ -56,8 +53,9 @@ public static class FightEffects
         return root;
     }
 
-    private static SceneObject Haste(SceneObject rig)
+    private static SceneObject Haste()
     {
+        SceneObject rig = Kit.TemplateRoot();
         SceneObject ring = Ring(rig, Boost);
         ring.Playing(Clip.Loop(0.7f).Scale(ring, (0, 0.6), (0.7, 1.3)).Fade(ring, (0, 0), (0.2, 1), (0.7, 0)));
         rig.Motes("fx_spark", Boost, (0, 40), (160, 70), size: 26, count: 8);

@@ -38,7 +38,7 @@ public sealed partial class csPlayGameController
             ShowDamage(monster, _weapon.mWeaponDamage, _isCritical ? DamageType_Critical : _weapon.mCurrentDamageType);
     }
 
-    public bool PlayerHitFromMonster(BigInteger _damage, SceneObject _monster) => mCharController.PlayerHit(_damage, _monster);
+    public bool PlayerHitFromMonster(BigInteger _damage, csMonsterBase _monster) => mCharController.PlayerHit(_damage, _monster);
 
     public void Shot_Thunder_From_Sama(BigInteger _damage)
     {
