@@ -1,0 +1,94 @@
+using System;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Online;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly Wiretap wire = new();
+    private readonly HeadlessGame game;
+
+    public CloudSaveTests() => game = HeadlessGame.InBattle(save => save.Zem(100).Party(1).Flag(StoreKeys.RebirthedOnce), wire.Options);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Loading_undoes_what_was_spent_since_saving_also_after_a_power_cut()
+    {
+        game.UseCloud("CloudSave");
+        Assert.Contains(LO.String(Texts.CloudSaved), game.ReadMessage());
+        Counts.Subtract(StoreKeys.Zem, 60);
+        game.Reopen();
+        Assert.Equal(40, game.Zem);
+
+        game.UseCloud("CloudLoad");
+        Assert.Equal(100, game.Zem);
+
+        game.Restart(scene: SceneNames.Battle);
+        Assert.Equal(100, game.Zem);
+        Assert.DoesNotContain(game.Log.Latest, line => line.Message.Contains(csStringUtill.GetUniqueKeyCloud()));
+    }
+
+    [Theory]
+    [InlineData("refusing")]
+    [InlineData("silent")]
+    [InlineData("forged")]
+    public void A_failed_save_says_so_and_a_failed_load_changes_nothing_and_may_be_tried_again(string failure)
+    {
+        wire.Fail(failure);
+
+        game.UseCloud("CloudSave");
+        Assert.Contains(LO.String(Texts.CloudSaveFailed), game.ReadMessage());
+        game.UseCloud("CloudLoad");
+
+        Assert.Equal(100, game.Zem);
+        game.PressInSettings("CloudLoad");
+        Assert.True(game.Shows("PopupSelectAction"));
+    }
+
+    [Theory]
+    [InlineData(3540, false)]
+    [InlineData(3600, true)]
+    [InlineData(-7200, true)]
+    public void After_a_load_the_next_waits_an_hour_unless_the_clock_was_set_back(int secondsLater, bool isOffered)
+    {
+        Saved.WriteAndBackUp();
+        game.UseCloud("CloudLoad");
+        game.WaitUntil(() => game.IsPlaying);
+        long loadedAt = Saved.Text(StoreKeys.LastLoadTime).ToLong();
+        game.Click("Settings");
+
+        game.WallClock.Turn(DateTimeOffset.FromUnixTimeSeconds(loadedAt + secondsLater) - Clock.UtcNow);
+        game.PressInSettings("CloudLoad");
+
+        Assert.Equal(isOffered, game.Shows("PopupSelectAction"));
+        Assert.Equal(!isOffered, game.Says("1 min 0 s"));
+    }
+
+    [Fact]
+    public void The_time_since_an_old_backup_is_not_paid_as_time_away_again()
+    {
+        Saved.WriteAndBackUp();
+        game.PauseFor(TimeSpan.FromHours(2));
+        game.Escape();
+
+        game.UseCloud("CloudLoad");
+        game.Reopen();
+
+        Assert.False(game.Shows(Prefabs.PopupSoldierQuestReward));
+    }
+
+    [Fact]
+    public void Wiping_the_save_empties_the_backup_and_ends_the_game()
+    {
+        csDataReadWriteManager.GetInstance().ClearPlayerDataALL();
+        game.Step();
+
+        Assert.Contains("\"data\":\"%7b%7d\"", wire.Calls(ServiceProtocol.UserDataBackup)[^1]);
+        Assert.True(game.Runtime.HasQuit);
+    }
+}

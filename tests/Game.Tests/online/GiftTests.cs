@@ -1,0 +1,112 @@
+using System;
+using System.Linq;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Ui.Settings;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Online;
+
+/// <summary>Mail and coupons.</summary>
+public sealed class GiftTests : IDisposable
+{
+    private readonly Wiretap wire = new();
+    private readonly HeadlessGame game;
+
+    public GiftTests() => game = new HeadlessGame(wire.Options);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_welcome_mail_is_paid_once_even_while_its_confirmation_fails()
+    {
+        wire.Intercept = function => function == ServiceProtocol.ConfirmMail ? Wiretap.Failure("refusing") : null;
+        game.EnterBattle(save => save.Text(StoreKeys.MailGranted("1"), ""));
+        Assert.Contains("Welcome to Zelvorn!", game.ReadMessage());
+
+        game.Restart(scene: SceneNames.Battle);
+        wire.Mend();
+        game.Refocus();
+        game.Refocus();
+
+        Assert.Equal(10, game.Zem);
+        Assert.False(game.Shows(OnlineWalks.Message));
+        Assert.Equal(3, wire.Calls(ServiceProtocol.ConfirmMail).Count);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Battle)]
+    [InlineData(SceneNames.Title)]
+    public void Only_the_first_mail_is_granted_and_its_message_outlasts_the_reload_that_a_product_causes(string scene)
+    {
+        wire.Answer(ServiceProtocol.GetMailList, """
+            {"result":[
+              {"mailId":7,"message":"A \"gift\"","item":{"kestor_g05000":"3","CURRENT_PLAYER_FOOD":500,"CURRENT_PLAYER_GOLD":"abc"}},
+              {"mailId":8,"message":"Later","item":{"CURRENT_PLAYER_ZEM":1000}}]}
+            """);
+        game.Prepare().Open(scene);
+        csWebServiceManager.GetInstance();
+        game.Refocus();
+
+        Assert.Equal((60, 600, 200), (game.Zem, game.Honour, game.Gold));
+        Assert.Equal(["""{"mailId":"7","isDel":1}"""], wire.Calls(ServiceProtocol.ConfirmMail).Distinct());
+        Assert.Equal(scene, Scenes.CurrentName);
+        if (scene == SceneNames.Battle)
+            Assert.Contains("A \"gift\"", game.ReadMessage());
+    }
+
+    [Theory]
+    [InlineData(" zelvorn", StoreKeys.Zem, 30)]
+    [InlineData("HONOUR", StoreKeys.Food, 300)]
+    [InlineData("ESSENCE", StoreKeys.Essence, 20)]
+    [InlineData("BEGINNER", "Cha_Team_Type_0025", 1)]
+    public void A_coupon_pays_once_and_its_goods_survive_a_power_cut(string code, string countKey, int count)
+    {
+        game.EnterBattle(save => save.Zem(0).Count(StoreKeys.Essence, 0));
+        game.SendCoupon(code);
+        Assert.Contains(LO.String(Texts.CouponRedeemed), game.ReadMessage());
+
+        game.Restart(scene: SceneNames.Battle);
+        game.WaitUntil(() => game.IsPlaying);
+        game.SendCoupon(code);
+
+        Assert.Contains(LO.String(Texts.CouponRejected), game.ReadMessage());
+        Assert.Equal(count, Counts.Get(countKey));
+    }
+
+    [Theory]
+    [InlineData("hanging")]
+    [InlineData("silent")]
+    [InlineData("enciphered rubbish")]
+    public void The_pre_registration_gift_is_asked_for_until_the_service_answers(string failure)
+    {
+        game.Prepare(save => save.Text(StoreKeys.PreRegistrationReward, ""));
+        wire.Fail(failure);
+        game.Open(SceneNames.Battle).Step(2);
+        Assert.False(game.Shows(OnlineWalks.Message));
+
+        wire.Mend();
+        game.Reopen();
+        game.Reopen();
+
+        Assert.Equal(10, game.Zem);
+        Assert.Equal(2, wire.Calls(ServiceProtocol.ConfirmCoupon).Count);
+        Assert.Empty(wire.Calls(ServiceProtocol.UserDataBackup));
+    }
+
+    [Fact]
+    public void The_older_coupon_script_is_answered_too()
+    {
+        game.EnterBattle().PressInSettings("CouponCode");
+        game.Type("oldzem");
+
+        var settings = game.Find("PopupSetting").Get<csSettingPopupController>();
+        settings.StartRoutine(settings.CheckCouponFromServer());
+
+        Assert.Contains(LO.String(Texts.CouponZem), game.ReadMessage());
+        Assert.Equal(10, game.Zem);
+    }
+}

@@ -1,0 +1,90 @@
+using System;
+using System.IO;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Threading.Tasks;
+using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Online.Accounts;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Library.Cipher;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Online;
+
+/// <summary>The client against a real TLS server on loopback.</summary>
+public sealed class TlsTests
+{
+    [Theory]
+    [InlineData("127.0.0.1", true, true)]
+    [InlineData("127.0.0.1", false, false)]
+    [InlineData("127.0.0.2", true, false)]
+    public async Task Only_a_trusted_certificate_for_the_right_host_is_accepted(string certifiedHost, bool isTrusted, bool isAccepted)
+    {
+        using X509Certificate2 certificate = Certify(certifiedHost), stranger = Certify("127.0.0.1");
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Task<string> received = Task.Run(() => ServeOnce(listener, certificate));
+
+        using var game = new HeadlessGame();
+        game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
+        App.Service<ICertificates>().Trust((isTrusted ? certificate : stranger).ExportCertificatePem());
+        csGlimboAccountManager.GetInstance().SetUserLoginInfo("G", "someone", "");
+        string? reply = null;
+
+        csWebServiceManager.GetInstance().LoadDataFromServer(text => reply = text);
+
+        Assert.Equal(isAccepted ? """{"success":"true"}""" : "", reply);
+        if (isAccepted)
+            Assert.Matches("(?s)^POST / .*Content-Type: application/x-www-form-urlencoded\n.*function=userDataRestore", await received);
+        else
+            Assert.Equal("", await received);
+    }
+
+    private static X509Certificate2 Certify(string address)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Test server", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Parse(address));
+        request.CertificateExtensions.Add(names.Build());
+        using X509Certificate2 made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+    }
+
+    /// <returns>The request, or nothing when the client hung up.</returns>
+    private static string ServeOnce(TcpListener listener, X509Certificate2 certificate)
+    {
+        using TcpClient client = listener.AcceptTcpClient();
+        using var tls = new SslStream(client.GetStream());
+        try
+        {
+            tls.AuthenticateAsServer(certificate);
+            var reader = new StreamReader(tls);
+            string head = "";
+            while (reader.ReadLine() is { Length: > 0 } line)
+                head += line + "\n";
+            if (head == "")
+                return "";
+            char[] body = new char[Regex.Match(head, @"Content-Length: (\d+)").Groups[1].Value.ToInt()];
+            reader.ReadBlock(body);
+
+            string reply = PayloadCipher.AESEncrypt256("""{"success":"true"}""", new GameSettings().ServicePassword, 32);
+            tls.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+            return head + new string(body);
+        }
+        catch (Exception error) when (error is AuthenticationException or IOException)
+        {
+            return "";
+        }
+    }
+}
