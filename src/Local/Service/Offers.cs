@@ -1,3 +1,4 @@
+using System.IO;
 using System.Collections.Generic;
 using System.Text.Json;
 

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Globalization;
 using System.Net.Http;
 using System.Text;
