@@ -8,6 +8,8 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Content.Online;
 

@@ -1,10 +1,11 @@
-using System.IO;
 using System;
 using System.Collections.Generic;
+using System.IO;
 using System.Net;
 using System.Net.Http;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Events;
 using static System.FormattableString;
 
 namespace Zelvorn.Local.Service;

@@ -2,6 +2,9 @@ using System;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Playtest.Headless;
 

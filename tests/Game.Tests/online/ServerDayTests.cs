@@ -1,6 +1,8 @@
 using System;
 using Xunit;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Online;

@@ -2,6 +2,7 @@ using System;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Time;
 using Zelvorn.Playtest.Headless;
 

@@ -6,6 +6,7 @@ using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Battle.Startup;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Ui.Popups;
 using Zelvorn.Playtest.Headless;

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Logging;
 
 namespace Zelvorn.Game.Online.Accounts;
 

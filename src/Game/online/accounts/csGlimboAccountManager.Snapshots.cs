@@ -1,6 +1,7 @@
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Logging;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -5,6 +5,9 @@ using System.Linq;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Online.Accounts;

@@ -1,5 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,4 +1,6 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,4 +1,5 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Accounts;
 

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 

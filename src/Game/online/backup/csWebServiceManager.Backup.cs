@@ -1,6 +1,10 @@
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Online.Backup;

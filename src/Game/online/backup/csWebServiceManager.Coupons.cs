@@ -1,6 +1,9 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Online.Backup;

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Online.Backup;

@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Online.Backup;
 

@@ -2,7 +2,11 @@ using System;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Library.Rest;
 

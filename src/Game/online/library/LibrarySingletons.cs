@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Library;
 

@@ -4,6 +4,8 @@ using System.IO;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Phone;
 

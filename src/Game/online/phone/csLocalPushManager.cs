@@ -1,6 +1,8 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Phone;
 

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Online.Phone;

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Online.Time;
 

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Online.Time;
 

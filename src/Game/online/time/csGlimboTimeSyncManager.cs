@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Time;
 

@@ -1,7 +1,10 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Online.Time;
 

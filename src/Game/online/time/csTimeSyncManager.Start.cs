@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Library;
 

@@ -1,5 +1,10 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Online.Time;

@@ -1,5 +1,7 @@
 using System.Net.Http;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Library.Rest;
 
