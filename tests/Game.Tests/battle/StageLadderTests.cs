@@ -1,0 +1,111 @@
+using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
+
+namespace Zelvorn.Game.Tests.Battle;
+
+/// <summary>The ladder of stages and the cover between them.</summary>
+public sealed class StageLadderTests
+{
+    [Theory]
+    [InlineData(99, 99, 0)]
+    [InlineData(100, 100, 0)]
+    [InlineData(101, 1, 1)]
+    [InlineData(200, 100, 1)]
+    [InlineData(201, 1, 2)]
+    public void RowsRepeatEveryHundredStagesWithDigitsAppended(int stage, int rowNumber, int offsets)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(stage));
+        TableRow row = GameTables.Stages[rowNumber];
+
+        Dictionary<string, string> info = game.Hub.mStageController.GetStageInfo();
+
+        Assert.Equal(GameTables.WithOffset(row[Columns.MonsterHp], OffsetKeys.MonsterHp, offsets), info[Columns.MonsterHp].ToBig());
+        Assert.Equal(GameTables.WithOffset(row[Columns.BossAttPower], OffsetKeys.BossAttack, offsets), info[Columns.BossAttPower].ToBig());
+        Assert.Equal(row[Columns.BossReward], info[Columns.BossReward]);
+        Assert.Equal(stage < 100 ? row[Columns.Wave(4)] : "1", info[Columns.Wave(4)]);
+    }
+
+    [Fact]
+    public void TheHeroFightsANewStageWithThatStagesBonus()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(BONUS - 1).Gear(10, 10));
+        BigInteger before = game.Hub.mCharController.mAttackDamage;
+
+        game.Hub.mStageController.MoveNextStage("1");
+
+        Assert.True(game.Hub.mCharController.mAttackDamage > before);
+    }
+
+    [Theory]
+    [InlineData(8, 9, 9)]
+    [InlineData(20, 20, 0)]
+    public void OnlyANewBestStageCountsForTheMission(int best, int newBest, int missionCount)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(best).Stage(8));
+
+        game.Hub.mStageController.MoveNextStage("1");
+
+        Assert.Equal((9, newBest, missionCount), (game.Stage, StoredRung.BestStage.Value, Counts.Int(StoreKeys.MissionCount(3))));
+    }
+
+    [Fact]
+    public void TheFourthBossAsksForAReviewOnce()
+    {
+        const string Page = "https://store.example/zelvorn";
+        var options = new HeadlessOptions { Settings = new() { Pages = new() { GoogleStore = Page } } };
+        using var game = HeadlessGame.InBattle(save => save.Stage(4).Text(StoreKeys.ReviewAnswered, ""), options);
+
+        game.Hub.mStageController.MoveNextStage("1");
+        game.WaitUntil(() => game.IsPlaying);
+        game.Click("PopupSelectAction/Yes");
+        Assert.Equal([Page], game.Device.OpenedPages);
+
+        game.Hub.mStageController.MovePrevStage("1");
+        game.Hub.mStageController.MoveNextStage("1");
+        Assert.False(game.Shows("PopupSelectAction"));
+    }
+
+    [Fact]
+    public void TheCoverStopsPlayAndAnswersOnlyTheLatestRequest()
+    {
+        using var game = HeadlessGame.InBattle();
+        csStageCoverController cover = game.Hub.mStageCoverController;
+        var heard = game.Hub.Owner.Add<TagRecorder>();
+
+        Assert.True(cover.ShowAnimation(CoverAnimType_Enable_Right, heard, "closed", default));
+        Assert.False(cover.ShowAnimation(CoverAnimType_Enable_Left, heard, "refused", default));
+        Assert.InRange(game.WaitUntil(() => heard.Tags.Count > 0), 1.63, 1.69);
+
+        cover.HideAnimation(CoverAnimType_Disable_Left, heard, "replaced");
+        game.Wait(0.5);
+        cover.HideAnimation(CoverAnimType_Disable_Right, heard, "open");
+        Assert.InRange(game.WaitUntil(() => game.IsPlaying), 0.93, 0.99);
+        Assert.Equal(["closed", "open"], heard.Tags);
+    }
+
+    [Fact]
+    public void AnOpeningCoverDoesNotResumePlayOverADeadHero()
+    {
+        using var game = HeadlessGame.InBattle();
+        game.Hub.mStageCoverController.HideAnimation(CoverAnimType_Disable_Left, null, "");
+        game.Hub.mCharController.PlayerIsDie();
+
+        game.Wait(2);
+
+        Assert.False(game.IsPlaying);
+    }
+
+    [Fact]
+    public void ABossThatFallsWhileTheHeroIsDeadMovesOnOnceHeIsRevived()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(5).Zem(10).Flag(StoreKeys.FirstPurchaseDone));
+        game.Hub.mMonsterFactory.RemoveAllMonster();
+        game.Hub.mCharController.PlayerIsDie();
+        game.Hub.mStageController.MoveNextStage("1");
+        game.Wait(3);
+
+        game.Click("PopupPlayerDieMenu/Continue");
+
+        game.WaitUntil(() => game.Monster is not null, seconds: 6);
+        Assert.Equal(6, game.Stage);
+    }
+}

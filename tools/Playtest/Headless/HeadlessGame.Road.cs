@@ -1,0 +1,28 @@
+namespace Zelvorn.Playtest.Headless;
+
+// The walks that every visit begins with.
+public sealed partial class HeadlessGame
+{
+    /// <returns>The real seconds it took.</returns>
+    public double WaitForScene(string name) => WaitUntil(() => Scenes.CurrentName == name, what: name);
+
+    /// <summary>Sits through the splash, clicks the title and waits for the scene that follows it.</summary>
+    public void PassTitle()
+    {
+        WaitForScene(SceneNames.Title);
+        Click("Start");
+        WaitUntil(() => Scenes.CurrentName != SceneNames.Title);
+    }
+
+    /// <summary>Presses Escape until no popup of the battle is left.</summary>
+    public void ClosePopups()
+    {
+        const int MostPopups = 20;
+        for (int presses = 0; Hub.mPopupController.mCurrentShowedObject is { } popup; presses++)
+        {
+            if (presses == MostPopups)
+                throw new PlaytestException($"\"{popup.Name}\" does not close on Escape.");
+            Escape();
+        }
+    }
+}
