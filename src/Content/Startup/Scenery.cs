@@ -45,21 +45,12 @@ public static class Scenery
     /// <summary>The hero at ease; his sword is returned.</summary>
     public static Sprite Hero(this SceneObject parent, Vec2 at, float scale)
     {
-        SceneObject body = parent.Footing(at, scale).Group("Hero");
-        SceneObject cape = body.Group("Cape", (-14, 84));
-        cape.Image("hero_default_cape", (14, -84));
-        body.Image("hero_default_body");
-        Sprite sword = body.Image("weapon_04", (46, 56));
-        sword.Owner.Rotation = -42;
-        SceneObject head = body.Group("Head", (0, 80));
-        head.Image("hero_default_head", (0, -80));
-        body.Image("hero_default_hand", (46, 56));
-        body.Group("Shield", (-26, 48), scale: 0.75f).Image("shield_05");
-        body.Playing(Kit.Breath(body, 1.8f)
-            .Rotate(cape, (0, 0), (0.9, -7), (1.8, 0))
-            .Rotate(head, (0, 0), (1.1, 2.5), (1.8, 0))
-            .Rotate(sword.Owner, (0, 0), (0.9, 6), (1.8, 0)));
-        return sword;
+        var hero = new HeroPuppet(parent.Footing(at, scale), "default");
+        hero.Weapon.Rotation += 14;
+        hero.Root.Playing(Kit.Breath(hero.Body, 1.8f)
+            .Rotate(hero.Head, (0, 0), (1.1, 2.5), (1.8, 0))
+            .Rotate(hero.Weapon, (0, 0), (0.9, 6), (1.8, 0)));
+        return hero.Arm("weapon_04", "shield_05");
     }
 
     /// <summary>A sheet of colour over the whole screen that clears as the scene opens.</summary>

@@ -27,7 +27,7 @@ public sealed class StageLadderTests
     [Fact]
     public void TheHeroFightsANewStageWithThatStagesBonus()
     {
-        using var game = HeadlessGame.InBattle(save => save.Stage(BONUS - 1).Gear(10, 10));
+        using var game = HeadlessGame.InBattle(save => save.Stage(99).Gear(10, 10).Level(ItemKeys.Legacy(22), 10));
         BigInteger before = game.Hub.mCharController.mAttackDamage;
 
         game.Hub.mStageController.MoveNextStage("1");

@@ -55,6 +55,13 @@ internal sealed class HeroPuppet
 
     public SceneObject BladeEcho { get; }
 
+    /// <summary>Arms a hero who stands outside the battle; his weapon is returned.</summary>
+    public Sprite Arm(string weaponPicture, string shieldPicture)
+    {
+        (weapon.PictureName, shield.PictureName) = (weaponPicture, shieldPicture);
+        return weapon;
+    }
+
     public void LinkTo(csPlayerController hero)
     {
         hero.mSpriteContainer.AddRange(Body.FindAll<Sprite>().Where(part => !part.IsSilhouette));

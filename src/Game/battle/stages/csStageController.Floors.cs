@@ -13,8 +13,6 @@ public sealed partial class csStageController
 {
     private const float GuardianDelay = 2.2f;
     private const int FloorsPerDevil = 10;
-    private const string LegacyGuardian = "Cha_Monster_200003";
-    private const string SeaGod = "Cha_Monster_500001";
 
     public string GetCurrentDungeonStage() => FloorLadder.Castle.Floor.Current.ToText();
     public string GetCurrentPrisonDungeonStage() => FloorLadder.Prison.Floor.Current.ToText();
@@ -59,7 +57,7 @@ public sealed partial class csStageController
     {
         if (!ClearFloor(FloorLadder.Legacy, mMonsterFactoryController.SettingLegacyDungeonMap) || GetLegacyDungeonInfo() is not { } info)
             return;
-        if (mMonsterFactoryController.GetLegacyDungeonMonster(GetCurrentLegacyDungeonStage()) == LegacyGuardian)
+        if (mMonsterFactoryController.GetLegacyDungeonMonster(GetCurrentLegacyDungeonStage()) == MonsterNames.LegacyBoss)
             Announce(WarringType_LegacyBoss, LateInitLegacyDungeonMonster(info));
         else
             mMonsterFactoryController.InitLegacyDungeonMonster(info);
@@ -95,7 +93,7 @@ public sealed partial class csStageController
         if (!ClearFloor(FloorLadder.Poseidon, mMonsterFactoryController.SettingHeavenPoseidonDungeonMap)
             || GetHeavenPoseidonDungeonInfo() is not { } info)
             return;
-        if (mMonsterFactoryController.GetHeavenPoseidonDungeonMonster(GetCurrentHeavenPoseidonDungeonStage()) == SeaGod)
+        if (mMonsterFactoryController.GetHeavenPoseidonDungeonMonster(GetCurrentHeavenPoseidonDungeonStage()) == MonsterNames.SeaGod)
             Announce(WarringType_Boss, LateInitHeavenPoseionDungeonMonster(info));
         else
             mMonsterFactoryController.InitHeavenPoseidonDungeonMonster(info);

@@ -82,12 +82,12 @@ public sealed partial class csStageController
         return row;
     }
 
-    private Dictionary<string, string>? FloorMonster(FloorLadder _ladder)
+    private static Dictionary<string, string>? FloorMonster(FloorLadder _ladder)
     {
         int floor = _ladder.Floor.Current;
         if (floor > _ladder.LastFloor || !csTableManager.GetInstance().GetTableInfo(_ladder.Table).TryGetValue(floor.ToText(), out TableRow? row))
             return null;
-        return mMonsterFactoryController.CreateMonsterInfo(
+        return csMonsterFactory.CreateMonsterInfo(
             MonsterInfo.DefaultType, row[Columns.MonsterAttSpeed], row[Columns.MonsterAttPower], row[Columns.MonsterHp], row[Columns.MonsterReward], "");
     }
 }

@@ -79,7 +79,7 @@ public sealed class csStageCoverController : csEventListener
     public void HideAnimationDone()
     {
         Deliver();
-        if (Hub.mCharController.mCurrentPlayerState != csPlayerController.PlayerState.PlayerState_Dying)
+        if (!Hub.mCharController.IsDying)
             Hub.SetIsPlayingGame(true);
     }
 
