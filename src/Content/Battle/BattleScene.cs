@@ -1,9 +1,13 @@
+using Zelvorn.Content.Battle.Hero;
+using Zelvorn.Content.Battle.Monsters;
+using Zelvorn.Content.Hud;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Content.Battle;
 

@@ -1,4 +1,5 @@
 using System;
+using Zelvorn.Content.Battle.Hero;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;

@@ -1,3 +1,4 @@
+using Zelvorn.Content.Hud;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;

@@ -1,3 +1,11 @@
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
+
 namespace Zelvorn.Game.Tests.Battle;
 
 /// <summary>Taps, auto play and double speed.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Tests.Battle;

@@ -1,3 +1,15 @@
+using System.Linq;
+using System.Numerics;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
+
 namespace Zelvorn.Game.Tests.Battle;
 
 /// <summary>The road that every player takes, walked by clicks.</summary>

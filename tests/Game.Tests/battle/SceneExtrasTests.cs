@@ -1,3 +1,11 @@
+using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Playtest.Headless;
+
 namespace Zelvorn.Game.Tests.Battle;
 
 /// <summary>The camera rig and the small components beside the main controllers.</summary>

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
 namespace Zelvorn.Game.Tests.Battle;

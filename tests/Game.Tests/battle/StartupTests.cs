@@ -1,7 +1,21 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Linq;
 using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Startup;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Battle;
 

@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using Zelvorn.Content;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Tests.Battle;
 
 /// <summary>A listener that remembers what it was told.</summary>

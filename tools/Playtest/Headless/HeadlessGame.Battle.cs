@@ -8,6 +8,9 @@ using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Battle.Startup;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Online.Accounts;
 
 namespace Zelvorn.Playtest.Headless;

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Playtest.Headless;
 
 // The walks that every visit begins with.

@@ -4,6 +4,7 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Playtest.Headless;
 

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Effects.csWarnningController.WarringType;
 
 namespace Zelvorn.Playtest.Tour;

@@ -2,7 +2,11 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Battle.Control;

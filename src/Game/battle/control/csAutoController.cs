@@ -1,7 +1,11 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Battle.Control;
 

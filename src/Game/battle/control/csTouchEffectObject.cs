@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Control;

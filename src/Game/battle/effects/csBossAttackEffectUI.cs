@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Effects;

@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 
 namespace Zelvorn.Game.Battle.Effects;
 

@@ -1,4 +1,5 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Events;
 
 namespace Zelvorn.Game.Battle.Effects;
 

@@ -1,8 +1,12 @@
 using System.Collections.Generic;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Effects;
 

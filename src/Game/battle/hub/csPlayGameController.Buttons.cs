@@ -3,6 +3,8 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Battle.Hub;
 

@@ -1,6 +1,7 @@
 using System;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;

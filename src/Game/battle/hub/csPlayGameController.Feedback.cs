@@ -3,6 +3,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using static Zelvorn.Game.Battle.Effects.csDamageController.DamageType;
 using static Zelvorn.Game.Battle.Monsters.csMonsterBase.MonsterType;
 

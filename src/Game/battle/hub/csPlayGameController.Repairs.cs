@@ -1,6 +1,7 @@
 using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Battle.Hub;

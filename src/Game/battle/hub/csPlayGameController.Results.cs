@@ -4,6 +4,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Battle.Hub;
 

@@ -2,6 +2,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Phone;
 using Zelvorn.Game.Online.Time;

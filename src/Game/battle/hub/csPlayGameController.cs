@@ -10,7 +10,9 @@ using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 

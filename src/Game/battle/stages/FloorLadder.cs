@@ -1,6 +1,9 @@
 using System;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Core.Tables.csTableManager.TableKey;
 

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Battle.Stages;
 

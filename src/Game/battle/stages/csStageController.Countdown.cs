@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Battle.Stages;
 

@@ -3,8 +3,11 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Battle.Stages;

@@ -4,6 +4,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
 using static Zelvorn.Game.Core.Tables.csTableManager.TableKey;
 
 namespace Zelvorn.Game.Battle.Stages;

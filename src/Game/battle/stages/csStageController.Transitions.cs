@@ -4,6 +4,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
 namespace Zelvorn.Game.Battle.Stages;

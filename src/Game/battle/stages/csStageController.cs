@@ -5,7 +5,9 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.ShowState;
 

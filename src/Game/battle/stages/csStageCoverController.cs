@@ -2,6 +2,7 @@ using System;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;

@@ -2,7 +2,12 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Phone;
 

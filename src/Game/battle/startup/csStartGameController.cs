@@ -1,6 +1,10 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Battle.Startup;

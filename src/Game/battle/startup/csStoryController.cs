@@ -4,7 +4,11 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Battle.Startup;
 
