@@ -14,4 +14,7 @@ public static class Screen
 
     /// <summary>The viewport's size in pixels, without the letterbox.</summary>
     public static Vec2 Pixels => Runtime.Current.ViewportPixels;
+
+    /// <summary>Pixels to an inch, taking the viewport for the screen of a phone two and a half inches wide.</summary>
+    public static float Density => Pixels.X / 2.5f;
 }
