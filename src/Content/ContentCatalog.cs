@@ -11,6 +11,7 @@ public static class ContentCatalog
     {
         var catalog = new Catalog();
         catalog.AddScene(KitScene.Name, KitScene.Build);
+        ConsoleExampleScene.Register(catalog);
         return catalog;
     }
 

@@ -1,6 +1,5 @@
 using System;
 using Zelvorn.Engine.Controls;
-using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 
 namespace Zelvorn.Engine.Immediate;

@@ -1,4 +1,13 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
 using ZAssist;
+using Zelvorn.Content.Developer;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Devtools;
 

@@ -1,4 +1,11 @@
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
 using Z;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Game.Devtools.Utilities;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Devtools;
 

@@ -1,12 +1,21 @@
+using System;
 using System.Formats.Nrbf;
+using System.IO;
+using System.Linq;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 using System.Threading;
 using System.Threading.Tasks;
 using System.Web;
 using System.Xml.Linq;
+using Xunit;
 using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Devtools;
 

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Engine.Rendering;
+
 namespace Zelvorn.Playtest.Headless;
 
 /// <summary>Works the developer console's immediate-mode windows by what they show.</summary>

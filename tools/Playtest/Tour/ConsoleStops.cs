@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Content.Developer;
+using Zelvorn.Playtest.Headless;
+
 namespace Zelvorn.Playtest.Tour;
 
 /// <summary>The developer console over its example scene.</summary>

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using ZAssist;
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Core.Logging;
 
 // What developer code puts on the WATCH and COMMAND tabs of the on-screen console.

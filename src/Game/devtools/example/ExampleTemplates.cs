@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Utilities;
+
 namespace ZAssist;
 
 /// <summary>The templates of the console's example scene, in which the screen is 200 units high.</summary>

@@ -1,3 +1,7 @@
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Devtools.Example;
+
 namespace ZAssist;
 
 /// <summary>Flies up until it touches a slime or leaves the screen.</summary>

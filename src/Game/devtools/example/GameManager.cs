@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>The example's lives and stage, there to be watched and commanded.</summary>

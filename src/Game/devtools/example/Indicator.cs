@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+
 namespace ZAssist;
 
 /// <summary>Shows the example's lives.</summary>

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Devtools.Example;
 
 /// <summary>Something in the console's example scene that hits or is hit.</summary>

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>Scrolls two pieces of map under the player, moving each ahead again when it has passed.</summary>

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>Drops slimes onto the map just above the screen.</summary>

@@ -1,3 +1,10 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>Bobs at the bottom of the example scene, follows the pointer sideways and fires upwards.</summary>

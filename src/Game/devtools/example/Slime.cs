@@ -1,3 +1,8 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Devtools.Example;
+
 namespace ZAssist;
 
 /// <summary>Rides down with the map until it is shot or leaves the screen.</summary>

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>Counts frames on the WATCH tab.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Engine.Rendering;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,3 +1,6 @@
+using System;
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>An object that waits to be shown in an inspector.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Collections;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>What an inspector shows: an object, a type's static members, or something reached through one of those.</summary>

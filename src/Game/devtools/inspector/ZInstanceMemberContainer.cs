@@ -1,3 +1,9 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
 using static System.FormattableString;
 using static ZAssist.ZAssistSkinManager;
 

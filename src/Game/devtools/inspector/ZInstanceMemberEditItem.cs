@@ -1,3 +1,6 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

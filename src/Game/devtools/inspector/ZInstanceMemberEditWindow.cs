@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace ZAssist;
 
 /// <summary>The window in which one value is edited.</summary>

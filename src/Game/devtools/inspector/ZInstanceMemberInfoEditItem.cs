@@ -1,3 +1,5 @@
+using System;
+
 namespace ZAssist;
 
 /// <summary>Edits a field or property.</summary>

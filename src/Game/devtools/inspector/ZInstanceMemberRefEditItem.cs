@@ -1,3 +1,5 @@
+using System;
+
 namespace ZAssist;
 
 /// <summary>Edits an element of a collection.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zelvorn.Engine;
 
 namespace Z;
 

@@ -1,5 +1,9 @@
+using System;
 using System.Diagnostics.CodeAnalysis;
+using System.Linq;
 using System.Runtime.CompilerServices;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 using StackFrame = System.Diagnostics.StackFrame;
 
 namespace Zelvorn.Game.Devtools.Utilities;

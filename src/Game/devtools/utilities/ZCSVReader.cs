@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Text;
+
 namespace Z;
 
 /// <summary>Reads comma-separated values. A row ends at CR or CR LF; a lone LF is part of its field.</summary>

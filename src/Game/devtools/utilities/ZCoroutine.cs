@@ -1,3 +1,7 @@
+using System;
+using System.Collections;
+using Zelvorn.Engine;
+
 namespace Z;
 
 public enum COROUTINE_STATE
@@ -16,6 +20,7 @@ public abstract class ZCoroutine
 {
     protected IEnumerator? _enumerator;
     private ZCoroutine? _childCoroutine;
+    private WebRequest? _request;
     private bool _isRegisted;
     private COROUTINE_STATE _state;
 
@@ -41,7 +46,7 @@ public abstract class ZCoroutine
     {
         _isRegisted = false;
         _childCoroutine?.Stop();
-        _childCoroutine = null;
+        (_childCoroutine, _request) = (null, null);
         StopAdditional();
         _state = COROUTINE_STATE.STOP;
     }
@@ -52,6 +57,7 @@ public abstract class ZCoroutine
             return;
         if (_enumerator?.MoveNext() == true)
         {
+            _request = _enumerator.Current as WebRequest;
             _childCoroutine = (_enumerator.Current as ZCoroutine ?? Wrap(_enumerator.Current))?.Start(_regist: false);
             return;
         }
@@ -69,6 +75,6 @@ public abstract class ZCoroutine
     {
         if (_childCoroutine is { _isRegisted: false })
             _childCoroutine.Advance();
-        return _childCoroutine?._state == COROUTINE_STATE.PROCESSING || _enumerator?.Current is WebRequest { IsDone: false };
+        return _childCoroutine?._state == COROUTINE_STATE.PROCESSING || _request is { IsDone: false };
     }
 }

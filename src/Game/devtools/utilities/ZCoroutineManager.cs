@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+
 namespace Z;
 
 /// <summary>Advances every registered <see cref="ZCoroutine"/> once a frame, across scenes.</summary>

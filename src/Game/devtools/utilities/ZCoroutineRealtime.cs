@@ -1,3 +1,7 @@
+using System;
+using System.Collections;
+using Zelvorn.Engine;
+
 namespace Z;
 
 /// <summary>Done when some real seconds have passed, whatever the time scale.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Game.Core.Logging;
+
 namespace Z;
 
 /// <summary>Runs routines one after another. Its list cannot change while it runs.</summary>

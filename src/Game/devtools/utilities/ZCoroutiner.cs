@@ -1,3 +1,7 @@
+using System;
+using System.Collections;
+using Zelvorn.Game.Devtools.Utilities;
+
 namespace Z;
 
 /// <summary>A plain sequence of steps as a routine.</summary>

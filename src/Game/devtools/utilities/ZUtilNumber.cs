@@ -1,3 +1,5 @@
+using System;
+
 namespace Zelvorn.Game.Devtools.Utilities;
 
 /// <summary>Comparing floats.</summary>

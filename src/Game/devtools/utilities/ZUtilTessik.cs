@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+
 namespace Z;
 
 /// <summary>The project's name and the console's double click.</summary>
@@ -24,7 +27,7 @@ public static class ZUtilTessik
     {
         Click? previous = _last.Value;
         _last.Value = new Click(_position, Clock.RealTime);
-        return Clock.RealTime - previous?.Time < _limitTime ? previous.Position : null;
+        return previous is not null && Clock.RealTime - previous.Time < _limitTime ? previous.Position : null;
     }
 
     private sealed record Click(Vec2 Position, double Time);

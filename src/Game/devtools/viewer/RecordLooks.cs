@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>The root of the on-screen console. There is one, and it outlives scenes.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Devtools.Widgets;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Engine.Platform;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

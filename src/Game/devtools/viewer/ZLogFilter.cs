@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>The records of one category.</summary>

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace ZAssist;
 
 /// <summary>A window that shows one error.</summary>

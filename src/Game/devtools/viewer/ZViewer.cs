@@ -1,3 +1,6 @@
+using Z;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
 using static System.FormattableString;
 
 namespace ZAssist;

@@ -1,3 +1,7 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Devtools.Widgets;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Devtools.Widgets;
+
 namespace ZAssist;
 
 /// <summary>The COMMAND tab.</summary>

@@ -1,4 +1,7 @@
+using System;
+using System.Globalization;
 using System.Reflection;
+using Zelvorn.Engine;
 
 namespace ZAssist;
 

@@ -1,3 +1,9 @@
+using System;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Devtools.Widgets;
+
 namespace ZAssist;
 
 /// <summary>Finds classes by a part of their name, to inspect their static members.</summary>

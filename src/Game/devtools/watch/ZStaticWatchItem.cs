@@ -1,3 +1,8 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Devtools.Widgets;
+
 namespace ZAssist;
 
 /// <summary>A class that the finder found, with the matching part of its name marked.</summary>

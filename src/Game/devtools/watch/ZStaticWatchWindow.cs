@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace ZAssist;
 
 /// <summary>The window of the class finder.</summary>

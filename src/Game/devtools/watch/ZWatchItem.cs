@@ -1,3 +1,6 @@
+using System.Linq;
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>A row of the WATCH tab: a value as it was last told, a member as it is now, or a whole object.</summary>

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 public static partial class ZAssistSkinManager

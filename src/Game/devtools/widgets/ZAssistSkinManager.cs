@@ -1,5 +1,12 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
 
 namespace ZAssist;
 

@@ -1,3 +1,7 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace Zelvorn.Game.Devtools.Widgets;
 
 public interface IZClipingScrollViewItem

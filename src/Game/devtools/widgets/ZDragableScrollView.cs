@@ -1,3 +1,8 @@
+using System;
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace Zelvorn.Game.Devtools.Widgets;
 
 /// <summary>A drag-scrolled list of rows of one height. Only the rows in view are drawn.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace Zelvorn.Game.Devtools.Widgets;
 
 /// <summary>A row of buttons of which one is selected.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

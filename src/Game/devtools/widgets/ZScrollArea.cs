@@ -1,3 +1,7 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Immediate;
+
 namespace ZAssist;
 
 /// <summary>A view onto something taller than itself, moved by dragging and by the wheel.</summary>

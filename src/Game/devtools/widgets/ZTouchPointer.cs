@@ -1,3 +1,8 @@
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Engine.Immediate;
+
 namespace Zelvorn.Game.Devtools.Widgets;
 
 /// <summary>Marks where the screen is touched, for recordings.</summary>

@@ -1,3 +1,7 @@
+using System;
+using System.Collections;
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>A request to the spreadsheet's script, repeated when it times out or its reply asks for that.</summary>

@@ -1,3 +1,8 @@
+using System;
+using System.Globalization;
+using Z;
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>The placeholders in a log's path.</summary>

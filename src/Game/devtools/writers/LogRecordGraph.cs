@@ -1,3 +1,4 @@
+using System;
 using static ZAssist.NrbfWriter;
 
 namespace ZAssist;

@@ -1,3 +1,10 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Linq;
+using System.Text;
+
 namespace ZAssist;
 
 /// <summary>Writes a tree of classes, texts, integers, flags and dates in the published MS-NRBF format.</summary>

@@ -1,8 +1,12 @@
 using System.Buffers.Binary;
+using System.Collections;
+using System.Linq;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading;
 using System.Threading.Tasks;
+using Z;
+using Zelvorn.Engine;
 
 namespace ZAssist;
 

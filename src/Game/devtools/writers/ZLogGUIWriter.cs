@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>Hands the records to the on-screen console.</summary>

@@ -1,3 +1,6 @@
+using System.Collections;
+using Z;
+
 namespace ZAssist;
 
 /// <summary>Opens a window for every error record.</summary>

@@ -1,5 +1,10 @@
+using System;
+using System.Collections;
 using System.Text.Json;
 using System.Threading;
+using Z;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 

@@ -1,3 +1,8 @@
+using System;
+using System.Collections.Generic;
+using Z;
+using Zelvorn.Engine;
+
 namespace ZAssist;
 
 /// <summary>One row on its way to the spreadsheet. Creating it sends it.</summary>
