@@ -29,6 +29,7 @@ public static class ContentCatalog
         SoldierPage.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
         OnlineContent.Register(catalog);
+        ConsoleExampleScene.Register(catalog);
         return catalog;
     }
 

@@ -12,6 +12,9 @@ public sealed class Catalog
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
     public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 
+    /// <summary>Runs before the first scene is built, whichever that is.</summary>
+    public Action? AtLaunch { get; set; }
+
     /// <summary>Registers the builder that creates a scene's objects.</summary>
     public void AddScene(string name, Action build) => scenes.Add(name, build);
 

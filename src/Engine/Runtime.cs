@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Threading;
@@ -50,7 +51,7 @@ public sealed class Runtime
     internal FrameClock Frames { get; } = new();
     internal TimedCalls TimedCalls { get; } = new();
     internal RoutineRunner Routines { get; } = new();
-    internal Dictionary<object, object?> Statics { get; } = [];
+    internal ConcurrentDictionary<object, object?> Statics { get; } = [];
 
     /// <summary>Makes the engine's static classes speak to this runtime on the calling thread.</summary>
     public void MakeCurrent()
@@ -65,6 +66,8 @@ public sealed class Runtime
     public void Launch(string sceneName)
     {
         MakeCurrent();
+        if (SceneLoader.CurrentName.Length == 0 && Services.Get<Catalog>().AtLaunch is { } prepare)
+            EngineLog.Guard(prepare);
         Scenes.Load(sceneName);
         EndFrame();
     }

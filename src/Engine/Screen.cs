@@ -19,4 +19,7 @@ public static class Screen
 
     /// <summary>How many times wider than 9:16 the viewport is; never less than 1.</summary>
     public static float Widening => MathF.Max(Pixels.X * Height / (Pixels.Y * Width), 1);
+
+    /// <summary>Pixels to an inch, taking the viewport for the screen of a phone two and a half inches wide.</summary>
+    public static float Density => Pixels.X / 2.5f;
 }

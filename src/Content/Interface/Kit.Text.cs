@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Content.Interface;
 
@@ -29,7 +30,7 @@ public static partial class Kit
     public static Label Translated(this Label label, string key)
     {
         if (key.Length > 0)
-            label.Text = key;
+            label.Owner.Add<csUILabelLanguageConvert>(convert => convert.mCurrentKey = key);
         return label;
     }
 

@@ -2,7 +2,6 @@ using System;
 using System.Globalization;
 using System.Linq;
 using Zelvorn.Engine.Controls;
-using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Engine.Widgets;
 
@@ -51,25 +50,13 @@ public sealed class TextInput : Component, IPointerTarget
         if (Input.Touch is { Phase: TouchPhase.Began } touch && Picking.At(touch.Position)?.Owner != Owner)
             HasFocus = false;
         if (HasFocus)
-            Edit();
+        {
+            Value = Typing.Apply(Value);
+            if (Input.KeyDown(Key.Enter))
+                Submitted?.Invoke();
+        }
         Hint?.SetActive(!HasFocus && Value.Length == 0);
         Caret?.SetActive(HasFocus && (long)(Clock.RealTime / BlinkSeconds) % 2 == 0);
         Caret?.LocalPosition = Label.Owner.LocalPosition + new Vec2(Label.PrintedSize.X + 3, 0);
-    }
-
-    private void Edit()
-    {
-        if (Input.TypedText.Length > 0)
-            Value += Input.TypedText;
-        if (Input.KeyDown(Key.Backspace) && Value.Length > 0)
-            Value = Value[..StringInfo.ParseCombiningCharacters(Value)[^1]];
-        if (Input.KeyDown(Key.Paste))
-            Value += App.Service<IClipboard>().Text;
-        if (Input.KeyDown(Key.Copy) || Input.KeyDown(Key.Cut))
-            App.Service<IClipboard>().Text = Value;
-        if (Input.KeyDown(Key.Cut))
-            Value = "";
-        if (Input.KeyDown(Key.Enter))
-            Submitted?.Invoke();
     }
 }

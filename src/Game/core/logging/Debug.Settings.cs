@@ -68,6 +68,23 @@ public static partial class Debug
             Current.Categories = settings.logCategory;
     }
 
+    /// <summary>Gives a settings editor one logger and the three categories to start from.</summary>
+    public static void SetDefault()
+    {
+        var logger = new ZLogger();
+        logger.SetDefault();
+        Current.Loggers = [logger];
+        Current.Categories = new ZLogCategoryData
+        {
+            categoryItemList =
+            [
+                new() { name = nameof(LogCategory.Default), isDefault = true },
+                new() { name = nameof(LogCategory.Debug), color = ZAssistSkinManager.warnColor },
+                new() { name = nameof(LogCategory.InGame), color = ZAssistSkinManager.SelectedGreenColor },
+            ],
+        };
+    }
+
     private static void LoadOnce()
     {
         lock (Loading)

@@ -1,4 +1,6 @@
 using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 
@@ -6,4 +8,9 @@ namespace ZAssist;
 public sealed class ZLogCategoryData
 {
     public List<LogCategoryItem> categoryItemList = [];
+
+    /// <summary>A category's colour in the viewer. "Default" and unlisted names take the skin's plain one.</summary>
+    public Color GetCategoryColor(string _name) =>
+        categoryItemList.Find(item => item.name == _name && _name != nameof(LogCategory.Default))?.color
+        ?? ZAssistSkinManager.darkWhiteColor;
 }

@@ -21,6 +21,11 @@ public static class ZLogSettingReader
     private static readonly Dictionary<string, Type> WriterKinds = new()
     {
         ["LogConsoleWriter"] = typeof(ZLogConsoleWriter),
+        ["LogFileWriter"] = typeof(ZLogFileWriter),
+        ["ZLogPopupWriter"] = typeof(ZLogPopupWriter),
+        ["LogGUIWriter"] = typeof(ZLogGUIWriter),
+        ["LogSocketWriter"] = typeof(ZLogSocketWriter),
+        ["LogSpreadsheetWriter"] = typeof(ZLogSpreadsheetWriter),
     };
 
     /// <summary>Throws when the text is not such a document.</summary>

@@ -44,6 +44,16 @@ public sealed class ZLogger
         writerList.ForEach(writer => writer.Init());
     }
 
+    public void SetDefault()
+    {
+        name = "Default Logger";
+        loggerType = LoggerType.DEFAULT;
+        isInfoEnable = isWarnningEnable = isErrorEnable = true;
+        categoryStringList = [.. Enum.GetNames<LogCategory>()];
+        _categoryList = null;
+        writerList = [new ZLogGUIWriter()];
+    }
+
     public void WriteLog(ZLogData _logData)
     {
         if (loggerType == LoggerType.EDIT_ONLY || !Passes(_logData.level))

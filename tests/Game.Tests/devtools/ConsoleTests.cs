@@ -1,0 +1,130 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
+using ZAssist;
+using Zelvorn.Content.Developer;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Devtools;
+
+public sealed class ConsoleTests : IDisposable
+{
+    private readonly HeadlessGame game = new(new HeadlessOptions { IsDeveloper = true });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_a_developer_has_the_console_and_only_a_quick_double_click_opens_it()
+    {
+        game.Open(KitScene.Name).Step();
+        game.ClickConsole("fps)");
+        game.Wait(0.4);
+        game.ClickConsole("fps)");
+        Assert.DoesNotContain("LOG", game.ConsoleTexts());
+        game.ClickConsole("fps)");
+        game.ClickConsole("||");
+        Assert.Equal(0, Clock.Scale);
+
+        using HeadlessGame player = new HeadlessGame().Open(KitScene.Name);
+        Debug.Log("Nobody is looking.");
+        Assert.False(player.Shows("[Z Assist]"));
+    }
+
+    [Fact]
+    public void The_log_is_filtered_by_level_category_and_text_and_a_record_opens_with_its_stack()
+    {
+        game.Open(KitScene.Name).OpenConsole();
+        Debug.Log("plain Note");
+        Debug.LogWarning(LogCategory.InGame, "warning note");
+        Debug.LogError("error");
+        game.Step();
+        Assert.Equal(["plain Note", "warning note", "error"], Listed());
+
+        game.ClickConsole("Error");
+        game.ClickConsole("Filter", right: 100);
+        game.Type("Note");
+        Assert.Equal(["plain Note"], Listed());
+        game.ClickConsole("ignoreCase");
+        Assert.Equal(["plain Note", "warning note"], Listed());
+        game.ClickConsole("ALL");
+        game.ClickConsole("InGame");
+        Assert.Equal(["warning note"], Listed());
+        Assert.Equal(0, Preferences.GetInt("ZLog isShowError", 1));
+
+        game.ClickConsole("warning note");
+        Assert.Contains(game.ConsoleTexts(), text => text.Contains("ConsoleTests.cs:"));
+        game.ClickConsole("copy");
+        Assert.Equal("warning note", game.Device.Text);
+
+        IEnumerable<string> Listed() => game.ConsoleTexts().Intersect(["plain Note", "warning note", "error"]);
+    }
+
+    [Fact]
+    public void A_watched_value_is_live_and_a_command_runs()
+    {
+        game.Open(ConsoleExampleScene.Name).OpenConsole();
+        game.ClickConsole("WATCH");
+        WatchTestItem counter = SceneObject.FindComponent<WatchTestItem>()!;
+        game.Wait(1);
+        Assert.Contains(counter.num.ToText(), game.ConsoleTexts());
+        Assert.Single(Debug.watchItemList, item => item.variableName == "mapPosition");
+
+        game.ClickConsole("COMMAND");
+        Assert.Contains("Not Found", game.ConsoleTexts());
+        game.ClickConsole("GameManager.AddLife", right: 330);
+        game.Wait(0.1);
+        Assert.True(game.Says("x 4"));
+    }
+
+    [Theory]
+    [InlineData("12a", "x 3")]
+    [InlineData("12", "x 12")]
+    public void Editing_a_member_changes_the_scene_but_a_bad_value_cannot_be_applied(string typed, string shown)
+    {
+        game.Open(ConsoleExampleScene.Name);
+        Edit(GameManager.instance, typed, "Edit Life");
+        game.Wait(0.1);
+        Assert.True(game.Says(shown));
+    }
+
+    [Fact]
+    public void An_edit_reaches_through_lists_pages_and_structs()
+    {
+        game.Open(KitScene.Name);
+        List<(int, string)> pairs = [.. Enumerable.Range(0, 25).Select(number => (number, ""))];
+        Edit(pairs, "7", "Next", "Next", "Next", "Unfold [24]", "Edit Item1");
+        Assert.Equal(7, pairs[24].Item1);
+        Assert.Contains("3/3", game.ConsoleTexts());
+    }
+
+    [Fact]
+    public void The_finder_opens_static_members_and_an_inspector_outlives_its_target()
+    {
+        game.Open(KitScene.Name).OpenConsole();
+        game.ClickConsole("WATCH");
+        game.ClickConsole(" StaticWatch");
+        game.ClickConsole("StaticWatch", right: 150);
+        game.Type("clientsock");
+        game.ClickConsole("Inspect");
+        Assert.Contains("1898", game.ConsoleTexts());
+
+        ZInstanceWindow.ShowWindow(ZInstanceItem.CreateWithInstance(game.Find("UI Root")));
+        game.Open(KitScene.Name).Step();
+        Assert.Contains("<color=orange>Missing Instance : [Destroyed]</color>", game.ConsoleTexts());
+    }
+
+    private void Edit(object target, string typed, params string[] clicks)
+    {
+        ZInstanceWindow.ShowWindow(ZInstanceItem.CreateWithInstance(target));
+        game.Step(2);
+        Array.ForEach(clicks, text => game.ClickConsole(text));
+        game.ClickConsole("Edit Value", right: 300);
+        game.Press(Key.Cut);
+        game.Type(typed);
+        game.ClickConsole("Change");
+    }
+}
