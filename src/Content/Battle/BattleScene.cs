@@ -46,7 +46,8 @@ public static class BattleScene
         hub.StartOrder = StartsFirst;
         hub.Owner.Add<csGameInfoController>();
         hub.Owner.Add<csTouchDetectController>();
-        hub.mStageController = hub.Owner.Add<csStageController>(stages => (stages.mPlayGameController, stages.StartOrder) = (hub, StartsLast));
+        hub.mStageController = hub.Owner.Add<csStageController>(stages =>
+            (stages.mPlayGameController, stages.StartOrder) = (hub, StartsLast));
         hub.mTouchController = set.TapArea.Add<csTouchController>(touch => touch.mPlayGameController = hub);
         hub.mAutoController = hub.Owner.Group("AutoController").Add<csAutoController>(auto => auto.StartOrder = StartsLast);
     }

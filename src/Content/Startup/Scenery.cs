@@ -12,7 +12,8 @@ public static class Scenery
 {
     /// <summary>An endless stream of particles that is in full flow soon after it is shown.</summary>
     public static Particles Streaming(
-        this SceneObject parent, string picture, Color color, int count, float life, (float Start, float End) size, Action<Particles> aim) =>
+        this SceneObject parent, string picture, Color color, int count, float life, (float Start, float End) size,
+        Action<Particles> aim) =>
         parent.Group(picture).Add<Particles>(stream =>
         {
             (stream.Picture, stream.Color, stream.IsStream) = (Resources.Picture(picture), color, true);

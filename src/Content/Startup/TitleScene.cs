@@ -30,7 +30,8 @@ public static class TitleScene
 
     private static void Sky(SceneObject sky)
     {
-        foreach ((Vec2 at, float scale, float speed) in new (Vec2, float, float)[] { ((-250, 330), 0.9f, 9), ((230, 560), 1.1f, 12), ((60, 250), 0.55f, 6) })
+        (Vec2, float, float)[] clouds = [((-250, 330), 0.9f, 9), ((230, 560), 1.1f, 12), ((60, 250), 0.55f, 6)];
+        foreach ((Vec2 at, float scale, float speed) in clouds)
         {
             SceneObject cloud = sky.Group("Cloud", at, scale);
             cloud.Image("cloud").Alpha = 0.85f;
@@ -46,7 +47,8 @@ public static class TitleScene
         flock.Drifting(46);
 
         SceneObject dragon = sky.Group("Dragon", (270, 150));
-        dragon.Group("Turned", scale: 0.4f).Image("fx_dragon").Owner.Floating(height: 36, seconds: 1.3f).Owner.LocalScale = (-1, 1);
+        dragon.LocalScale = (-0.4f, 0.4f);
+        dragon.Image("fx_dragon").Owner.Floating(height: 36, seconds: 1.3f);
         dragon.Drifting(-34);
     }
 

@@ -116,7 +116,8 @@ public sealed class FloorLadderTests
     public void TheAbyssAnnouncesEveryTenthFloorAndKeepsOnlyANewRecord(int record, int runRecord)
     {
         using var game = HeadlessGame.InBattle(save => save.Text(StoreKeys.AbyssRunState, AbyssRunStates.Running)
-            .Text(StoreKeys.AbyssStage, "9").Text(StoreKeys.AbyssBestStage, record.ToText()).Text(StoreKeys.AbyssBestStageTemp, "1"));
+            .Text(StoreKeys.AbyssStage, "9").Text(StoreKeys.AbyssBestStage, record.ToText())
+            .Text(StoreKeys.AbyssBestStageTemp, "1"));
         SlayMonster(game);
 
         game.WaitUntil(() => game.Says(LO.String(Texts.StrongMonsterWarning)));
@@ -129,7 +130,8 @@ public sealed class FloorLadderTests
     [Fact]
     public void TheAbyssStoryLeadsIntoANewRun()
     {
-        using var game = new HeadlessGame().Prepare(save => save.Stage(500).Flag(StoreKeys.AbyssStory).Text(StoreKeys.AbyssStage, "40"));
+        using var game = new HeadlessGame().Prepare(save => save
+            .Stage(500).Flag(StoreKeys.AbyssStory).Text(StoreKeys.AbyssStage, "40"));
 
         game.Open(SceneNames.Story).WaitForScene(SceneNames.Battle);
 

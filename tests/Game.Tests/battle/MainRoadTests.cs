@@ -73,7 +73,8 @@ public sealed class MainRoadTests
     public void ClosingTheWindowMidFightKeepsGoldStageAndQuestTimers()
     {
         const int SlowQuest = 5;
-        using var game = HeadlessGame.InBattle(save => save.Stage(7).Gold(4321).Gear(4, 4).Count(StoreKeys.QuestLevel(SlowQuest), 1));
+        using var game = HeadlessGame.InBattle(save => save
+            .Stage(7).Gold(4321).Gear(4, 4).Count(StoreKeys.QuestLevel(SlowQuest), 1));
         game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0 && game.Monster is not null);
         (BigInteger gold, BigInteger waiting) = (game.Gold, Counts.Get(StoreKeys.WaitingGold));
         float secondsLeft = QuestSecondsLeft(SlowQuest);

@@ -28,8 +28,9 @@ public sealed class StageLadderTests
 
         Dictionary<string, string> info = game.Hub.mStageController.GetStageInfo();
 
-        Assert.Equal(GameTables.WithOffset(row[Columns.MonsterHp], OffsetKeys.MonsterHp, offsets), info[Columns.MonsterHp].ToBig());
-        Assert.Equal(GameTables.WithOffset(row[Columns.BossAttPower], OffsetKeys.BossAttack, offsets), info[Columns.BossAttPower].ToBig());
+        string Grown(string column, string offsetKey) => GameTables.WithOffset(row[column], offsetKey, offsets).ToText();
+        Assert.Equal(Grown(Columns.MonsterHp, OffsetKeys.MonsterHp), info[Columns.MonsterHp]);
+        Assert.Equal(Grown(Columns.BossAttPower, OffsetKeys.BossAttack), info[Columns.BossAttPower]);
         Assert.Equal(row[Columns.BossReward], info[Columns.BossReward]);
         Assert.Equal(stage < 100 ? row[Columns.Wave(4)] : "1", info[Columns.Wave(4)]);
     }

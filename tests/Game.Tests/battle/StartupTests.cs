@@ -68,7 +68,8 @@ public sealed class StartupTests
     [InlineData(HttpStatusCode.ServiceUnavailable, "")]
     public void TheGameStartsWhateverTheServiceAnswers(HttpStatusCode status, string body)
     {
-        using var game = HeadlessGame.Launch(new() { Configure = services => services.Set(new HttpClient(new FixedReply(status, body))) });
+        using var service = new HttpClient(new FixedReply(status, body));
+        using var game = HeadlessGame.Launch(new() { Configure = services => services.Set(service) });
 
         game.PassTitle();
 

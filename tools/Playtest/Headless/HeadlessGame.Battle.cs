@@ -62,8 +62,9 @@ public sealed partial class HeadlessGame
         csStartGameController.WriteNewPlayerDefaults();
         string[] past =
         [
-            StoreKeys.IntroShown, StoreKeys.FirstLegacyTicketReceived, StoreKeys.PreRegistrationReward, StoreKeys.MailGranted("1"),
-            StoreKeys.ReviewAnswered, StoreKeys.FirstDragonDungeonTicket, StoreKeys.DragonSorryReward, StoreKeys.DragonTicketNew,
+            StoreKeys.IntroShown, StoreKeys.FirstLegacyTicketReceived, StoreKeys.PreRegistrationReward,
+            StoreKeys.MailGranted("1"), StoreKeys.ReviewAnswered,
+            StoreKeys.FirstDragonDungeonTicket, StoreKeys.DragonSorryReward, StoreKeys.DragonTicketNew,
         ];
         Array.ForEach(past, key => Saved.SetFlag(key));
         foreach (string[] line in csXMLParserManager.GetInstance().GetRows("story_ment_table", 1))
@@ -78,7 +79,8 @@ public sealed partial class HeadlessGame
     public void Tap() => ClickAt(TapSpot);
 
     /// <summary>Taps the field four times a second until the condition holds.</summary>
-    public void FightUntil(Func<bool> condition, double seconds = 180, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void FightUntil(
+        Func<bool> condition, double seconds = 180, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         const double TapInterval = 0.25;
         double nextTap = 0;

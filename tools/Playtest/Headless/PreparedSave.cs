@@ -23,7 +23,8 @@ public sealed class PreparedSave
     public PreparedSave Honour(BigInteger amount) => Count(StoreKeys.Food, amount);
 
     /// <summary>Owns and wears every tier of weapon and shield up to these.</summary>
-    public PreparedSave Gear(int weaponTier, int shieldTier) => Wear(EquipTypes.Weapon, weaponTier).Wear(EquipTypes.Shield, shieldTier);
+    public PreparedSave Gear(int weaponTier, int shieldTier) =>
+        Wear(EquipTypes.Weapon, weaponTier).Wear(EquipTypes.Shield, shieldTier);
 
     /// <summary>Owns these soldiers, with the first three in the formation.</summary>
     public PreparedSave Party(params int[] soldiers)

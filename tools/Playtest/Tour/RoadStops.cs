@@ -18,7 +18,8 @@ public sealed class RoadStops : ITourArea
         new("road-title", game => game.Open(SceneNames.Title).Wait(6.2)),
         new("road-loading", game => game.Open(SceneNames.Loading).Step(6)),
         new("road-story", game => game.Open(SceneNames.Story).Wait(9)),
-        new("road-story-abyss", game => game.Prepare(save => save.Gear(24, 24).Flag(StoreKeys.AbyssStory)).Open(SceneNames.Story).Wait(6)),
+        new("road-story-abyss", game =>
+            game.Prepare(save => save.Gear(24, 24).Flag(StoreKeys.AbyssStory)).Open(SceneNames.Story).Wait(6)),
         new("road-first-fight", game => Trade(game.EnterBattle())),
         new("road-battle", game => Trade(Seasoned(game))),
         new("road-boosts", UseBoosts),
@@ -42,7 +43,8 @@ public sealed class RoadStops : ITourArea
     /// <summary>Fights until the monster is wounded, and stops in the middle of a swing.</summary>
     private static void Trade(HeadlessGame game)
     {
-        game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0 && game.Monster is { } foe && foe.mCurrentMonsterHP < foe.mMonsterHP);
+        game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0
+            && game.Monster is { } foe && foe.mCurrentMonsterHP < foe.mMonsterHP);
         game.Step(5);
     }
 

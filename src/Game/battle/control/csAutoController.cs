@@ -47,7 +47,8 @@ public sealed partial class csAutoController : csEventListener
 
     public bool IsEnableAuto() => !Saved.Flag(StoreKeys.AutoState) && mReadyState == AutoMode.AutoMode_READY;
 
-    public void ChangeAutoState() => GetInfoController().RefreshGameInfo(csGameInfoController.RefreshInfoType.RefreshInfoType_AutoModeRefresh);
+    public void ChangeAutoState() =>
+        GetInfoController().RefreshGameInfo(csGameInfoController.RefreshInfoType.RefreshInfoType_AutoModeRefresh);
 
     public float GetCoolTime() => mCoolTime;
 

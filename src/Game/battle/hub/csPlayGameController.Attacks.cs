@@ -26,7 +26,8 @@ public sealed partial class csPlayGameController
     }
 
     /// <summary>A hit of a soldier or a skill; true when it found a monster.</summary>
-    public bool AttackHelper(BigInteger _damage, bool _isCritical) => mIsPlayingGame && HitForTeam(_damage, _isCritical) is not null;
+    public bool AttackHelper(BigInteger _damage, bool _isCritical) =>
+        mIsPlayingGame && HitForTeam(_damage, _isCritical) is not null;
 
     /// <summary>A projectile has landed.</summary>
     public void Attack_Dot(csWeaponObject _weapon, bool _isCritical)

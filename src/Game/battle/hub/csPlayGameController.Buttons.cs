@@ -40,7 +40,7 @@ public sealed partial class csPlayGameController
 
     public void TryToPurchaseSoldier(string _soldier) => new SoldierRecord(_soldier).Gain();
 
-    /// <summary>Draws the prize of the next dragon egg from those that can still grow, so that a restart cannot redraw it.</summary>
+    /// <summary>Draws the prize of the next dragon egg from those that can still grow, before it hatches.</summary>
     public void SetNextEggResult()
     {
         (string Name, int Weight, bool IsOpen)[] prizes =
@@ -50,7 +50,8 @@ public sealed partial class csPlayGameController
             (EggPrizes.Soldier, 2, !SoldierRecord.Numbered(DragonSoldier).IsComplete),
             (EggPrizes.Legacy, 2, GameTables.DragonEggRewards.Rows.Any(CanExtendLegacy)),
         ];
-        List<string> lots = [.. prizes.Where(prize => prize.IsOpen).SelectMany(prize => Enumerable.Repeat(prize.Name, prize.Weight))];
+        List<string> lots =
+            [.. prizes.Where(prize => prize.IsOpen).SelectMany(prize => Enumerable.Repeat(prize.Name, prize.Weight))];
         Saved.Set(StoreKeys.DragonEggNextResult, lots.Count > 0 ? Dice.Pick(lots) : "");
     }
 

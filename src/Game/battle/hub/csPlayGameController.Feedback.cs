@@ -17,7 +17,8 @@ public sealed partial class csPlayGameController
     private const float EssenceEffectSeconds = 1.5f;
 
     /// <summary>The spark, number, sound and shake of a hit on a monster.</summary>
-    public void CreateDamageLabelEffect(SceneObject _monster, BigInteger _damage, bool _isCritical, string _particle, bool _isDeadly)
+    public void CreateDamageLabelEffect(
+        SceneObject _monster, BigInteger _damage, bool _isCritical, string _particle, bool _isDeadly)
     {
         bool isHeavy = _isCritical || _isDeadly;
         mWeaponController.CreateAttackEffect(_monster, isHeavy ? Prefabs.DefaultAttackEffectCri : _particle);

@@ -14,7 +14,8 @@ public sealed partial class csPlayGameController
     private const int SeaGodStage = 600;
     private const string DragonCostume = "dragon_armor";
 
-    private static readonly string[] Costumes = [ItemKeys.DragonArmor, ItemKeys.NewYearCostume, ItemKeys.ArmorNew2, ItemKeys.GoldArmor];
+    private static readonly string[] Costumes =
+        [ItemKeys.DragonArmor, ItemKeys.NewYearCostume, ItemKeys.ArmorNew2, ItemKeys.GoldArmor];
 
     /// <summary>Cuts every soldier's reinforcement and level back to what they may reach.</summary>
     public void TestResetReinforceCount()

@@ -43,7 +43,8 @@ public sealed partial class csPlayGameController
         ShowResults();
     }
 
-    public void SettingUIDungeon(bool _isDungeon) => SwapTabsFor(mDungeonUIObject, _isDungeon, mDungeonViewController.RefreshState);
+    public void SettingUIDungeon(bool _isDungeon) =>
+        SwapTabsFor(mDungeonUIObject, _isDungeon, mDungeonViewController.RefreshState);
 
     public void SettingUIPrisonDungeon(bool _isDungeon) =>
         SwapTabsFor(mPrisonDungeonUIObject, _isDungeon, mPrisonDungeonViewController.RefreshState);

@@ -66,7 +66,8 @@ public sealed partial class csPlayGameController
             return;
         mContentViewController.SettingNewItem(ContentViewType_Legacy);
         Saved.Clear(StoreKeys.RebirthRewardLegacy);
-        mContentViewController.GetContentViewController(ContentViewType_Legacy).Get<csLegacyViewController>().SetFirstLevelUP(legacy);
+        SceneObject legacyTab = mContentViewController.GetContentViewController(ContentViewType_Legacy);
+        legacyTab.Get<csLegacyViewController>().SetFirstLevelUP(legacy);
     }
 
     private void ShowPendingAbyssReward()

@@ -68,7 +68,7 @@ public sealed partial class csPlayGameController : csEventListener
     private bool mIsPlayingGame;
     private string mGetBossModeItem = "";
 
-    /// <summary>Set directly only where the top-right bar must stay as it is; otherwise see <see cref="SettingGameMode"/>.</summary>
+    /// <summary>Setting it directly leaves the top-right bar as it is; see <see cref="SettingGameMode"/>.</summary>
     public GameModeType mCurrentGameMode;
 
     /// <summary>What is stretched sideways on a screen wider than 9:16.</summary>

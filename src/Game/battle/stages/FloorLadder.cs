@@ -12,7 +12,8 @@ namespace Zelvorn.Game.Battle.Stages;
 /// <summary>What tells one dungeon's ladder of floors from another's.</summary>
 /// <param name="Caption">The language key of the dungeon's name over the field.</param>
 public sealed record FloorLadder(
-    csPlayGameController.GameModeType Mode, StoredRung Floor, csTableManager.TableKey Table, string Caption, int LastFloor = int.MaxValue)
+    csPlayGameController.GameModeType Mode, StoredRung Floor, csTableManager.TableKey Table, string Caption,
+    int LastFloor = int.MaxValue)
 {
     private const int TrainingFloors = 1000;
 
@@ -33,7 +34,8 @@ public sealed record FloorLadder(
     };
 
     public static readonly FloorLadder Training = new(
-        GameModeType_TrainingDungeon, new(StoreKeys.TrainingStage), TableKey_TrainingDungeon, Texts.TrainingDungeon, TrainingFloors);
+        GameModeType_TrainingDungeon, new(StoreKeys.TrainingStage), TableKey_TrainingDungeon, Texts.TrainingDungeon,
+        TrainingFloors);
 
     public static readonly FloorLadder Abyss = new(
         GameModeType_AbyssReborn, new(StoreKeys.AbyssStage), TableKey_AbyssRebornInfo, Texts.Abyss,

@@ -32,52 +32,52 @@ public sealed partial class csStageController
 
     public void InitDungeonFactory()
     {
-        if (!ClearDoorFloor(FloorLadder.Castle, mMonsterFactoryController.SettingDungeonMap))
+        if (!ClearDoorFloor(FloorLadder.Castle))
             return;
-        mMonsterFactoryController.InitDungeonMonster(GetDungeonInfo());
+        Factory.InitDungeonMonster(GetDungeonInfo());
         InitDungeonMonsterFactory();
     }
 
     public void InitPrisonDungeonFactory()
     {
-        if (!ClearDoorFloor(FloorLadder.Prison, mMonsterFactoryController.SettingPrisonDungeonMap))
+        if (!ClearDoorFloor(FloorLadder.Prison))
             return;
-        mMonsterFactoryController.InitPrisonDungeonMonster(GetPrisonDungeonInfo());
+        Factory.InitPrisonDungeonMonster(GetPrisonDungeonInfo());
         InitPrisonDungeonMonsterFactory();
     }
 
     /// <summary>Lets the floor's door take hits and throw.</summary>
     public void InitDungeonMonsterFactory() =>
-        mMonsterFactoryController.mMonsterContainer.OrNull()?.TryGet<csMonsterDoor>()?.mCurrentMonsterState =
+        Factory.mMonsterContainer.OrNull()?.TryGet<csMonsterDoor>()?.mCurrentMonsterState =
             csMonsterBase.MonsterState.MonsterState_Battle;
 
     public void InitPrisonDungeonMonsterFactory() => InitDungeonMonsterFactory();
 
     public void InitLegacyDungeonFactory()
     {
-        if (!ClearFloor(FloorLadder.Legacy, mMonsterFactoryController.SettingLegacyDungeonMap) || GetLegacyDungeonInfo() is not { } info)
+        if (!ClearFloor(FloorLadder.Legacy) || GetLegacyDungeonInfo() is not { } info)
             return;
-        if (mMonsterFactoryController.GetLegacyDungeonMonster(GetCurrentLegacyDungeonStage()) == MonsterNames.LegacyBoss)
+        if (Factory.GetLegacyDungeonMonster(GetCurrentLegacyDungeonStage()) == MonsterNames.LegacyBoss)
             Announce(WarringType_LegacyBoss, LateInitLegacyDungeonMonster(info));
         else
-            mMonsterFactoryController.InitLegacyDungeonMonster(info);
+            Factory.InitLegacyDungeonMonster(info);
     }
 
     public void InitTrainingDungeonFactory()
     {
-        if (ClearFloor(FloorLadder.Training, mMonsterFactoryController.SettingTrainingDungeonMap) && GetTrainingDungeonInfo() is { } info)
-            mMonsterFactoryController.InitTrainingDungeonMonster(info);
+        if (ClearFloor(FloorLadder.Training) && GetTrainingDungeonInfo() is { } info)
+            Factory.InitTrainingDungeonMonster(info);
     }
 
     public void InitDragonDungeonFactory()
     {
-        if (ClearFloor(FloorLadder.Dragon, mMonsterFactoryController.SettingDragonDungeonMap) && GetDragonDungeonInfo() is { } info)
-            mMonsterFactoryController.InitDragonDungeonMonster(info);
+        if (ClearFloor(FloorLadder.Dragon) && GetDragonDungeonInfo() is { } info)
+            Factory.InitDragonDungeonMonster(info);
     }
 
     public void InitDungeonAbyssReborn()
     {
-        if (!ClearFloor(FloorLadder.Abyss, mMonsterFactoryController.SettingAbyssRebornDungeonMap))
+        if (!ClearFloor(FloorLadder.Abyss))
             return;
         mPlayGameController.mCoinController.AllCoinClean();
         if (GetAbyssRebornInfo() is not { } info)
@@ -85,48 +85,46 @@ public sealed partial class csStageController
         if (FloorLadder.Abyss.Floor.Current % FloorsPerDevil == 0)
             Announce(WarringType_Strong, LateInitAbyssRebornMonster(info));
         else
-            mMonsterFactoryController.InitAbyssRebornMonster(info, false);
+            Factory.InitAbyssRebornMonster(info, false);
     }
 
     public void InitHeavenPoseidonDungeonFactory()
     {
-        if (!ClearFloor(FloorLadder.Poseidon, mMonsterFactoryController.SettingHeavenPoseidonDungeonMap)
-            || GetHeavenPoseidonDungeonInfo() is not { } info)
+        if (!ClearFloor(FloorLadder.Poseidon) || GetHeavenPoseidonDungeonInfo() is not { } info)
             return;
-        if (mMonsterFactoryController.GetHeavenPoseidonDungeonMonster(GetCurrentHeavenPoseidonDungeonStage()) == MonsterNames.SeaGod)
+        if (Factory.GetHeavenPoseidonDungeonMonster(GetCurrentHeavenPoseidonDungeonStage()) == MonsterNames.SeaGod)
             Announce(WarringType_Boss, LateInitHeavenPoseionDungeonMonster(info));
         else
-            mMonsterFactoryController.InitHeavenPoseidonDungeonMonster(info);
+            Factory.InitHeavenPoseidonDungeonMonster(info);
     }
 
     public IEnumerator<Wait> LateInitLegacyDungeonMonster(Dictionary<string, string> _info) =>
-        SpawnLate(FloorLadder.Legacy, () => mMonsterFactoryController.InitLegacyDungeonMonster(_info));
+        SpawnLate(FloorLadder.Legacy, () => Factory.InitLegacyDungeonMonster(_info));
 
     public IEnumerator<Wait> LateInitAbyssRebornMonster(Dictionary<string, string> _info) =>
-        SpawnLate(FloorLadder.Abyss, () => mMonsterFactoryController.InitAbyssRebornMonster(_info, true));
+        SpawnLate(FloorLadder.Abyss, () => Factory.InitAbyssRebornMonster(_info, true));
 
     public IEnumerator<Wait> LateInitHeavenPoseionDungeonMonster(Dictionary<string, string> _info) =>
-        SpawnLate(FloorLadder.Poseidon, () => mMonsterFactoryController.InitHeavenPoseidonDungeonMonster(_info));
+        SpawnLate(FloorLadder.Poseidon, () => Factory.InitHeavenPoseidonDungeonMonster(_info));
 
-    /// <summary>Empties the field for a floor. False when the run is over; back in normal play the stage starts instead.</summary>
-    private bool ClearFloor(FloorLadder _ladder, Action _showMap)
+    /// <summary>Empties the field for a floor. False when the run is over: in normal play the stage starts.</summary>
+    private bool ClearFloor(FloorLadder _ladder)
     {
         if (Mode == csPlayGameController.GameModeType.GameModeType_Normal)
             InitMonsterFactory();
         if (Mode != _ladder.Mode)
             return false;
-        _showMap();
-        RefreshStageStatus(0, Mode);
-        mMonsterFactoryController.RemoveAllMonster();
+        ShowFloorMap();
+        Factory.RemoveAllMonster();
         mReloading = false;
         return true;
     }
 
-    private bool ClearDoorFloor(FloorLadder _ladder, Action<Dictionary<string, string>?> _showMap)
+    private bool ClearDoorFloor(FloorLadder _ladder)
     {
         mPlayGameController.mTeamPosController.PrevDestroy();
         mPlayGameController.mWeaponController.DestroyDragon();
-        if (!ClearFloor(_ladder, () => _showMap(null)))
+        if (!ClearFloor(_ladder))
             return false;
         mPlayGameController.mCoinController.AllCoinClean();
         return true;

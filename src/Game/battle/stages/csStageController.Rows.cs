@@ -45,7 +45,7 @@ public sealed partial class csStageController
 
     public string CreateOffsetValue(string _key) => csTableManager.GetInstance().GetOffsetInfo(_key);
 
-    /// <summary>Appends the offset once for every whole round of <paramref name="_offsetLevel"/> levels before this level.</summary>
+    /// <summary>Appends the offset once for every whole round of levels that lies before this level.</summary>
     public string GetOffset(int _lev, string _value, int _offsetLevel, string _offsetValue) =>
         _value + string.Concat(Enumerable.Repeat(_offsetValue, Math.Max(_lev - 1, 0) / _offsetLevel));
 
@@ -86,9 +86,11 @@ public sealed partial class csStageController
     private static Dictionary<string, string>? FloorMonster(FloorLadder _ladder)
     {
         int floor = _ladder.Floor.Current;
-        if (floor > _ladder.LastFloor || !csTableManager.GetInstance().GetTableInfo(_ladder.Table).TryGetValue(floor.ToText(), out TableRow? row))
+        Table floors = csTableManager.GetInstance().GetTableInfo(_ladder.Table);
+        if (floor > _ladder.LastFloor || !floors.TryGetValue(floor.ToText(), out TableRow? row))
             return null;
         return csMonsterFactory.CreateMonsterInfo(
-            MonsterInfo.DefaultType, row[Columns.MonsterAttSpeed], row[Columns.MonsterAttPower], row[Columns.MonsterHp], row[Columns.MonsterReward], "");
+            MonsterInfo.DefaultType, row[Columns.MonsterAttSpeed], row[Columns.MonsterAttPower], row[Columns.MonsterHp],
+            row[Columns.MonsterReward], "");
     }
 }

@@ -6,6 +6,7 @@ using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
 namespace Zelvorn.Game.Battle.Stages;
@@ -15,7 +16,6 @@ public sealed partial class csStageController
 {
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
-        csMonsterFactory factory = mMonsterFactoryController;
         switch (_tag)
         {
             case Tags.MoveNextLevel:
@@ -30,13 +30,8 @@ public sealed partial class csStageController
                 OpenCover(Tags.ResetStageAnim2);
                 break;
 
-            case Tags.MoveNextDungeonLevel:
-                RevealDoorFloor(FloorLadder.Castle, () => factory.SettingDungeonMap(GetDungeonInfo()), Tags.StartNextDungeonLevel);
-                break;
-            case Tags.MoveNextPrisonLevel:
-                RevealDoorFloor(
-                    FloorLadder.Prison, () => factory.SettingPrisonDungeonMap(GetPrisonDungeonInfo()), Tags.StartNextPrisonLevel);
-                break;
+            case Tags.MoveNextDungeonLevel: RevealDoorFloor(FloorLadder.Castle, Tags.StartNextDungeonLevel); break;
+            case Tags.MoveNextPrisonLevel: RevealDoorFloor(FloorLadder.Prison, Tags.StartNextPrisonLevel); break;
             case Tags.StartNextDungeonLevel: ResumeTimedRun(FloorLadder.Castle, InitDungeonFactory); break;
             case Tags.StartNextPrisonLevel: ResumeTimedRun(FloorLadder.Prison, InitPrisonDungeonFactory); break;
 
@@ -51,23 +46,17 @@ public sealed partial class csStageController
 
     private void OpenCover(string _tag) => Cover.HideAnimation(CoverAnimType_Disable_Left, this, _tag);
 
-    private void CloseCover(csStageCoverController.CoverAnimType _type, string _tag) => StartRoutine(CloseCoverInPlay(_type, _tag));
+    private void CloseCover(CoverAnimType _type, string _tag) => StartRoutine(CloseCoverInPlay(_type, _tag));
 
     /// <summary>
     /// The cover refuses while play is stopped, as when the monster fell together with the hero. The move then waits for
     /// play to resume, since nothing else would ever fill the field again.
     /// </summary>
-    private IEnumerator<Wait> CloseCoverInPlay(csStageCoverController.CoverAnimType _type, string _tag)
+    private IEnumerator<Wait> CloseCoverInPlay(CoverAnimType _type, string _tag)
     {
         csPlayGameController.GameModeType mode = Mode;
-        while (mReloading && Mode == mode && !Cover.ShowAnimation(_type, this, _tag, csStageCoverController.ShowState.ShowState_Next))
+        while (mReloading && Mode == mode && !Cover.ShowAnimation(_type, this, _tag, ShowState.ShowState_Next))
             yield return Wait.NextFrame;
-    }
-
-    private void ShowStageMap()
-    {
-        mMonsterFactoryController.SettingMapType(GetStageInfo(), false);
-        RefreshStageStatus(0, Mode);
     }
 
     private void StartStageOrStory()
@@ -91,13 +80,10 @@ public sealed partial class csStageController
     }
 
     /// <summary>A door waits until the cover has left. The run may have been given up meanwhile.</summary>
-    private void RevealDoorFloor(FloorLadder _ladder, Action _showMap, string _startTag)
+    private void RevealDoorFloor(FloorLadder _ladder, string _startTag)
     {
         if (Mode == _ladder.Mode)
-        {
-            _showMap();
-            RefreshStageStatus(0, Mode);
-        }
+            ShowFloorMap();
         OpenCover(_startTag);
     }
 

@@ -32,6 +32,8 @@ public sealed partial class csStageController : csEventListener
 
     private csPlayGameController.GameModeType Mode => mPlayGameController.GetCurrentGameMode();
 
+    private csMonsterFactory Factory => mMonsterFactoryController;
+
     private csStageCoverController Cover => mPlayGameController.mStageCoverController;
 
     /// <summary>The stage controller, or null outside the battle scene.</summary>
@@ -46,8 +48,8 @@ public sealed partial class csStageController : csEventListener
     public void InitMonsterFactory()
     {
         Dictionary<string, string> stage = GetStageInfo();
-        mMonsterFactoryController.InitStageMonster(stage);
-        mMonsterFactoryController.SettingMapType(stage, false);
+        Factory.InitStageMonster(stage);
+        Factory.SettingMapType(stage, false);
         mReloading = false;
         mPlayGameController.mCoinController.AllCoinClean();
     }
@@ -79,12 +81,13 @@ public sealed partial class csStageController : csEventListener
     {
         mReloading = true;
         StoredRung.Stage.Value = Math.Max(StoredRung.Stage.Current - _stageoffset.ToInt(), 1);
-        mMonsterFactoryController.RemoveAllMonster();
+        Factory.RemoveAllMonster();
     }
 
     public void ResetStage() => StoredRung.Stage.Value = 1;
 
-    public void ResetCurrentStage() => Cover.ShowAnimation(CoverAnimType_Enable_Right, this, Tags.ResetStageAnim1, ShowState_Default);
+    public void ResetCurrentStage() =>
+        Cover.ShowAnimation(CoverAnimType_Enable_Right, this, Tags.ResetStageAnim1, ShowState_Default);
 
     public void NextDivisionStage() { }
 

@@ -87,7 +87,7 @@ public sealed class csStageCoverController : csEventListener
     /// <summary>Shows what belongs in front of the closing cover.</summary>
     public void NextStageShowPopup()
     {
-        bool hasBanner = Hub.GetCurrentGameMode() is GameModeType_Normal or GameModeType_DefaultDungeon or GameModeType_PrisonDungen;
+        bool hasBanner = Hub.mCurrentGameMode is GameModeType_Normal or GameModeType_DefaultDungeon or GameModeType_PrisonDungen;
         if (mEventTag is Tags.ShowGetBossMode or Tags.MoveCurrentStage1Normal)
             Hub.mPopupController.ShowMoveDungeonEffect(csPopupStartDungeonEffect.PopupState.PopupState_SoldierIn);
         else if (hasBanner && mEventTag != Tags.ResetStageAnim1 && StoredRung.Stage.Value > 1)

@@ -26,7 +26,8 @@ public sealed partial class csStartGameController
     {
         mLoginListener = _listener;
         Reschedule(PatienceSeconds, GiveUpLogin);
-        csGlimboAccountManager.GetInstance().LoginAccount(csGlimboAccountManager.LoginType.LoginType_GoogleGameService, AskForBackup);
+        var accounts = csGlimboAccountManager.GetInstance();
+        accounts.LoginAccount(csGlimboAccountManager.LoginType.LoginType_GoogleGameService, AskForBackup);
     }
 
     /// <summary>The save file as it lies on disk, or null when it is missing or unreadable.</summary>

@@ -86,7 +86,8 @@ public sealed class csStoryController : Component
         mConverContainer = new(lines);
         mGuestCharacter.Picture = Resources.Picture("images/Character/Team/" + lines[0][Columns.Guest]);
         CallAfter(FirstLineDelay, ButtonActionNext);
-        mSwordRenderer.Picture = GetWeaponSpriteType(GetCurrentSpriteName(WeaponRows, GetCurrentEquipTypeIndex(EquipTypes.Weapon)));
+        string tier = GetCurrentEquipTypeIndex(EquipTypes.Weapon);
+        mSwordRenderer.Picture = GetWeaponSpriteType(GetCurrentSpriteName(WeaponRows, tier));
     }
 
     protected override void OnDestroy() => Audio.Stop(Sounds.StoryMusic);
