@@ -1,5 +1,6 @@
 using System.Linq;
 using Zelvorn.Content.Battle;
+using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;

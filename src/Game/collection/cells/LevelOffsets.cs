@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Cells;
 

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Cells;

@@ -1,6 +1,8 @@
+using ZAssist;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Collection.Costumes;
 

@@ -24,7 +24,11 @@ public sealed class csPopupSelectCostume : StackedPopup
     private static csPlayGameController Hub => csPlayGameController.Current;
 
     /// <summary>A costume's bonus counts whether it is worn or not, so every level changes the hero's figures.</summary>
-    public static void RefreshHeroStats() => Hub.mCharController.Listener(Tags.RefreshPlayerAllData);
+    public static void RefreshHeroStats()
+    {
+        Hub.mCharController.Listener(Tags.RefreshPlayerAllData);
+        Hub.mCharController.Listener(Tags.RefreshHp);
+    }
 
     public void ShowPopup(csPopupController _popupController)
     {

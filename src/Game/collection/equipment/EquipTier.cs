@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Equipment;
 

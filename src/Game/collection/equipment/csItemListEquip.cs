@@ -6,6 +6,9 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Collection.Equipment;
 

@@ -2,6 +2,9 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Equipment;
 

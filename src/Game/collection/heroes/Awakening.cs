@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Collection.Heroes;
 

@@ -3,6 +3,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Collection.Heroes;
@@ -30,7 +31,7 @@ public sealed class csHeroViewController : csEventListener
     {
         if (_tag == Tags.RefreshDieLevelColumn)
             mDieLevelColum.Listener(_tag);
-        else if (_tag == Tags.Refresh)
+        else if (_tag is Tags.Refresh or Tags.AvatarLevelUp)
             RefreshRows();
     }
 

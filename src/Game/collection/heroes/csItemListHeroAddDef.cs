@@ -3,6 +3,9 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Heroes;
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Zelvorn.Game.Core.Events;
 
 namespace Zelvorn.Game.Collection.Pets;
 

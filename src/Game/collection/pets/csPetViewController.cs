@@ -2,6 +2,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 

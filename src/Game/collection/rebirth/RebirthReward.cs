@@ -1,6 +1,8 @@
 using System;
 using System.Numerics;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Rebirth;
 

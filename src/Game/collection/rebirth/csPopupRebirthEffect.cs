@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;

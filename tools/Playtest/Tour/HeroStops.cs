@@ -1,0 +1,58 @@
+using System;
+using System.Collections.Generic;
+using ZAssist;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Tour;
+
+/// <summary>The hero, equipment and pet pages, and the popups of rebirth, awakening and costumes.</summary>
+public sealed class HeroStops : ITourArea
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        Stop("stats", game => game.Click("Footer/Hero")),
+        Stop("stats-middle", game => ScrollHeroTab(game, 450)),
+        Stop("stats-awakened", game => ScrollHeroTab(game, 1000)),
+        Stop("stat-bought", game => Clicks(game, "Footer/Hero", "str/Buy"), seconds: 0.2),
+        Stop("level-up", game => csGameInfoController.Current.AddExp(30_000), seconds: 0.4),
+        Stop("weapons", game => { game.Click("Footer/Equip"); game.BuyTierLevel(7); }),
+        Stop("shields", game => { Clicks(game, "Footer/Equip", "ShieldPage"); game.ScrollToTier(6); }),
+        Stop("pets", game => Clicks(game, "Footer/Soldier", "PetPage")),
+        Stop("pet-picture", game => Clicks(game, "Footer/Soldier", "PetPage", "PetType_2/Picture")),
+        Stop("rebirth", game => game.OpenRebirthPopup()),
+        Stop("rebirth-gathering", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 1.1),
+        Stop("rebirth-dawn", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 2.4),
+        Stop("awakening", game => game.Hub.mPopupController.ShowAwakeningResultPopup()),
+        Stop("costumes", game => game.OpenWardrobe()),
+    ];
+
+    private static TourStop Stop(string name, Action<HeadlessGame> walk, double seconds = 0.6) => new("hero-" + name, game =>
+    {
+        game.EnterBattle(SeasonedHero);
+        game.Wait(2);
+        walk(game);
+        game.Wait(seconds);
+    });
+
+    private static void SeasonedHero(PreparedSave save) => save
+        .Stage(42).Gear(7, 6).Gold(90_000_000).Zem(35).Honour(420)
+        .Count(StoreKeys.StatPoints, 3).Count(StoreKeys.Essence, 640).Count(StoreKeys.DieLevel, 7).Count(StoreKeys.AwakenCount, 1)
+        .Text(StoreKeys.AvatarLevel, "31" + Markers.AvatarLevel)
+        .Level(ItemKeys.StatStrength, 41).Level(ItemKeys.StatConstitution, 60).Level(ItemKeys.StatDefence, 12)
+        .Level(ItemKeys.StatBless, 4).Level(ItemKeys.StatStrength2, 6)
+        .Level(ItemKeys.HitPoints, 44).Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + "1840")
+        .Level(ItemKeys.HealingPet, 10).Level(ItemKeys.DamagePet, 4).Text(StoreKeys.SelectedPet, ItemKeys.HealingPet)
+        .Level(ItemKeys.NewYearCostume, 3).Level(ItemKeys.DragonArmor, 12).Text(StoreKeys.Costume, ItemKeys.NewYearCostume);
+
+    private static void Clicks(HeadlessGame game, params string[] paths) => Array.ForEach(paths, game.Click);
+
+    private static void ScrollHeroTab(HeadlessGame game, float offset)
+    {
+        game.Click("Footer/Hero");
+        game.Scroll(game.Find("Lower/Stats").Get<ScrollView>(), offset);
+    }
+}
