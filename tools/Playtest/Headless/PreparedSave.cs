@@ -37,6 +37,10 @@ public sealed class PreparedSave
         return Count(StoreKeys.SoldierSlots, Math.Max(Slots, soldiers.Length));
     }
 
+    /// <summary>Has these four soldiers on offer for most of an hour.</summary>
+    public PreparedSave Offers(params int[] soldiers) =>
+        Text(StoreKeys.SoldierOffers, string.Join(':', soldiers.Select(ItemKeys.Soldier))).Count(StoreKeys.SoldierOffersRefreshTime, 2750);
+
     public PreparedSave Count(string key, BigInteger count)
     {
         Counts.Set(key, count);

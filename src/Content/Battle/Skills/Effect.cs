@@ -95,10 +95,10 @@ public sealed class Effect
         return particles;
     }
 
-    private static Particles Scatter(SceneObject parent, string picture, Vec2 at, int count, float size, float speed) =>
-        parent.Group(picture, at).Add<Particles>(particles =>
-        {
-            (particles.Picture, particles.Count) = (Resources.Picture(picture), count);
-            (particles.Size, particles.Speed) = ((size, size * 0.6f), (speed * 0.6f, speed));
-        });
+    private static Particles Scatter(SceneObject parent, string picture, Vec2 at, int count, float size, float speed)
+    {
+        Particles particles = parent.Burst(picture, Color.White, count, speed, (size, size * 0.6f));
+        (particles.Owner.LocalPosition, particles.Speed, particles.Spin) = (at, (speed * 0.6f, speed), 0);
+        return particles;
+    }
 }

@@ -26,7 +26,7 @@ public static class SoldierPage
 
     public static csSoldierViewContainer Build(BattleSet set, SceneObject page) =>
         set.Hub.mSoldierViewController = page.ScrollList<csSoldierViewContainer>(
-            "Roster", BattleLayout.ListCenter, BattleLayout.ListSize, csStringUtill.CURRENT_SOLDIER_CONTAINER_SLOT, Row);
+            "Roster", TabPage.Standard.ListCenter, TabPage.Standard.ListSize, csStringUtill.CURRENT_SOLDIER_CONTAINER_SLOT, Row);
 
     private static void Row(SceneObject row) => row.Add<csItemListSoldier>(cell =>
     {
@@ -36,8 +36,7 @@ public static class SoldierPage
         cell.mGradeLabel = card.GradeTag((ListRow.Left + 20, ListRow.UpperLine), 34);
         cell.mNameLabel = card.Label(TextStyle.Name, (ListRow.Left + 48, ListRow.UpperLine), TextWidth - 44, Align.Left).Named("Name");
 
-        SceneObject well = card.Panel(Skin.Dark, (ListRow.Left + 44, ListRow.LowerLine), (92, 34)).Owner;
-        cell.mLevelLabel = well.Label(TextStyle.Body.Sized(20), (0, 1), 80).Named("Level");
+        cell.mLevelLabel = card.LevelPill((ListRow.Left + 44, ListRow.LowerLine), width: 92);
         card.Caption(Texts.SoldierPower, TextStyle.Note.Sized(18), (ListRow.Left + 98, ListRow.LowerLine), 84, Align.Left);
         cell.mDescLabel = card.Label(TextStyle.Name.Sized(22), (ListRow.Left + TextWidth, ListRow.LowerLine), 80, Align.Right).Named("Power");
 

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 

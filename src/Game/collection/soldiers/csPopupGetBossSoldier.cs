@@ -1,4 +1,5 @@
 using System.Linq;
+using ZAssist;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;

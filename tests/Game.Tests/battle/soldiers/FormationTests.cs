@@ -1,0 +1,85 @@
+using System;
+using Xunit;
+using ZAssist;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
+namespace Zelvorn.Game.Tests.Battle.Soldiers;
+
+public sealed class FormationTests : PartyTest
+{
+    [Theory]
+    [InlineData("", 51, 2 * Attack)]
+    [InlineData("", 41, Attack)]
+    [InlineData(PartyBuffs.Critical, 41, 2 * Attack)]
+    [InlineData(PartyBuffs.Critical, 39, Attack)]
+    [InlineData(PartyBuffs.Power, 51, 3 * Attack)]
+    public void BuffsRaiseThePlainHit(string buff, float criticalChance, int damage)
+    {
+        csTeamCharacterBase soldier = BeginWith(SkillTypes.EnergyBolt);
+        soldier.mCritical = criticalChance;
+        Team.EnableBuff(buff);
+        Assert.Equal(damage, DamageOf(soldier.CharacterDefaultAttack));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.9, PartyBuffs.Speed)]
+    [InlineData(0.4, PartyBuffs.Speed, PartyBuffs.Haste)]
+    public void SpeedBuffsShortenTheInterval(double share, params string[] buffs)
+    {
+        csTeamCharacterBase soldier = BeginWith(SkillTypes.EnergyBolt);
+        soldier.SettingMonsterMode(false);
+        Array.ForEach(buffs, Team.EnableBuff);
+        Game.WaitUntil(() => Dealt == Attack);
+        double interval = share / new SoldierRecord(soldier.mCharacterKey).Row.Float(Columns.AttSpeed);
+        Assert.InRange(Game.WaitUntil(() => Dealt == 2 * Attack), interval - 0.01, interval + 0.04);
+    }
+
+    [Fact]
+    public void FiguresGrowWithLevelAndGradeAndSkillsWaitTenSeconds()
+    {
+        SoldierRecord pip = SoldierRecord.Numbered(1);
+        Begin(save => save.Party(1).Level(pip.Key, 11).Count(StoreKeys.Grade(pip.Key), 2));
+        csTeamCharacterBase soldier = Game.Soldier(1);
+        Assert.Equal(pip.Row.Int(Columns.Att) * 3 * 120 / 100, soldier.GetTeamAttackDamage());
+        Assert.Equal(pip.Row.Float(Columns.Cri) * 3, soldier.mCritical, 3);
+        Assert.Equal(pip.Skill!.Float(Columns.SkillPercent) + 10 * pip.Skill.Float(Columns.SkillPercentAdd), soldier.mSkillActivePercent, 3);
+
+        Face(NextMonster());
+        Assert.False(soldier.CharacterAttackSkill());
+        Game.Wait(10);
+        Assert.True(soldier.CharacterAttackSkill());
+    }
+
+    [Fact]
+    public void ABuffLeavesWithItsSoldier()
+    {
+        csTeamCharacterBase soldier = BeginWith(SkillTypes.QuickMarch);
+        soldier.CharacterAttackSkill();
+        Team.DisableCharacter(soldier.mCharacterKey);
+        Assert.False(Team.BuffState(PartyBuffs.Speed));
+    }
+
+    [Fact]
+    public void TheGoldBuffReturnsAfterADungeon()
+    {
+        BeginWith(SkillTypes.GoldenTouch);
+        Game.WaitUntil(() => Team.BuffState(PartyBuffs.DoubleGold));
+        Game.Hub.EndDungeon();
+        Assert.False(Team.BuffState(PartyBuffs.DoubleGold));
+        Game.WaitUntil(() => Team.BuffState(PartyBuffs.DoubleGold), seconds: 10.1);
+    }
+
+    [Fact]
+    public void APlaceWhoseSoldierIsNoLongerOwnedIsFreedAndFilledFirst()
+    {
+        Begin(save => save.Party(1, 2, 3, 4).Count(ItemKeys.Soldier(2), 0));
+        Assert.True(Game.Shows("Place2/Plus"));
+        Team.EnableCharacter(ItemKeys.Soldier(4));
+        Assert.Equal(ItemKeys.Soldier(4), Saved.Text(StoreKeys.TeamPosition(2)));
+        Assert.False(Game.Shows("Formation/Plus"));
+    }
+}

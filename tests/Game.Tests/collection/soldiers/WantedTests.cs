@@ -1,0 +1,97 @@
+using System.Linq;
+using System.Numerics;
+using Xunit;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Collection.Soldiers;
+
+public sealed class WantedTests
+{
+    [Fact]
+    public void BothOutlawsCanBeBeatenAndHiredAndOnlyTheFirstFightIsFree()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Gear(30, 30).Zem(5000).Honour(5000));
+        game.OpenWanted();
+        foreach (var (poster, number) in new[] { ("Outlaw", 8), ("Elite", 24) })
+        {
+            SoldierRecord outlaw = SoldierRecord.Numbered(number);
+            for (int kills = 0; kills < outlaw.KillsNeeded; kills++)
+            {
+                Assert.Equal($"({kills}/{outlaw.KillsNeeded})", game.TextOf($"{poster}/Kills"));
+                Assert.False(game.Find($"{poster}/Buy").Get<Button>().IsInteractable);
+                BigInteger zem = game.Zem;
+                game.WaitUntil(csPopupGetBossSoldier.CheckEnableDungeon);
+                game.Click($"{poster}/Fight");
+                Assert.Equal(number == 8 && kills == 0 ? 0 : 5, zem - game.Zem);
+                game.FightUntil(() => game.Says(LO.String(Texts.WantedBeaten)));
+                game.Click("PopupDefaultMessage/Ok");
+            }
+            game.Click($"{poster}/Buy");
+            Assert.True(outlaw.IsOwned);
+            game.Click("Popup_Get_Hero/Ok");
+            game.WaitUntil(csPopupGetBossSoldier.CheckEnableDungeon);
+            game.OpenWanted();
+        }
+    }
+
+    [Fact]
+    public void ANewDayMovesBothChainsOnAndPutsEveryOutlawBackOnSale()
+    {
+        using var game = HeadlessGame.InBattle(save => Complete(save, 11));
+        SoldierRecord elite = SoldierRecord.Numbered(24);
+        game.OpenWanted();
+        game.Escape();
+        new PreparedSave().Count(StoreKeys.BossKills(elite.Key), 3).Flag(StoreKeys.Bought(elite.Key));
+        game.OpenWanted();
+        Assert.Equal((elite.Name, 3), (game.TextOf("Elite/Name"), elite.Kills));
+
+        game.Escape();
+        Saved.Set(StoreKeys.ServerDate, "tomorrow");
+        game.OpenWanted();
+        Assert.Equal(SoldierRecord.Numbered(13).Name, game.TextOf("Outlaw/Name"));
+        Assert.Equal(SoldierRecord.Numbered(27).Name, game.TextOf("Elite/Name"));
+        Assert.Equal((0, false), (elite.Kills, elite.IsBought));
+    }
+
+    [Fact]
+    public void TheLastOutlawOfAChainIsPostedAgainUntilNobodyIsLeft()
+    {
+        using var game = HeadlessGame.InBattle(save => Complete(save, 7, 11, 13, 20, 23, 24, 27, 34, 36, 40));
+        Assert.Equal([ItemKeys.Soldier(8), ItemKeys.Soldier(8)], [WantedChain.Default.Pick(), WantedChain.Default.Pick()]);
+
+        Complete(new PreparedSave(), 8);
+        game.OpenWanted();
+        Assert.True(game.Says(LO.String(Texts.WantedAllCaught)));
+        game.Escape();
+        Assert.False(game.Hub.mPopupController.IsShowingPopup());
+    }
+
+    [Fact]
+    public void NoFightWithoutItsPriceAndNoHiringWithoutASlot()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Party(1, 2, 3).Zem(4).Honour(5000)
+            .Flag(StoreKeys.WantedFought(csPopupGetBossSoldier.Today)));
+        game.OpenWanted();
+        game.Click("Outlaw/Fight");
+        Assert.True(game.Says(LO.String(Texts.NotEnoughZem)));
+        game.Escape();
+        game.Escape();
+
+        Counts.Set(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1);
+        game.OpenWanted();
+        game.Click("Outlaw/Buy");
+        Assert.True(game.Says(LO.String(Texts.NoFreeSoldierSlot)));
+        Assert.Equal((3, 5000), (SoldierRecord.OwnedCount, (int)game.Honour));
+    }
+
+    private static void Complete(PreparedSave save, params int[] numbers)
+    {
+        foreach (string key in numbers.Select(ItemKeys.Soldier))
+            save.Count(key, 1).Count(StoreKeys.Reinforce(key), SoldierRecord.MaxReinforcement);
+    }
+}
