@@ -46,10 +46,10 @@ public sealed partial class csGetSoldierPopupItem
 
     private void TryToPurchaseItem(SoldierRecord _soldier)
     {
-        Debug.Log($"Slots: {Counts.Get(StoreKeys.SoldierSlots).ToText()}, soldiers: {SoldierRecord.OwnedCount.ToText()}");
         var price = SoldierPrice.Of(_soldier);
-        if (_soldier.IsComplete || !price.PayOrExplain())
+        if (!price.PayOrExplain())
             return;
+        Debug.Log($"Slots: {Counts.Get(StoreKeys.SoldierSlots).ToText()}, soldiers: {RefreshNotPurchasedSoldierList().ToText()}");
         _soldier.Gain();
         Saved.SetFlag(StoreKeys.Bought(_soldier.Key));
 

@@ -59,6 +59,12 @@ public sealed partial class csItemListSoldier : UpgradeCell
         RefreshState();
     }
 
+    /// <summary>The honour that the soldier's next level costs.</summary>
+    public string GetCurrentPrice() => Soldier.LevelUpPrice(Level.Read()).ToText();
+
+    /// <summary>The power shown for the soldier's level.</summary>
+    public string GetValue() => SoldierRecord.Grown(Soldier.Row.Int(Columns.Power), Level.Read()).ToText();
+
     public override void RefreshState()
     {
         mSoldierCard.SetActive(mItemKey != "");
@@ -73,7 +79,7 @@ public sealed partial class csItemListSoldier : UpgradeCell
     public override void CheckEnablePurchase()
     {
         if (mItemKey != "")
-            mUpgradeButtonCoverSprite.Owner.SetActive(Counts.CanAfford(StoreKeys.Food, Soldier.LevelUpPrice(Level.Read())));
+            mUpgradeButtonCoverSprite.Owner.SetActive(Counts.CanAfford(StoreKeys.Food, GetCurrentPrice().ToBig()));
     }
 
     private void ShowSlot()
@@ -90,11 +96,11 @@ public sealed partial class csItemListSoldier : UpgradeCell
         bool isAtMax = level >= Soldier.MaxLevel;
         mMaxLabel.SetActive(isAtMax);
         mPriceIconSprite.Owner.SetActive(!isAtMax);
-        mUpgradePriceLabel.Text = Soldier.LevelUpPrice(level).ToText();
+        mUpgradePriceLabel.Text = GetCurrentPrice();
         mGradeLabel.SetGrade(Soldier.Grade);
         mNameLabel.Text = Soldier.Name;
         mIconSprite.PictureName = Soldier.Row[Columns.Icon];
-        mDescLabel.Text = SoldierRecord.Grown(Soldier.Row.Int(Columns.Power), level).ToText();
+        mDescLabel.Text = GetValue();
         mLevelLabel.Text = "[EFCEA1FF]Lv [-][FDC360FF]" + level.ToText();
 
         bool isInFormation = mPlayGameController.mTeamPosController.IsCharacterUsed(mItemKey);
