@@ -14,6 +14,13 @@ public static class RowParts
         parent.Panel(Skin.BarTrack, at, (width, 30)).Named("LevelPill").Owner
             .Label(TextStyle.Small, Vec2.Zero, width - 16).Named("Level");
 
+    /// <summary>For a card that shows its level elsewhere: restyles the level's label to show the item's effect.</summary>
+    public static Label EffectLabel(this ListRow parts)
+    {
+        (parts.Level.FontSize, parts.Level.Box) = (24, parts.Level.Box with { Y = 36 });
+        return parts.Level.Named("Effect").Tinted(Palette.DarkGreen);
+    }
+
     /// <summary>The word that takes a price's place at the highest level. It starts hidden.</summary>
     public static Label MaxSign(this PriceButton button) =>
         button.Button.Face!.Label(TextStyle.Reward, (0, 3), 110).Showing(RowText.Max).Named("Max").Hidden();

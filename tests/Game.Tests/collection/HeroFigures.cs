@@ -1,4 +1,7 @@
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection;
@@ -12,4 +15,8 @@ internal static class HeroFigures
         "defence" => game.Hero.mDeffence,
         _ => game.Hero.mMaxHP,
     };
+
+    /// <summary>The pictures that the hero is made of right now.</summary>
+    public static IEnumerable<string> HeroPictures(this HeadlessGame game) =>
+        game.Hero.Owner.FindAll<Sprite>().Where(sprite => sprite.IsRunning).Select(sprite => sprite.PictureName);
 }

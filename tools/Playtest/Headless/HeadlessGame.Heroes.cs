@@ -14,7 +14,7 @@ public sealed partial class HeadlessGame
 
     /// <summary>The row of a tier on the open page of the equipment tab, scrolled into view.</summary>
     public csItemListEquip ScrollToTier(int tier) =>
-        ScrollToRow(Find("Lower").FindAll<csItemListEquipContainer>().Single(list => list.IsRunning), tier - 1).Get<csItemListEquip>();
+        ScrollToRow(Find("EquipView/Rows").Get<csItemListEquipContainer>(), tier - 1).Get<csItemListEquip>();
 
     /// <summary>Clicks a tier's upgrade button once.</summary>
     public void BuyTierLevel(int tier) => Click(ScrollToTier(tier).mPriceLabel.Owner.FindUpwards<Button>()!.Owner);

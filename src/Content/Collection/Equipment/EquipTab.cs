@@ -35,7 +35,8 @@ public static class EquipTab
 
     private static csItemListEquipContainer Ladder(SceneObject page, string type, int tiers)
     {
-        var list = page.ScrollList<csItemListEquipContainer>("List", Page.ListCenter, Page.ListSize, tiers, row => TierRow.Fill(row, type));
+        var list = page.ScrollList<csItemListEquipContainer>(
+            "List", Page.ListCenter, Page.ListSize, tiers, row => TierRow.Fill(row, type));
         list.mCurrentMode = type;
         foreach (SceneObject row in list.Owner.Children)
             row.Get<csItemListEquip>().mEquipController = list;
@@ -56,7 +57,8 @@ public static class EquipTab
             holder.mItemSprite = card.Slot("weapon_skill_health", (-188, 3), 66);
             holder.mNameLabel = card.Label(TextStyle.Name.Sized(22), (-148, 20), 140, Align.Left).Named("Name");
             holder.mLevelLabel = card.Label(TextStyle.Note.Sized(18), (62, 20), 66, Align.Right).Named("Level");
-            holder.mItemCurrentEffect = card.Amount("icon_heart", TextStyle.Body.Sized(22), (-134, -14), 80).Label.Named("Effect");
+            holder.mItemCurrentEffect =
+                card.Amount("icon_heart", TextStyle.Body.Sized(22), (-134, -14), 80).Label.Named("Effect");
             holder.mItemLevelUPEffect = card.Label(TextStyle.Note, (62, -14), 94, Align.Right).Named("Gain");
             holder.mBounceAnimator = card.Bouncing(1.02f);
             holder.Holding(card.PriceButton("Buy", Currency.Gold, row.UpgradeButtonAction, (147, 2), (154, 68)));

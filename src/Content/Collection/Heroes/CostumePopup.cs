@@ -57,7 +57,8 @@ public static class CostumePopup
         item.mEffectValueLabel = card.Label(TextStyle.Gain.Sized(24), (134, -83), 100, Align.Right).Named("Effect");
 
         item.mActiveObject = card.Group("Shop", (0, -156));
-        LevelButton(item, item.mActiveObject.PriceButton("Buy", Currency.Essence, item.ButtonActionBuy, size: (230, 80), captionKey: ""));
+        LevelButton(
+            item, item.mActiveObject.PriceButton("Buy", Currency.Essence, item.ButtonActionBuy, size: (230, 80), captionKey: ""));
         item.mDisableObject = card.Panel(Skin.Dark, (0, 6), (250, 40)).Named("Notice").Owner;
         item.mDisableMessageLabel = item.mDisableObject.Label(TextStyle.Reward.Sized(20), Vec2.Zero, 230);
         return item;

@@ -34,11 +34,12 @@ internal static class HeroRows
             row.mEnablePurchaseCover = buy.BuyMark.Owner;
         });
 
-    public static csItemListHeroBase FirstStat(SceneObject list, Stat stat) => list.Group(stat.Stem).Add<csItemListHeroBase>(row =>
-    {
-        (row.mTitleKey, row.mDescKey) = (stat.NameKey, stat.HintKey);
-        Fill(row, stat, Palette.Amber);
-    });
+    public static csItemListHeroBase FirstStat(SceneObject list, Stat stat) =>
+        list.Group(stat.Stem).Add<csItemListHeroBase>(row =>
+        {
+            (row.mTitleKey, row.mDescKey) = (stat.NameKey, stat.HintKey);
+            Fill(row, stat, Palette.Amber);
+        });
 
     public static csItemListHeroBase_NewStat AwakenedStat(SceneObject list, Stat stat) =>
         list.Group(stat.Stem).Add<csItemListHeroBase_NewStat>(row =>
@@ -65,7 +66,8 @@ internal static class HeroRows
     public static csItemListHeroRebirth Rebirth(SceneObject item) => item.Add<csItemListHeroRebirth>(row =>
     {
         row.mStageLimit = FirstRebirthStage;
-        ListRow parts = Card(item, "icon_rebirth", Texts.RebirthTitle, Texts.RebirthRowHint, "", row.ButtonAction, hintWidth: 392);
+        ListRow parts =
+            Card(item, "icon_rebirth", Texts.RebirthTitle, Texts.RebirthRowHint, "", row.ButtonAction, hintWidth: 392);
         Captioned(parts.Buy, Texts.BeReborn, Skin.Green);
     });
 
@@ -96,8 +98,7 @@ internal static class HeroRows
     {
         var holder = item.Get<csItemListWeapon>();
         ProgressBar gauge = parts.Card.Bar(color, (ListRow.Right - GaugeWidth / 2, ListRow.LowerLine), (GaugeWidth, 32));
-        holder.mItemCurrentEffect = parts.Level.Named("Effect").Tinted(Palette.DarkGreen);
-        (parts.Level.FontSize, parts.Level.Box) = (24, parts.Level.Box with { Y = 36 });
+        holder.mItemCurrentEffect = parts.EffectLabel();
         holder.mLevelLabel = gauge.Owner.Label(TextStyle.Small, Vec2.Zero, GaugeWidth - 14).Named("Level");
         return gauge;
     }

@@ -18,7 +18,8 @@ public static class HeroTab
     [
         new(ItemKeys.StatStrength, Columns.Str, "stat_attack", Texts.Strength, Texts.StrengthHint, RefreshInfoType_TapDamage),
         new(ItemKeys.StatConstitution, Columns.Con, "stat_health", Texts.Vitality, Texts.VitalityHint, RefreshInfoType_PlayerHP),
-        new(ItemKeys.StatDefence, Columns.Def, "stat_defence", Texts.Toughness, Texts.ToughnessHint, RefreshInfoType_PlayerDeffence),
+        new(ItemKeys.StatDefence, Columns.Def, "stat_defence", Texts.Toughness, Texts.ToughnessHint,
+            RefreshInfoType_PlayerDeffence),
         new(ItemKeys.StatCharisma, Columns.Cha, "stat_charisma", Texts.Charisma, Texts.CharismaHint, RefreshInfoType_TeamDamage),
         new(ItemKeys.StatAgility, Columns.Agi, "stat_agility", Texts.Agility, Texts.AgilityHint, RefreshInfoType_AgilityPercent),
         new(ItemKeys.StatBless, Columns.Lev, "stat_level", Texts.Blessing, Texts.BlessingHint, RefreshInfoType_TapDamage),
@@ -27,8 +28,10 @@ public static class HeroTab
     private static readonly Stat[] AwakenedStats =
     [
         new(ItemKeys.StatStrength2, Columns.Str2, "stat_attack_2", Texts.Might, Texts.StrengthHint, RefreshInfoType_TapDamage),
-        new(ItemKeys.StatDefence3, Columns.Def3, "stat_defence_2", Texts.Aegis, Texts.ToughnessHint, RefreshInfoType_PlayerDeffence),
-        new(ItemKeys.StatConstitution2, Columns.Con2, "stat_health_2", Texts.Lifeforce, Texts.VitalityHint, RefreshInfoType_PlayerHP),
+        new(ItemKeys.StatDefence3, Columns.Def3, "stat_defence_2", Texts.Aegis, Texts.ToughnessHint,
+            RefreshInfoType_PlayerDeffence),
+        new(ItemKeys.StatConstitution2, Columns.Con2, "stat_health_2", Texts.Lifeforce, Texts.VitalityHint,
+            RefreshInfoType_PlayerHP),
     ];
 
     /// <summary>The picture and name of each awakened stat.</summary>

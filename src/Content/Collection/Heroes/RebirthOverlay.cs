@@ -6,7 +6,7 @@ using Zelvorn.Game.Collection.Rebirth;
 
 namespace Zelvorn.Content.Collection.Heroes;
 
-/// <summary>The light of a rebirth or an awakening: it gathers round the hero, bursts, and stays until the game moves on.</summary>
+/// <summary>The light of a rebirth or an awakening: it gathers round the hero, bursts, and lingers.</summary>
 public static class RebirthOverlay
 {
     private const float Peak = csPopupRebirthEffect.PeakTime, End = csPopupRebirthEffect.Duration;

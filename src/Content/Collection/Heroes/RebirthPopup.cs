@@ -20,7 +20,8 @@ public static class RebirthPopup
         popup.mLabelDesc2 = frame.Body.Label(TextStyle.Note, (0, 68), frame.InnerWidth);
         ReferenceTable(popup, frame.Body.Grid((0, -62), (198, 104), columns: 3).Owner);
 
-        TextButton rebirth = frame.Body.Button("Rebirth", "", popup.ButtonActionRecycle, (0, -238), (400, 92), icon: "icon_rebirth");
+        TextButton rebirth =
+            frame.Body.Button("Rebirth", "", popup.ButtonActionRecycle, (0, -238), (400, 92), icon: "icon_rebirth");
         popup.mLabelDesc3 = popup.mButtonRebirth = rebirth.Label;
         GreaterRebirth(frame.Body, "Super", Texts.SuperRebirth, "icon_super_rebirth", popup.ButtonActionSuperRecycle, -150,
             Skin.Blue, csRecyclePopupController.SuperRebirthStage);
@@ -37,7 +38,8 @@ public static class RebirthPopup
         popup.mCurrentStage = well.Label(caption, (Left, 76), Width, Align.Left);
         popup.mStageLabel = well.Label(TextStyle.Title.Sized(32), (Left, 40), Width, Align.Left).Named("Stage");
         popup.mLabelDesc1 = well.Label(caption, (Left, -12), Width, Align.Left);
-        popup.mRewardLabel = well.Amount(Currency.Honour, TextStyle.Reward.Sized(44), (Left + 24, -60), Width - 60).Label.Named("Reward");
+        popup.mRewardLabel =
+            well.Amount(Currency.Honour, TextStyle.Reward.Sized(44), (Left + 24, -60), Width - 60).Label.Named("Reward");
     }
 
     private static void ReferenceTable(csRecyclePopupController popup, SceneObject grid)
@@ -54,7 +56,8 @@ public static class RebirthPopup
         (popup.mFloorDesc200, popup.mFloorDesc250, popup.mFloorDesc300) = (Cell(), Cell(), Cell());
     }
 
-    private static void GreaterRebirth(SceneObject body, string name, string key, string icon, Action onClick, float x, string skin, int stage)
+    private static void GreaterRebirth(
+        SceneObject body, string name, string key, string icon, Action onClick, float x, string skin, int stage)
     {
         body.Button(name, key, onClick, (x, -346), (288, 80), skin, icon).Label.FontSize = 23;
         body.Label(TextStyle.Note, (x, -406), 280).Text = LO.String(Texts.FromStage, stage);

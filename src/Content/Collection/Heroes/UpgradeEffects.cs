@@ -16,7 +16,8 @@ public static class UpgradeEffects
         SceneObject banner = root.Group("Banner", (0, 385));
         banner.Icon("fx_rays", Vec2.Zero, 260).Tinted(Palette.Gold.WithAlpha(0.8f)).Owner.Spinning(6);
         banner.Stars(count: 14, life: 0.9f, speed: 240);
-        banner.Panel(Skin.Ribbon, Vec2.Zero, (330, 78)).Owner.Caption(Texts.LevelUpBanner, TextStyle.Reward.Sized(32), (0, 9), 236);
+        banner.Panel(Skin.Ribbon, Vec2.Zero, (330, 78)).Owner
+            .Caption(Texts.LevelUpBanner, TextStyle.Reward.Sized(32), (0, 9), 236);
         banner.Amount(Currency.StatPoint, TextStyle.Action, (-22, -56), 60).Label.Showing("+1");
         root.Playing(Clip.Hold(End)
             .Scale(banner, (0, 0.3), (0.14, 1.12), (0.24, 1))
@@ -31,7 +32,10 @@ public static class UpgradeEffects
         SceneObject root = Kit.TemplateRoot();
         SceneObject ring = root.Icon("fx_ring", Vec2.Zero, 90).Tinted(Palette.Gold).Owner;
         root.Stars(count: 7, life: 0.4f, speed: 130);
-        root.Playing(Clip.Hold(0.4f).Scale(ring, (0, 0.4), (0.4, 1.25)).Eased(Ease.Out).Fade(ring, (0.1, 1), (0.4, 0)).AtEnd(root.Destroy));
+        root.Playing(Clip.Hold(0.4f)
+            .Scale(ring, (0, 0.4), (0.4, 1.25)).Eased(Ease.Out)
+            .Fade(ring, (0.1, 1), (0.4, 0))
+            .AtEnd(root.Destroy));
         return root;
     }
 
@@ -49,9 +53,10 @@ public static class UpgradeEffects
         return root;
     }
 
-    private static void Stars(this SceneObject parent, int count, float life, float speed) => parent.Group("Stars").Add<Particles>(stars =>
-    {
-        (stars.Picture, stars.Color, stars.Count, stars.Life) = (Resources.Picture("fx_star"), Palette.Gold, count, life);
-        (stars.Speed, stars.Spin) = ((speed / 2, speed), 300);
-    });
+    private static void Stars(this SceneObject parent, int count, float life, float speed) =>
+        parent.Group("Stars").Add<Particles>(stars =>
+        {
+            (stars.Picture, stars.Color, stars.Count, stars.Life) = (Resources.Picture("fx_star"), Palette.Gold, count, life);
+            (stars.Speed, stars.Spin) = ((speed / 2, speed), 300);
+        });
 }

@@ -31,20 +31,24 @@ public static class CompanionTab
         Vec2 button = (210, page.ButtonHeight);
         (tab.mSoldierButton, tab.mSoldierLabel) =
             view.PageButton("SoldierPage", Texts.Soldiers, "icon_book", tab.ButtonActionSoldier, (-245, page.BarY), button);
-        (tab.mPetButton, tab.mPetLabel) = view.PageButton("PetPage", Texts.Pets, "icon_paw", tab.ButtonActionPet, (-31, page.BarY), button);
-        view.Button("SoldierQuests", Texts.SoldierQuestTitle, tab.ButtonActionSoldierQuest, (217, page.BarY), (266, page.ButtonHeight),
-            Skin.Blue, "icon_moon").Label.FontSize = 21;
+        (tab.mPetButton, tab.mPetLabel) =
+            view.PageButton("PetPage", Texts.Pets, "icon_paw", tab.ButtonActionPet, (-31, page.BarY), button);
+        view.Button("SoldierQuests", Texts.SoldierQuestTitle, tab.ButtonActionSoldierQuest, (217, page.BarY),
+            (266, page.ButtonHeight), Skin.Blue, "icon_moon").Label.FontSize = 21;
 
         tab.mSoldierObject = view.Group("Soldiers");
         tab.mSoldierContainer = SoldierPage.Build(set, tab.mSoldierObject);
         tab.mPetContainer = view.Group("Pets").Hidden().Add<csPetViewContainer>(pets =>
         {
-            SceneObject rows = pets.Owner.ScrollGrid("List", page.ListCenter, page.ListSize, (ListRow.Size.X, ListRow.Spacing)).Owner;
-            pets.mItemContainer.AddRange(Pets.Select((pet, index) => PetRow(rows.Group(pet.Key), pet.Key, index + 1, pet.Refresh)));
+            SceneObject rows =
+                pets.Owner.ScrollGrid("List", page.ListCenter, page.ListSize, (ListRow.Size.X, ListRow.Spacing)).Owner;
+            foreach (var (index, (key, refresh)) in Pets.Index())
+                pets.mItemContainer.Add(PetRow(rows.Group(key), key, index + 1, refresh));
         });
     }
 
-    private static csItemListPetBase PetRow(SceneObject item, string key, int number, csGameInfoController.RefreshInfoType refresh) =>
+    private static csItemListPetBase PetRow(
+        SceneObject item, string key, int number, csGameInfoController.RefreshInfoType refresh) =>
         item.Add<csItemListPetBase>(row =>
         {
             (row.mItemKey, row.mCurrentPetType, row.mCurrentRefreshType) = (key, (csItemListPetBase.PetType)number, refresh);
@@ -55,11 +59,13 @@ public static class CompanionTab
             parts.Card.BareButton("Picture", row.ButtonActionShowItem, (-296, 3), (84, 84));
 
             (row.mNameLabel, row.mLevelLabel) = (parts.Name, parts.Buy.Caption.Named("Level"));
-            parts.Level.Named("Unused").Hidden();
-            parts.Card.Caption(pet[Columns.Desc], TextStyle.Note.Sized(17), (ListRow.Left, ListRow.LowerLine + 1), 196, Align.Left, lines: 2);
-            row.mDescLabel = parts.Card.Label(TextStyle.Gain.Sized(26), (28, ListRow.LowerLine), 70, Align.Right).Named("Effect");
+            parts.Card.Caption(
+                pet[Columns.Desc], TextStyle.Note.Sized(17), (ListRow.Left, ListRow.LowerLine + 1), 196, Align.Left, lines: 2);
+            row.mDescLabel = parts.EffectLabel();
+            (parts.Level.Owner.LocalPosition, parts.Level.Box) = ((28, ListRow.LowerLine), (70, 36));
 
-            (row.mUpgradePriceLabel, row.mPriceIconSprite, row.mEnablePurchaseSprite) = (parts.Buy.Price, parts.Buy.Icon, parts.Buy.BuyMark);
+            (row.mUpgradePriceLabel, row.mPriceIconSprite, row.mEnablePurchaseSprite) =
+                (parts.Buy.Price, parts.Buy.Icon, parts.Buy.BuyMark);
             row.mMaxLabel = parts.Buy.MaxSign();
             row.mMaxLabel.Owner.LocalPosition = parts.Buy.Price.Owner.LocalPosition with { X = 0 };
             UseButton(row, parts.Card);

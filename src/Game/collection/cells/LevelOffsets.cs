@@ -17,5 +17,6 @@ public static class LevelOffsets
     /// <summary>A thousand for every hundred levels: 1, 1000, 1000000 and so on.</summary>
     public static BigInteger Factor(int _level) => ("1" + Repeated("000", _level)).ToBig();
 
-    private static string Repeated(string _digits, int _level) => string.Concat(Enumerable.Repeat(_digits, _level / LevelsPerRound));
+    private static string Repeated(string _digits, int _level) =>
+        string.Concat(Enumerable.Repeat(_digits, _level / LevelsPerRound));
 }

@@ -53,6 +53,6 @@ public abstract class UpgradeCell : ListCell
         RefreshTab();
     }
 
-    protected void ShowHeroUpgrade() =>
-        mPlayGameController.mCharController.ShowPlayerEffect(Prefabs.DefaultUpgradeEffectBase, Sounds.Upgrade, PrefabFolders.Weapons);
+    protected void ShowHeroUpgrade() => mPlayGameController.mCharController.ShowPlayerEffect(
+        Prefabs.DefaultUpgradeEffectBase, Sounds.Upgrade, PrefabFolders.Weapons);
 }

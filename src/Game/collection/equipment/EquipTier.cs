@@ -12,8 +12,9 @@ public readonly record struct EquipTier(string Type, int Number)
 {
     public const int MaxLevel = 5;
 
-    public TableRow Row =>
-        Type == EquipTypes.Shield ? GameTables.Shields[ItemKeys.ShieldRow(Number)] : GameTables.Weapons[ItemKeys.WeaponRow(Number)];
+    public TableRow Row => Type == EquipTypes.Shield
+        ? GameTables.Shields[ItemKeys.ShieldRow(Number)]
+        : GameTables.Weapons[ItemKeys.WeaponRow(Number)];
 
     public string LevelKey => StoreKeys.EquipLevel(Type, Number);
 

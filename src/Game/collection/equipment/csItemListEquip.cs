@@ -97,7 +97,8 @@ public sealed partial class csItemListEquip : ListCell
         RefreshBuyMarks();
     }
 
-    public void CheckEnablePurchase() => mButtonEnableCover.Owner.SetActive(IsEnablePurchase() && Tier.CanBuyUpTo(Tier.Level + 1));
+    public void CheckEnablePurchase() =>
+        mButtonEnableCover.Owner.SetActive(IsEnablePurchase() && Tier.CanBuyUpTo(Tier.Level + 1));
 
     public void CheckEnablePurchase_Max() => mButtonEnableCover_Max?.Owner.SetActive(Tier.CanBuyUpTo(EquipTier.MaxLevel));
 

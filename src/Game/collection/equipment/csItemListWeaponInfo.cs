@@ -29,12 +29,11 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
 
     private BigInteger Gain => (NextLevel[mDamageKey] + GetOffset(GetLevelState(), mOffsetValueOptionKey)).ToBig();
 
-    public static int IconStep(int _level) => Math.Min(_level / LevelsPerIcon + 1, LastIcon);
-
     public override void RefreshState()
     {
         int level = GetLevelState();
-        TableRow info = GameTables.WeaponSkills[mItemInfoKey == "" ? NextLevel[mWeaponInfoKey] : mItemInfoKey + IconStep(level).ToText()];
+        string infoKey = mItemInfoKey == "" ? NextLevel[mWeaponInfoKey] : mItemInfoKey + IconStep(level).ToText();
+        TableRow info = GameTables.WeaponSkills[infoKey];
         mObjectContainer.mLevelLabel?.Text = "Lv. " + level.ToText();
         mObjectContainer.mNameLabel?.Text = info.Translated(Columns.ItemName);
         mObjectContainer.mDescLabel?.Text = info.Translated(Columns.ItemDesc);
@@ -68,4 +67,6 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
             ShowHeroUpgrade();
         mObjectContainer.BounceSpriteAnimation();
     }
+
+    private static int IconStep(int _level) => Math.Min(_level / LevelsPerIcon + 1, LastIcon);
 }

@@ -8,7 +8,7 @@ using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Equipment;
 
-/// <summary>A row that sells the levels of a weapon skill for gold. Beside the level it stores the effect bought so far.</summary>
+/// <summary>Sells a weapon skill's levels for gold. Beside the level it stores the effect bought so far.</summary>
 public abstract class csItemListWeaponInfoBase : UpgradeCell
 {
     public string mItemKey = "";
@@ -26,7 +26,8 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     /// <summary>The effect before any level was bought.</summary>
     public string mDefaultValue = "0";
 
-    protected csItemListWeaponInfoBase() => mCurrentRefreshType = csGameInfoController.RefreshInfoType.RefreshInfoType_CastingSpeed;
+    protected csItemListWeaponInfoBase() =>
+        mCurrentRefreshType = csGameInfoController.RefreshInfoType.RefreshInfoType_CastingSpeed;
 
     protected LevelRecord Record => new(mItemKey, StartLevel: 1);
 

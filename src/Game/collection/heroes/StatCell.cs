@@ -43,7 +43,8 @@ public abstract class StatCell : UpgradeCell
 
     public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
 
-    public virtual string GetEffectValue() => GetLevelState() is not 0 and int level ? Levels[level][Columns.ValueOf(mHeroType)] : "0";
+    public virtual string GetEffectValue() =>
+        GetLevelState() is not 0 and int level ? Levels[level][Columns.ValueOf(mHeroType)] : "0";
 
     public virtual void CustomStart() => RefreshState();
 

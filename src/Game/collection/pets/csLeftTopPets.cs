@@ -8,7 +8,7 @@ using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Pets;
 
-/// <summary>The settings of a pet's balloon in the field's top left corner. It has no behaviour: the pet panel shows the pet.</summary>
+/// <summary>The settings of a pet's balloon in the field's corner. It has no behaviour: the pet panel shows the pet.</summary>
 public sealed class csLeftTopPets : csEventListener
 {
     public csPlayGameController? mPlayGameController;

@@ -20,5 +20,6 @@ public static class RebirthReward
     }
 
     /// <summary>With what the rebirth legacy adds.</summary>
-    public static BigInteger For(int _stage) => WithoutBonus(_stage).PlusPercent(csGameInfoController.Current.GetRebirthAddPercent());
+    public static BigInteger For(int _stage) =>
+        WithoutBonus(_stage).PlusPercent(csGameInfoController.Current.GetRebirthAddPercent());
 }

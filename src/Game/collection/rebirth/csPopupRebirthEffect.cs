@@ -8,6 +8,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 
 namespace Zelvorn.Game.Collection.Rebirth;
 
@@ -41,8 +42,7 @@ public sealed class csPopupRebirthEffect : Component
 
         csGameInfoController.Current.ApplyRebirthData();
         Saved.WriteAndBackUp();
-        Hub.mStageCoverController.ShowAnimation(
-            csStageCoverController.CoverAnimType.CoverAnimType_Enable_Right, null, "", csStageCoverController.ShowState.ShowState_Default);
+        Hub.mStageCoverController.ShowAnimation(CoverAnimType.CoverAnimType_Enable_Right, null, "", ShowState.ShowState_Default);
         Hub.mContentViewController.SettingNewItem(csContentViewController.ContentViewType.ContentViewType_Hero);
     }
 

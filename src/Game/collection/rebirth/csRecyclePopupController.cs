@@ -65,10 +65,12 @@ public sealed partial class csRecyclePopupController : ReportingPopup
     {
         (Label Label, string Key)[] captions =
         [
-            (mCurrentStage, Texts.RebirthCurrentStage), (mLabelRebirth, Texts.RebirthTitle), (mLabelRebirthDesc, Texts.RebirthHint),
-            (mLabelDesc1, Texts.RebirthReward), (mLabelDesc2, Texts.RebirthRewardTable), (mLabelDesc3, Texts.BeReborn),
-            (mFloorDesc50, Texts.RebirthStage50), (mFloorDesc100, Texts.RebirthStage100), (mFloorDesc150, Texts.RebirthStage150),
-            (mFloorDesc200, Texts.RebirthStage200), (mFloorDesc250, Texts.RebirthStage250), (mFloorDesc300, Texts.RebirthStage300),
+            (mLabelRebirth, Texts.RebirthTitle), (mLabelRebirthDesc, Texts.RebirthHint),
+            (mCurrentStage, Texts.RebirthCurrentStage), (mLabelDesc1, Texts.RebirthReward),
+            (mLabelDesc2, Texts.RebirthRewardTable), (mLabelDesc3, Texts.BeReborn),
+            (mFloorDesc50, Texts.RebirthStage50), (mFloorDesc100, Texts.RebirthStage100),
+            (mFloorDesc150, Texts.RebirthStage150), (mFloorDesc200, Texts.RebirthStage200),
+            (mFloorDesc250, Texts.RebirthStage250), (mFloorDesc300, Texts.RebirthStage300),
         ];
         foreach (var (label, key) in captions)
             label.Text = LO.String(key);

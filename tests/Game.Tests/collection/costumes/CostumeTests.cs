@@ -30,10 +30,11 @@ public class CostumeTests : CoreTest
 
         Game.Click("PopupSelectCostume/new_year");
         Game.Click("PopupSelectCostume/Wear");
-        Assert.True(Game.Shows("Actors/hero_new_year_head"));
+        Assert.Contains("hero_new_year_head", Game.HeroPictures());
         Assert.Equal(("Wearing", "Take off"), (Game.TextOf("new_year/Notice"), Game.TextOf("PopupSelectCostume/Wear")));
         Game.Click("PopupSelectCostume/Wear");
-        Assert.True(Game.Shows("Actors/hero_default_head") && !Game.Shows("new_year/Notice"));
+        Assert.Contains("hero_default_head", Game.HeroPictures());
+        Assert.False(Game.Shows("new_year/Notice"));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public class CostumeTests : CoreTest
         Game.Click("gold_armor/Buy");
 
         Assert.Equal((200, "100"), (Essence, Saved.Text(StoreKeys.Level(ItemKeys.GoldArmor))));
-        Assert.Equal(GameTables.Weapons[ItemKeys.WeaponRow(9)].Big(Columns.EquipValue(1)).PlusPercent(208), Game.Hero.mAttackDamage);
+        Assert.Equal(
+            GameTables.Weapons[ItemKeys.WeaponRow(9)].Big(Columns.EquipValue(1)).PlusPercent(208), Game.Hero.mAttackDamage);
         Assert.True(Game.Shows("gold_armor/Max"));
     }
 

@@ -33,7 +33,7 @@ public class EquipmentTests : CoreTest
         Game.BuyTierLevel(2);
 
         Assert.Equal(second.Row.Big(Columns.EquipValue(1)), Game.HeroFigure(figure));
-        Assert.Contains(Game.Hero.Owner.FindAll<Sprite>(), sprite => sprite.IsRunning && sprite.PictureName == second.Row[Columns.SpriteName]);
+        Assert.Contains(second.Row[Columns.SpriteName], Game.HeroPictures());
     }
 
     [Fact]
@@ -75,7 +75,8 @@ public class EquipmentTests : CoreTest
         Game.BuyTierLevel(12);
 
         int last = GameTables.Weapons.Count;
-        Assert.Equal(new EquipTier(EquipTypes.Weapon, last).Row.Translated(Columns.Name), Game.ScrollToTier(last).mNameLabel.Text);
+        Assert.Equal(
+            new EquipTier(EquipTypes.Weapon, last).Row.Translated(Columns.Name), Game.ScrollToTier(last).mNameLabel.Text);
         Assert.False(Game.Shows("BuyAll"));
     }
 
@@ -106,7 +107,7 @@ public class EquipmentTests : CoreTest
         UseTable("Weapon_Level", ((string[])["5,10", "7,20", "MAX,20"]).Select((potion, index) =>
             $"{index + 1},1,1,-,1,1,-,1,1,weapon_skill_health,1,1,-,{potion},weapon_skill_potion,1"));
         Game.EnterBattle(save => save.Gold(100));
-        csItemListWeaponInfoPosion potion = PotionRow();
+        csItemListWeaponInfoPosion potion = PotionRow(Kit.ScreenRoot().Group("Potion"));
         potion.SetEffectValue("10");
 
         potion.UpgradeButtonAction();
@@ -116,7 +117,7 @@ public class EquipmentTests : CoreTest
         Assert.True(Game.Says("Restores 20% of your health.") && Game.Shows("Potion/Max") && !Game.Shows("Potion/Buy"));
     }
 
-    private static csItemListWeaponInfoPosion PotionRow() => Kit.ScreenRoot().Group("Potion").Add<csItemListWeaponInfoPosion>(row =>
+    private static csItemListWeaponInfoPosion PotionRow(SceneObject item) => item.Add<csItemListWeaponInfoPosion>(row =>
     {
         (row.mItemKey, row.mWeaponInfoKey) = ("Potion", Columns.InfoOf(Columns.Potion));
         (row.mPriceKey, row.mDamageKey) = (Columns.PriceOf(Columns.Potion), Columns.EffectOf(Columns.Potion));

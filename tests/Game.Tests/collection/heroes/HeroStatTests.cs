@@ -29,7 +29,8 @@ public class HeroStatTests : CoreTest
     public void The_last_points_buy_a_stat_level_that_the_fighting_hero_has_at_once(string stat, string stem, string figure)
     {
         TableRow first = (char.IsDigit(stem[^1]) ? GameTables.NewHeroLevels : GameTables.HeroLevels)[1];
-        OpenHeroTab(save => save.Gear(9, 9).Count(StoreKeys.AwakenCount, 1).Count(StoreKeys.StatPoints, first.Big(Columns.PriceOf(stem))));
+        OpenHeroTab(save => save.Gear(9, 9).Count(StoreKeys.AwakenCount, 1)
+            .Count(StoreKeys.StatPoints, first.Big(Columns.PriceOf(stem))));
         BigInteger before = Game.HeroFigure(figure);
         Assert.True(Game.Shows($"{stem}/BuyMark"));
 
@@ -135,7 +136,8 @@ public class HeroStatTests : CoreTest
     public void A_death_that_earns_a_die_level_hardens_the_hero_though_the_tab_was_never_opened()
     {
         TableRow next = GameTables.DieLevels[5];
-        Game.EnterBattle(save => save.Gear(9, 9).Count(StoreKeys.DieLevel, 4).Count(StoreKeys.DieExp, next.Int(Columns.Count) - 1));
+        Game.EnterBattle(
+            save => save.Gear(9, 9).Count(StoreKeys.DieLevel, 4).Count(StoreKeys.DieExp, next.Int(Columns.Count) - 1));
         BigInteger shield = GameTables.Shields[ItemKeys.ShieldRow(9)].Big(Columns.EquipValue(1));
 
         Game.WaitUntil(() => Game.Hero.PlayerHit(1_000_000, null) || Game.Hero.IsDying);
@@ -153,7 +155,7 @@ public class HeroStatTests : CoreTest
     [InlineData(0, "Awakening 1", "20", "wing_01")]
     [InlineData(3, "Awakening 4", "60 ▶ 80", "wing_02")]
     [InlineData(9, "MAX", "200", "wing_02")]
-    public void An_awakening_gives_wings_and_twenty_more_levels_of_three_stats(int before, string title, string levels, string wing)
+    public void An_awakening_gives_wings_and_twenty_more_stat_levels(int before, string title, string levels, string wing)
     {
         OpenHeroTab(save => save.Count(StoreKeys.AwakenCount, before));
         Assert.Equal(before > 0, Game.Shows("str2"));
@@ -163,7 +165,7 @@ public class HeroStatTests : CoreTest
 
         Assert.Equal((title, levels), (Game.TextOf("PopupAwakeningResult/Title"), Game.TextOf("PopupAwakeningResult/Value")));
         Assert.Equal(wing, Game.Find("PopupAwakeningResult/Wing").Get<Sprite>().PictureName);
-        Assert.Contains(Game.Hero.Owner.FindAll<Sprite>(), sprite => sprite.IsRunning && sprite.PictureName.StartsWith("wing_", StringComparison.Ordinal));
+        Assert.Contains(Game.HeroPictures(), picture => picture.StartsWith("wing_", StringComparison.Ordinal));
         Game.Step();
         Game.Escape();
         Assert.False(Game.Shows(Prefabs.PopupStartRebirth) || Game.Shows(Prefabs.PopupAwakeningResult));

@@ -21,7 +21,8 @@ public class PetTests : CoreTest
     [Fact]
     public void The_first_two_levels_cost_the_same_and_the_last_ends_the_sale()
     {
-        UseTable("PetInfo", Enumerable.Range(1, 4).Select(n => $"PetType_{n},language_key_140{n},language_key_141{n},pet_{n},10,3,3,100,50"));
+        UseTable("PetInfo", Enumerable.Range(1, 4)
+            .Select(n => $"PetType_{n},language_key_140{n},language_key_141{n},pet_{n},10,3,3,100,50"));
         OpenPets(save => save.Honour(1000));
         Assert.False(Game.Shows("PetType_1/Use"));
 

@@ -22,8 +22,10 @@ public class RebirthTests : CoreTest
     [Fact]
     public void A_rebirth_at_stage_101_pays_honour_and_takes_the_run_but_not_the_hero()
     {
-        Game.EnterBattle(save => Veteran(save, stage: 101).Party(1).Level(ItemKeys.StatStrength, 5).Count(StoreKeys.QuestLevel(3), 8));
-        BigInteger reward = (GameTables.Rebirth[1][Columns.Offset] + csTableManager.GetInstance().GetOffsetInfo(OffsetKeys.RebirthReward)).ToBig();
+        Game.EnterBattle(
+            save => Veteran(save, stage: 101).Party(1).Level(ItemKeys.StatStrength, 5).Count(StoreKeys.QuestLevel(3), 8));
+        BigInteger reward = (
+            GameTables.Rebirth[1][Columns.Offset] + csTableManager.GetInstance().GetOffsetInfo(OffsetKeys.RebirthReward)).ToBig();
         Game.OpenRebirthPopup();
         Assert.Equal(("Stage 101", reward.ToText()), (Game.TextOf("PopupRecycle/Stage"), Game.TextOf("PopupRecycle/Reward")));
         Game.Escape();
@@ -74,11 +76,13 @@ public class RebirthTests : CoreTest
     [Fact]
     public void Legacies_raise_the_reward_and_the_first_stage_but_not_the_reference_table()
     {
-        Game.EnterBattle(save => Veteran(save, stage: 50).Level(ItemKeys.Legacy(2), 3).Level(ItemKeys.Legacy(5), 4)).OpenRebirthPopup();
+        Game.EnterBattle(
+            save => Veteran(save, stage: 50).Level(ItemKeys.Legacy(2), 3).Level(ItemKeys.Legacy(5), 4)).OpenRebirthPopup();
         BigInteger plain = GameTables.Rebirth[50].Big(Columns.Offset);
         BigInteger raised = plain.PlusPercent(csGameInfoController.Current.GetRebirthAddPercent());
         Assert.True(raised > plain);
-        Assert.Equal((raised.ToText(), plain.ToText()), (Game.TextOf("PopupRecycle/Reward"), Game.TextOf("PopupRecycle/Reference")));
+        Assert.Equal(
+            (raised.ToText(), plain.ToText()), (Game.TextOf("PopupRecycle/Reward"), Game.TextOf("PopupRecycle/Reference")));
         Game.Escape();
 
         Game.BeReborn();
@@ -136,7 +140,8 @@ public class RebirthTests : CoreTest
         Game.Wait(2);
 
         Assert.Equal(7 + 5000 + RebirthReward.WithoutBonus(60), Game.Honour);
-        Assert.Equal((newBest, "1", 1), (Saved.Text(StoreKeys.AbyssBestStage), Saved.Text(StoreKeys.AbyssBestStageTemp), AvatarLevel));
+        Assert.Equal(
+            (newBest, "1", 1), (Saved.Text(StoreKeys.AbyssBestStage), Saved.Text(StoreKeys.AbyssBestStageTemp), AvatarLevel));
         Assert.True(Saved.Flag(StoreKeys.AbyssPopupWait));
     }
 
