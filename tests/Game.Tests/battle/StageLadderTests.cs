@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Xunit;
+using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;

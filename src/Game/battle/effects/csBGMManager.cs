@@ -1,3 +1,4 @@
+using ZAssist;
 using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Battle.Effects;

@@ -1,3 +1,4 @@
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;

@@ -1,4 +1,5 @@
 using System;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
