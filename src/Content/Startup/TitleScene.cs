@@ -57,9 +57,9 @@ public static class TitleScene
         road.Figure("Cha_Team_Type_0003", (-190, -318), 0.72f, breathSeconds: 1.3f);
         road.Figure("Cha_Team_Type_0001", (-275, -385), 0.85f, breathSeconds: 1.6f);
         road.Figure("Cha_Monster_00101", (278, -335), 0.8f, breathSeconds: 1.1f);
-        road.Hero((-70, -410), 1.25f);
+        road.Hero((-45, -410), 1.25f);
         Hopping(road.Figure("Cha_Monster_00201", (205, -425), 0.75f, breathSeconds: 1).Owner);
-        Hopping(road.Figure("pet_2", (-205, -462), 0.85f, breathSeconds: 1).Owner, rest: 1.5f);
+        Hopping(road.Figure("pet_2", (-180, -462), 0.85f, breathSeconds: 1).Owner, rest: 1.5f);
         road.Group("Breeze", (-380, 60)).Streaming("fx_leaf", Color.White, count: 7, life: 8, (26, 20), leaves =>
             (leaves.Spread, leaves.Direction, leaves.Speed, leaves.Spin) = ((0, 700), (-28, -8), (95, 150), 130));
     }

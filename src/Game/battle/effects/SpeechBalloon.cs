@@ -9,6 +9,7 @@ namespace Zelvorn.Game.Battle.Effects;
 public sealed class SpeechBalloon : Component
 {
     private const float DefaultSeconds = 2;
+    private const float ScreenMargin = 12;
     private const float CountedBalloonWidth = 18;
     private static readonly Vec2 CountedCell = (20, 24);
     private static readonly Vec2 Padding = (60, 40);
@@ -96,7 +97,7 @@ public sealed class SpeechBalloon : Component
 
     private void KeepOnScreen(float _width)
     {
-        Rect screen = Screen.Area;
+        var screen = Rect.Around(Vec2.Zero, Screen.Size - (2 * ScreenMargin, 0));
         float left = Owner.ToLocal(new Vec2(screen.Left, 0) / Screen.UnitsPerWorldUnit).X + _width / 2;
         float right = Owner.ToLocal(new Vec2(screen.Right, 0) / Screen.UnitsPerWorldUnit).X - _width / 2;
         mBubble.LocalPosition = (MathF.Max(left, MathF.Min(0, right)), 0);
