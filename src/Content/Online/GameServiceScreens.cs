@@ -45,7 +45,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
             from type in Enumerable.Range(1, GameServiceSettings.MissionTypes)
             let id = Identifiers.Achievements.GetValueOrDefault($"{type.ToText()}_{level.ToText()}")
             where id is not null
-            select (Title: GameTables.Missions[level.ToText()][Columns.MissionTitle(type)], Type: type, IsUnlocked: unlocked.Contains(id));
+            select (GameTables.Missions[level.ToText()][Columns.MissionTitle(type)], type, unlocked.Contains(id));
 
         foreach ((string title, int type, bool isUnlocked) in missions)
         {
@@ -62,12 +62,17 @@ public sealed class GameServiceScreens : IGameServiceScreens
         {
             SceneObject row = Row(screen, icon, Skin.Row);
             row.Caption(name, TextStyle.Name, (-184, 3), 210, Align.Left);
-            row.Counter("icon_ranking", (158, 3), 220).Label.Text = bestScores.TryGetValue(id, out long score) ? score.ToText() : "-";
+            string best = bestScores.TryGetValue(id, out long score) ? score.ToText() : "-";
+            row.Counter("icon_ranking", (158, 3), 220).Label.Text = best;
         }
         screen.Note.Text = LO.String(Texts.BestScoresNote);
     });
 
-    public void ShowSavedGames(string heading, IReadOnlyList<SavedGame> games, Action<SavedGameChoice?> onClosed) => Show(SavedGames, screen =>
+    public void ShowSavedGames(string heading, IReadOnlyList<SavedGame> games, Action<SavedGameChoice?> onClosed) =>
+        Show(SavedGames, screen => ListSavedGames(screen, heading, games, onClosed));
+
+    private static void ListSavedGames(
+        ServiceScreen screen, string heading, IReadOnlyList<SavedGame> games, Action<SavedGameChoice?> onClosed)
     {
         (screen.Title.Text, screen.Dismissed) = (heading, () => onClosed(null));
         foreach (SavedGame game in games)
@@ -84,7 +89,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
             screen.Owner.Destroy();
             onClosed(new SavedGameChoice(game));
         }
-    });
+    }
 
     private static void Show(string template, Action<ServiceScreen> fill)
     {

@@ -15,7 +15,7 @@ public static class OnlineContent
     {
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupGoogle, GameServices);
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupGDPREU, Consent);
-        catalog.Add(PrefabFolders.Popup, Prefabs.PopupPermissionDenied, PermissionDenied);
+        catalog.Add(PrefabFolders.Popup, Prefabs.PopupPermissionDenied, Denied);
         LibraryPopups.Register(catalog);
         GameServiceScreens.Register(catalog);
     }
@@ -43,12 +43,12 @@ public static class OnlineContent
             .Caption(Texts.ConsentText, TextStyle.Body, Vec2.Zero, frame.InnerWidth - 40, lines: 5);
         frame.Body.Button("Policy", Texts.ConsentLink, popup.MoveToLink, (0, -152), (420, 68), Skin.Wood, "icon_link");
 
-        SceneObject accept = frame.Body.Button("Accept", Texts.ConsentAccept, popup.ButtonActionAccept, (0, frame.ButtonLine + 6), (420, 88))
-            .Button.Face!;
+        SceneObject accept = frame.Body
+            .Button("Accept", Texts.ConsentAccept, popup.ButtonActionAccept, (0, frame.ButtonLine + 6), (420, 88)).Button.Face!;
         popup.mCheckImage = accept.Panel(Skin.Slot, (-162, 3), (52, 52)).Owner.Icon("icon_check", Vec2.Zero, 52).Owner.Hidden();
     });
 
-    private static SceneObject PermissionDenied() => Kit.Popup<csPopupPermissionDenied>(Texts.Notice, (580, 460), (popup, frame) =>
+    private static SceneObject Denied() => Kit.Popup<csPopupPermissionDenied>(Texts.Notice, (580, 460), (popup, frame) =>
     {
         frame.Body.Icon("icon_lock", (0, 100), 120);
         frame.Body.Caption(Texts.PermissionDenied, TextStyle.Body, (0, -30), frame.InnerWidth, lines: 3);

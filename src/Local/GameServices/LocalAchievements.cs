@@ -31,6 +31,8 @@ internal sealed class LocalAchievements(IReadOnlyList<string> ids, Database data
     private Achievement[] ReadAll()
     {
         List<string> unlocked = database.Texts("SELECT id FROM achievements");
-        return [.. ids.Select(id => new Achievement(id, unlocked.Contains(id) ? AchievementState.Unlocked : AchievementState.Revealed))];
+        return [.. ids.Select(id => new Achievement(id, StateOf(id)))];
+
+        AchievementState StateOf(string id) => unlocked.Contains(id) ? AchievementState.Unlocked : AchievementState.Revealed;
     }
 }

@@ -25,7 +25,10 @@ internal sealed class LocalSavedGames(IDevice device, Database database, IGameSe
     });
 
     private SavedGame[] ReadAll() =>
-        [.. database.Texts("SELECT json FROM saved_games ORDER BY title").Select(json => JsonSerializer.Deserialize<SavedGame>(json)!)];
+    [
+        .. database.Texts("SELECT json FROM saved_games ORDER BY title")
+            .Select(json => JsonSerializer.Deserialize<SavedGame>(json)!),
+    ];
 
     private SavedGame Write(SavedGame game)
     {

@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Zelvorn.Local.Service;
 
-/// <summary>The developer's older coupon script. It knows no accounts: its codes are for all, and the save remembers them.</summary>
+/// <summary>
+/// The developer's older coupon script. It knows no accounts: its codes are for all, and the save remembers them.
+/// </summary>
 internal static class CouponScript
 {
     public static string Answer(string typed)

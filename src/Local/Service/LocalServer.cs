@@ -43,12 +43,14 @@ public sealed class LocalServer(GameSettings settings, TimeProvider clock, Datab
         DateTimeOffset now = clock.GetLocalNow();
         return request.RequestUri?.AbsolutePath switch
         {
-            ServicePath => Database.Attempt(() => Reply(service.Call(FormOf(request)))).Value ?? new(HttpStatusCode.InternalServerError),
+            ServicePath => Database.Attempt(() => Reply(service.Call(FormOf(request)))).Value
+                ?? new(HttpStatusCode.InternalServerError),
             ServerTimePath => Reply(now.ToUnixTimeSeconds().ToText()),
             DateServicePath => Reply(Invariant($$$"""{"data":{"DATE":"{{{now:yyyy-MM-dd HH}}}"}}""")),
             DateScriptPath => Reply(Invariant($"<date>{now:yyyy-MM-dd}</date>")),
             RewardScriptPath => Reply(((int)now.TimeOfDay.TotalMinutes).ToText()),
-            CouponScriptPath => Reply(CouponScript.Answer(WebUtility.UrlDecode(FormOf(request).GetValueOrDefault("coupon_number", "")))),
+            CouponScriptPath =>
+                Reply(CouponScript.Answer(WebUtility.UrlDecode(FormOf(request).GetValueOrDefault("coupon_number", "")))),
             _ => new(HttpStatusCode.NotFound),
         };
     }

@@ -21,7 +21,9 @@ internal sealed class PublisherService(GameSettings settings, Database database)
             ServiceProtocol.LibraryServiceName => settings.LibraryPassword,
             _ => null,
         };
-        if (password is null || Decipher(form, password) is not { } json || ServiceReply.Parse(json) is not { IsObject: true } argument)
+        if (password is null || Decipher(form, password) is not { } json)
+            return null;
+        if (ServiceReply.Parse(json) is not { IsObject: true } argument)
             return null;
 
         JsonObject? reply = form.GetValueOrDefault("function") switch
@@ -45,7 +47,9 @@ internal sealed class PublisherService(GameSettings settings, Database database)
         try
         {
             string plain = PayloadCipher.AESDecrypt256(form.GetValueOrDefault("data", ""), password, PayloadCipher.BlockSize);
-            return form.GetValueOrDefault("length").TryToInt(out int length) && length >= 0 && length <= plain.Length ? plain[..length] : null;
+            return form.GetValueOrDefault("length").TryToInt(out int length) && length >= 0 && length <= plain.Length
+                ? plain[..length]
+                : null;
         }
         catch (FormatException)
         {
@@ -78,8 +82,10 @@ internal sealed class PublisherService(GameSettings settings, Database database)
         var result = new JsonArray();
         foreach ((long id, MailOffer? offer) in waiting)
         {
-            if (offer is not null)
-                result.Add(new JsonObject { ["mailId"] = id, ["message"] = offer.MessageIn(App.TextLanguage), ["item"] = Goods(offer.Goods) });
+            if (offer is null)
+                continue;
+            string message = offer.MessageIn(App.TextLanguage);
+            result.Add(new JsonObject { ["mailId"] = id, ["message"] = message, ["item"] = Goods(offer.Goods) });
         }
         return new JsonObject { ["result"] = result };
     }

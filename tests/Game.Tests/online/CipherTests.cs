@@ -13,7 +13,8 @@ public sealed class CipherTests
 
     [Fact]
     public void A_message_of_an_independent_implementation_is_read() => Assert.Equal(
-        """{"uid":"guest-1","note":"두 블록이 넘는 글"}""", PayloadCipher.AESDecrypt256(ForeignMessage, "1234", 32).TrimEnd('\0'));
+        """{"uid":"guest-1","note":"두 블록이 넘는 글"}""",
+        PayloadCipher.AESDecrypt256(ForeignMessage, "1234", 32).TrimEnd('\0'));
 
     [Theory]
     [InlineData(0, 0)]

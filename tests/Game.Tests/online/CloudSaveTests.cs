@@ -15,7 +15,8 @@ public sealed class CloudSaveTests : IDisposable
     private readonly Wiretap wire = new();
     private readonly HeadlessGame game;
 
-    public CloudSaveTests() => game = HeadlessGame.InBattle(save => save.Zem(100).Party(1).Flag(StoreKeys.RebirthedOnce), wire.Options);
+    public CloudSaveTests() =>
+        game = HeadlessGame.InBattle(save => save.Zem(100).Party(1).Flag(StoreKeys.RebirthedOnce), wire.Options);
 
     public void Dispose() => game.Dispose();
 

@@ -47,7 +47,8 @@ public sealed class GiftTests : IDisposable
     {
         wire.Answer(ServiceProtocol.GetMailList, """
             {"result":[
-              {"mailId":7,"message":"A \"gift\"","item":{"kestor_g05000":"3","CURRENT_PLAYER_FOOD":500,"CURRENT_PLAYER_GOLD":"abc"}},
+              {"mailId":7,"message":"A \"gift\"",
+                "item":{"kestor_g05000":"3","CURRENT_PLAYER_FOOD":500,"CURRENT_PLAYER_GOLD":"abc"}},
               {"mailId":8,"message":"Later","item":{"CURRENT_PLAYER_ZEM":1000}}]}
             """);
         game.Prepare().Open(scene);

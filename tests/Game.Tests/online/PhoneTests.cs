@@ -65,7 +65,9 @@ public sealed class PhoneTests
         Preferences.SetString(PreferenceKeys.PushEnabled, "N");
         push.RegistPush("C", "c", 30, 3);
         game.Runtime.SetPaused(true);
-        Assert.Equal([("A", 10), ("B", 20)], scheduled.Select(each => (each.Title, (int)(each.Time - Clock.UtcNow).TotalSeconds)));
+        Assert.Equal(
+            [("A", 10), ("B", 20)],
+            scheduled.Select(each => (each.Title, (int)(each.Time - Clock.UtcNow).TotalSeconds)));
 
         game.Runtime.SetPaused(false);
         Assert.Empty(scheduled);
@@ -121,7 +123,8 @@ public sealed class PhoneTests
         using var game = new HeadlessGame();
         var answers = new List<string>();
         ZorpPlugin.instance.requestPermission(["a"], (_, _) => answers.Add("replaced"));
-        ZorpPlugin.instance.requestPermission(["a", "b"], (success, refused) => answers.Add($"{success} {string.Join('+', refused!)}"));
+        ZorpPlugin.instance.requestPermission(
+            ["a", "b"], (success, refused) => answers.Add($"{success} {string.Join('+', refused!)}"));
 
         ZorpPlugin.instance.onRequestPermission("a,b");
         game.Step();

@@ -66,7 +66,8 @@ public sealed class QueuedClientTests : IDisposable
     [InlineData("", 0)]
     [InlineData("ab", 1269218821)]
     [InlineData("abc", -151933050)]
-    public void The_hash_is_the_one_that_servers_expect(string text, int hash) => Assert.Equal(hash, Zorp.ZorpUtil.instance.getHash(text));
+    public void The_hash_is_the_one_that_servers_expect(string text, int hash) =>
+        Assert.Equal(hash, Zorp.ZorpUtil.instance.getHash(text));
 
     /// <summary>The worker lives in real time. The limit only ends a test that would hang.</summary>
     private void RunUntil(Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(

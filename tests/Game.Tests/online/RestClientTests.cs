@@ -74,8 +74,8 @@ public sealed class RestClientTests : IDisposable
     public void The_other_two_clients_can_be_used_again_and_again_and_read_long_replies_to_the_end()
     {
         string text = new('x', 100_000);
-        csZorpVondraRest.Instance.OnGlimboResponse += (_, reply, key) => replies.Add(key + ServiceReply.Parse(reply).Child("detail")["a"]);
-        ZorpNew.ZorpVondraRestNew.Instance.OnGlimboResponse += (_, reply, key) => replies.Add(key + ServiceReply.Parse(reply).Child("detail")["a"]);
+        csZorpVondraRest.Instance.OnGlimboResponse += NoteEcho;
+        ZorpNew.ZorpVondraRestNew.Instance.OnGlimboResponse += NoteEcho;
 
         for (int round = 0; round < 2; round++)
         {
@@ -84,5 +84,7 @@ public sealed class RestClientTests : IDisposable
         }
 
         Assert.Equal(["key:" + text, text, "key:" + text, text], replies);
+
+        void NoteEcho(int id, string reply, string key) => replies.Add(key + ServiceReply.Parse(reply).Child("detail")["a"]);
     }
 }

@@ -22,7 +22,8 @@ public sealed class TimeAwayTests
     [InlineData(-7200, 0, 0, 0)]
     public void Soldiers_pay_for_an_absence_by_their_grades_and_only_once(int seconds, long gold, int honour, int zem)
     {
-        using var game = new HeadlessGame().Prepare(save => save.Party(GradeB, OtherGradeB, GradeA, GradeS, GradeSPlus).Gold(0).Honour(0));
+        using var game = new HeadlessGame();
+        game.Prepare(save => save.Party(GradeB, OtherGradeB, GradeA, GradeS, GradeSPlus).Gold(0).Honour(0));
         Saved.Set(StoreKeys.ServerTimeSync, (Clock.UtcNow.ToUnixTimeSeconds() - seconds).ToText());
 
         game.Open(SceneNames.Battle).Step(2);

@@ -28,7 +28,8 @@ public sealed class TlsTests
     [InlineData("127.0.0.1", true, true)]
     [InlineData("127.0.0.1", false, false)]
     [InlineData("127.0.0.2", true, false)]
-    public async Task Only_a_trusted_certificate_for_the_right_host_is_accepted(string certifiedHost, bool isTrusted, bool isAccepted)
+    public async Task Only_a_trusted_certificate_for_the_right_host_is_accepted(
+        string certifiedHost, bool isTrusted, bool isAccepted)
     {
         using X509Certificate2 certificate = Certify(certifiedHost), stranger = Certify("127.0.0.1");
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -45,7 +46,7 @@ public sealed class TlsTests
 
         Assert.Equal(isAccepted ? """{"success":"true"}""" : "", reply);
         if (isAccepted)
-            Assert.Matches("(?s)^POST / .*Content-Type: application/x-www-form-urlencoded\n.*function=userDataRestore", await received);
+            Assert.Matches("(?s)^POST / .*application/x-www-form-urlencoded\n.*function=userDataRestore", await received);
         else
             Assert.Equal("", await received);
     }
@@ -57,7 +58,7 @@ public sealed class TlsTests
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Parse(address));
         request.CertificateExtensions.Add(names.Build());
-        using X509Certificate2 made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
     }
 

@@ -12,7 +12,9 @@ using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Online;
 
-/// <summary>Sits between the game and the local server at every launch: it notes each call, and may answer in its place.</summary>
+/// <summary>
+/// Sits between the game and the local server at every launch: it notes each call, and may answer in its place.
+/// </summary>
 public sealed class Wiretap
 {
     private static readonly string Password = new GameSettings().ServicePassword;
@@ -68,7 +70,8 @@ public sealed class Wiretap
             string body = request.Content?.ReadAsStringAsync(cancellation).Result ?? "";
             if (body != "")
                 wiretap.Bodies.Add(body);
-            return wiretap.Intercept(Field(body, "function") ?? request.RequestUri!.AbsolutePath) ?? base.Send(request, cancellation);
+            string asked = Field(body, "function") ?? request.RequestUri!.AbsolutePath;
+            return wiretap.Intercept(asked) ?? base.Send(request, cancellation);
         }
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>

@@ -27,7 +27,7 @@ public sealed class OnlineStops : ITourArea
         Stop("online-achievements", game => OpenGameService(game, "Achievements")),
         Stop("online-saved-games", OpenSavedGames),
         Stop("online-library-notice", game => OverTheTitle(game, () => NotiPopup.create("Sample", "Start sample", null))),
-        Stop("online-library-question", game => OverTheTitle(game, () => TwoButtonPopup.create("Sample", "Vondra Request crypt test", null))),
+        Stop("online-library-question", game => OverTheTitle(game, () => TwoButtonPopup.create("Sample", "Send it?", null))),
     ];
 
     private static TourStop Stop(string name, Action<HeadlessGame> open) => new(name, game =>

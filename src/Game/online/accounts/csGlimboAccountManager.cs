@@ -11,7 +11,9 @@ using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Accounts;
 
-/// <summary>Who the player is to the publisher's service. The last sign-in is kept in an enciphered file beside the save.</summary>
+/// <summary>
+/// Who the player is to the publisher's service. The last sign-in is kept in an enciphered file beside the save.
+/// </summary>
 public sealed partial class csGlimboAccountManager : Component
 {
     public const string FileName = "accountInfo";
@@ -68,14 +70,15 @@ public sealed partial class csGlimboAccountManager : Component
             foreach (var (key, value) in entries)
                 mAccountInfo[csStringUtill.SimpleDecrypt(key)] = csStringUtill.SimpleDecrypt(value);
         }
-        catch (Exception error) when (error is JsonException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or CryptographicException or IOException or UnauthorizedAccessException)
         {
             // The next sign-in writes the file anew.
         }
     }
 
-    public void AccountDataSave() => Write(SaveJson.Print(
-        mAccountInfo.ToDictionary(entry => csStringUtill.SimpleEncrypt(entry.Key), entry => csStringUtill.SimpleEncrypt(entry.Value))));
+    public void AccountDataSave() => Write(SaveJson.Print(mAccountInfo.ToDictionary(
+        entry => csStringUtill.SimpleEncrypt(entry.Key), entry => csStringUtill.SimpleEncrypt(entry.Value))));
 
     private void Write(string _text)
     {

@@ -8,7 +8,8 @@ public sealed class csGlimboIOSGameCenter : Component
 {
     private static readonly PerRun<csGlimboIOSGameCenter> _instance = new();
 
-    public static csGlimboIOSGameCenter GetInstance() => _instance.GetOrCreate("GlimboIOSGameCenter", center => center.CustomInit());
+    public static csGlimboIOSGameCenter GetInstance() =>
+        _instance.GetOrCreate("GlimboIOSGameCenter", center => center.CustomInit());
 
     public void CustomInit() { }
 }

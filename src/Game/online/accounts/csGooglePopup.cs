@@ -22,5 +22,6 @@ public class csGooglePopup : ReportingPopup
 
     public void ButtonActionAchiveMent() => csGlimboGoogleManager.GetInstance().ShowAchievementsUI();
 
-    protected override void OnCreate() => (mRankSprite.PictureName, mAcievementSprite.PictureName) = (RankBadge, AchievementBadge);
+    protected override void OnCreate() =>
+        (mRankSprite.PictureName, mAcievementSprite.PictureName) = (RankBadge, AchievementBadge);
 }

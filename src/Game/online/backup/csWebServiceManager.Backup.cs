@@ -15,7 +15,8 @@ public sealed partial class csWebServiceManager
     /// <summary>Replaces the account's backup.</summary>
     /// <param name="_isPopup">Tells the player how it went.</param>
     /// <param name="_isAllClearData">The save was wiped: the game ends once the server has been told.</param>
-    public void SaveToVondraServer(string _data, bool _isPopup, bool _isAllClearData, csEventListener.EventListener_String? _listener)
+    public void SaveToVondraServer(
+        string _data, bool _isPopup, bool _isAllClearData, csEventListener.EventListener_String? _listener)
     {
         if (CloudKey == "")
             return;

@@ -18,7 +18,8 @@ public sealed partial class csWebServiceManager
         Post(ServerRequestId.ServerRequestId_MailList, ServiceProtocol.GetMailList, new() { ["userId"] = CloudKey }, MailKey);
 
     public void ConfirmAndDelMail(string _mailId) => Post(
-        ServerRequestId.ServerRequestId_ConfirmMail, ServiceProtocol.ConfirmMail, new() { ["mailId"] = _mailId, ["isDel"] = 1 }, MailKey);
+        ServerRequestId.ServerRequestId_ConfirmMail, ServiceProtocol.ConfirmMail,
+        new() { ["mailId"] = _mailId, ["isDel"] = 1 }, MailKey);
 
     public bool IsCheckingMailPackageItem(string _key) => mItemKeyContainer.ContainsKey(_key);
 

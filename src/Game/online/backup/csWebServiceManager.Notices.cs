@@ -24,6 +24,6 @@ public sealed partial class csWebServiceManager
         GetPlayGameController()?.mPopupController.ShowMessagePopup(LO.String(Texts.Notice), _message, null, "", null);
     }
 
-    private void RefreshHeader() =>
-        GetPlayGameController()?.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
+    private void RefreshHeader() => GetPlayGameController()?.mHeaderController
+        .RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
 }

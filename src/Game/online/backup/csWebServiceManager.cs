@@ -36,7 +36,8 @@ public sealed partial class csWebServiceManager : Component
 
     private static string CloudKey => csStringUtill.GetUniqueKeyCloud();
 
-    public static csWebServiceManager GetInstance() => _instance.GetOrCreate("WebServiceManager", manager => manager.CustomInit());
+    public static csWebServiceManager GetInstance() =>
+        _instance.GetOrCreate("WebServiceManager", manager => manager.CustomInit());
 
     /// <summary>The battle hub, or null outside the battle scene.</summary>
     public csPlayGameController? GetPlayGameController() =>

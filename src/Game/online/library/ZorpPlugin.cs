@@ -33,7 +33,8 @@ public sealed class ZorpPlugin : Component
 
     public bool checkPermission(string _permissionName) => androidPermissionGrant.IsGranted(_permissionName);
 
-    public bool shouldShowRequestPermissionRationale(string _permissionName) => androidPermissionGrant.ShouldExplain(_permissionName);
+    public bool shouldShowRequestPermissionRationale(string _permissionName) =>
+        androidPermissionGrant.ShouldExplain(_permissionName);
 
     /// <summary>The callback replaces that of a request which is still pending.</summary>
     public void requestPermission(IEnumerable<string> _permissionNames, RequestPermissionResult? _resultDelegate)

@@ -14,7 +14,8 @@ public sealed class ZorpUtil
 
     /// <summary>The JSON text of an object's public members; empty for null, and null when it cannot be written.</summary>
     public string? jsonStrToJsonObj(object? _objJson) => Attempt(
-        () => _objJson is null ? "" : JsonSerializer.Serialize(_objJson, ServiceProtocol.Json), "jsonStrToJsonObj json writer fail : ");
+        () => _objJson is null ? "" : JsonSerializer.Serialize(_objJson, ServiceProtocol.Json),
+        "jsonStrToJsonObj json writer fail : ");
 
     /// <summary>An object filled from JSON text, which may end in the cipher's zero fill; null when it cannot be read.</summary>
     public T? jsonObjToJsonStr<T>(string _jsonData) where T : class => Attempt(

@@ -23,7 +23,10 @@ public sealed class csAndroidEventListener : Component, IPhoneListener
 
     public void NativeCountryCode(string _languageCode) => Saved.Set(StoreKeys.CountryCode, _languageCode);
 
-    /// <summary>The result of the permission check at start: "TRUE", "FALSE", or "SETTING" when only the settings can grant it.</summary>
+    /// <summary>
+    /// The result of the permission check at start: "TRUE", "FALSE", or "SETTING" when only the settings can grant
+    /// it.
+    /// </summary>
     public void PermissionResult(string _result)
     {
         Debug.Log($"{Owner.Name} PermissionResult {_result}");
@@ -59,8 +62,8 @@ public sealed class csAndroidEventListener : Component, IPhoneListener
         Scenes.Load(SceneNames.Story);
     }
 
-    private static void ShowDenied(string _tag) =>
-        SceneObject.Find(ObjectNames.StartGameController)?.Get<csStartGameController>().mPopupController.ShowPermissionDeniedPopup(_tag);
+    private static void ShowDenied(string _tag) => SceneObject.Find(ObjectNames.StartGameController)
+        ?.Get<csStartGameController>().mPopupController.ShowPermissionDeniedPopup(_tag);
 
     private void InvokeQuit()
     {

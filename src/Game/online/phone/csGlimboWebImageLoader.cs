@@ -9,7 +9,9 @@ using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Online.Phone;
 
-/// <summary>Shows a picture from the web on the sprite of its object, and keeps a copy so that it is downloaded only once.</summary>
+/// <summary>
+/// Shows a picture from the web on the sprite of its object, and keeps a copy so that it is downloaded only once.
+/// </summary>
 public sealed class csGlimboWebImageLoader : Component
 {
     private const int LongestFileName = 255;

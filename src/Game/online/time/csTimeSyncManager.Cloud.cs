@@ -51,7 +51,7 @@ public sealed partial class csTimeSyncManager
         }
 
         var (minutes, seconds) = Math.DivRem(RestoreInterval - sinceRestore, SecondsPerMinute);
-        string message = LO.String(Texts.CloudLoadWait).Replace("[VALUE1]", minutes.ToText()).Replace("[VALUE2]", seconds.ToText());
+        string message = LO.String(Texts.CloudLoadWait, minutes.ToText(), seconds.ToText());
         Popups?.ShowMessagePopup(LO.String(Texts.Notice), message, null, "", null);
     }
 }

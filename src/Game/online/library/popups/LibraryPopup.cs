@@ -29,7 +29,8 @@ public abstract class LibraryPopup : Component
     public void setContentsText(string _newTitle, string _newText) =>
         findChildContents<Label>(ContentsText).Text = $"{TitleColour}{_newTitle}[-]\n{_newText}";
 
-    protected static SceneObject Create<T>(string _template, string _title, string _text, Action<T> _setDelegate) where T : LibraryPopup
+    protected static SceneObject Create<T>(string _template, string _title, string _text, Action<T> _setDelegate)
+        where T : LibraryPopup
     {
         T popup = Templates.Create(_template).Get<T>();
         (popup._title, popup._text) = (_title, _text);
@@ -48,6 +49,6 @@ public abstract class LibraryPopup : Component
     };
 
     private T findChildContents<T>(string _path) where T : Component => _path.Split('/')
-        .Aggregate(Owner, (parent, name) => parent.FindChild(name) ?? throw new KeyNotFoundException($"{Owner.Name} has no {_path}."))
+        .Aggregate(Owner, (parent, name) => parent.FindChild(name) ?? throw new KeyNotFoundException($"There is no {_path}."))
         .Get<T>();
 }

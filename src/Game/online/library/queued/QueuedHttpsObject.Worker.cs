@@ -89,14 +89,16 @@ public abstract partial class QueuedHttpsObject
     {
         OperationCanceledException or HttpRequestException { HttpRequestError: TransportError.ResponseEnded } =>
             "request error : response == null",
-        HttpRequestException failure => $"request fail code : {((int)failure.HttpRequestError).ToText()}, msg : {failure.Message}",
+        HttpRequestException failure =>
+            $"request fail code : {((int)failure.HttpRequestError).ToText()}, msg : {failure.Message}",
         _ => "request error : " + _error.Message,
     };
 
     /// <summary>The reason phrase of an HTTP/1.1 status as one word, such as "NotFound".</summary>
     private static string StatusText(int _status)
     {
-        if (_status is not (100 or 101 or (>= 200 and <= 206) or (>= 300 and <= 305) or 307 or (>= 400 and <= 417) or (>= 500 and <= 505)))
+        if (_status is not (100 or 101 or (>= 200 and <= 206) or (>= 300 and <= 305) or 307
+            or (>= 400 and <= 417) or (>= 500 and <= 505)))
             return "request error code : " + _status.ToText();
         using var standard = new HttpResponseMessage((HttpStatusCode)_status);
         return string.Concat(standard.ReasonPhrase!.Where(char.IsLetter));

@@ -34,8 +34,8 @@ public sealed class VnHttpsObject : QueuedHttpsObject
         return addRequest(request);
     }
 
-    public override string getRequestPostData(RequestInfo _reqInfo) =>
-        ServiceProtocol.FormBody(_serviceName, _reqInfo.getRequestAddInfo(VONDRA_FUNCNAME_KEY) ?? "", _reqInfo.reqData ?? "", _vondraKey);
+    public override string getRequestPostData(RequestInfo _reqInfo) => ServiceProtocol.FormBody(
+        _serviceName, _reqInfo.getRequestAddInfo(VONDRA_FUNCNAME_KEY) ?? "", _reqInfo.reqData ?? "", _vondraKey);
 
     public string getResponseData(string _resCryptedData) => ZorpCrypt.AESDecrypt256(_resCryptedData, _vondraKey, _ivSize);
 

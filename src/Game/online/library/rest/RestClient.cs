@@ -9,7 +9,9 @@ using Zorp;
 
 namespace Zelvorn.Game.Online.Library.Rest;
 
-/// <summary>What the three REST clients share: one exchange with the publisher's service, which blocks until it has ended.</summary>
+/// <summary>
+/// What the three REST clients share: one exchange with the publisher's service, which blocks until it has ended.
+/// </summary>
 public abstract class RestClient : Component
 {
     public const string serviceName = ServiceProtocol.GameServiceName;
@@ -45,7 +47,8 @@ public abstract class RestClient : Component
             string body = ServiceProtocol.BodyOf(response.EnsureSuccessStatusCode());
             return body == "" ? null : ZorpUtil.ZorpCrypt.AESDecrypt256(body, vondraKey, ivSize).TrimEnd('\0');
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or FormatException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or IOException or FormatException)
         {
             throw new ServiceException(_funcName, error);
         }
