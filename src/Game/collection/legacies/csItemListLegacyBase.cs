@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Zelvorn.Game.Collection.Legacies;
+
+/// <summary>A row of the legacy list. An ordinary legacy is upgraded here; the others say where they are found.</summary>
+public sealed class csItemListLegacyBase : UpgradeCell
+{
+    private const int ShownDecimals = 2;
+
+    public Sprite mIconSprite = null!;
+    public Label mNameLabel = null!;
+    public Label mDescLabel = null!;
+    public Label mLevelLabel = null!;
+    public Label mValueLabel = null!;
+    public Label mPriceLabel = null!;
+    public Sprite mPriceIcon = null!;
+    public Label mLevelUpValue = null!;
+    public Sprite mEnablePurchaseSprite = null!;
+    public Label mButtonCenterLabel = null!;
+    public Animator mButtonAnimator = null!;
+    public SceneObject mButtonUpgrade = null!;
+    public SceneObject mButtonInfo = null!;
+    public SceneObject mDragonLegacyInfoButtonObject = null!;
+    public Label mDragonLegacyInfoButtonLabel = null!;
+    public SceneObject mNotPurchasedCover = null!;
+    public csLegacyViewContainer mLegacyViewContainer = null!;
+
+    private int mCurrentIndex;
+
+    /// <summary>Null in a row past the owned legacies.</summary>
+    private LegacyRecord? Legacy => mLegacyViewContainer.GetGameKeyIndex(mCurrentIndex) is { Length: > 0 } key ? new(key) : null;
+
+    public void SettingIndex(int _index)
+    {
+        mCurrentIndex = _index;
+        RefreshState();
+    }
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        if (_tag == Tags.AnnounceLegacy)
+            RefreshGameInfo();
+        else
+            base.Listener(_tag, _info);
+    }
+
+    public string GetEffectValue() => Legacy is { } legacy ? mGameInfoController.GetLegacyEffectValue(legacy.Key) : "";
+
+    public override void RefreshState()
+    {
+        mNotPurchasedCover.SetActive(Legacy is null);
+        if (Legacy is not { } legacy)
+            return;
+
+        bool isDragon = legacy == LegacyRecord.Dragon;
+        mDragonLegacyInfoButtonObject.SetActive(isDragon);
+        mDragonLegacyInfoButtonLabel.Text = LO.String(Texts.DragonLegacySource);
+        mButtonInfo.SetActive(legacy.IsFromDungeon || legacy.IsFromHeaven);
+        mButtonUpgrade.SetActive(legacy.IsOrdinary);
+
+        mNameLabel.Text = legacy.Name;
+        mDescLabel.Text = legacy.Row.Translated(Columns.Desc);
+        mIconSprite.PictureName = legacy.Row[Columns.Icon];
+        mLevelLabel.Text = $"Lv {legacy.Level.ToText()} / {legacy.MaxLevel.ToText()}";
+        mValueLabel.Text = CutDecimals(isDragon ? DragonEffect(legacy.Level) : GetEffectValue()) + legacy.Unit;
+        mPriceIcon.PictureName = legacy.Currency == StoreKeys.Zem ? CurrencyIcons.Zem : CurrencyIcons.Honour;
+        mPriceLabel.Text = legacy.UpgradePrice.ToText();
+        mLevelUpValue.Text = "+ " + legacy.Row[Columns.ValueAdd] + legacy.Unit;
+        CheckEnablePurchase();
+    }
+
+    public override void CheckEnablePurchase()
+    {
+        if (Legacy is not { } legacy)
+            return;
+        bool canGrow = legacy.Level < legacy.MaxLevel;
+        mPriceIcon.Owner.SetActive(canGrow);
+        mPriceLabel.Owner.SetActive(canGrow);
+        mLevelUpValue.Owner.SetActive(canGrow);
+        mButtonCenterLabel.Owner.SetActive(!canGrow);
+        mButtonCenterLabel.Text = RowText.Max;
+        mEnablePurchaseSprite.Owner.SetActive(canGrow && Counts.CanAfford(legacy.Currency, legacy.UpgradePrice));
+    }
+
+    public override void UpgradeButtonAction()
+    {
+        if (Legacy is not { } legacy)
+            return;
+        AnswerPress(mButtonAnimator);
+        if (legacy.Level < legacy.MaxLevel && new LevelRecord(legacy.Key).TryBuy(legacy.Currency, legacy.UpgradePrice))
+        {
+            RefreshHeader(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL);
+            RefreshTab();
+        }
+        RefreshGameInfo();
+        mLegacyViewContainer.Listener(Tags.Refresh);
+    }
+
+    public override void RefreshGameInfo() => mLegacyViewContainer.RefreshGameInfo(Legacy?.Key ?? "");
+
+    public void ButtonActionInfoLegacy()
+    {
+        if (Legacy is { IsFromDungeon: true })
+            mPlayGameController.mPopupController.ShowNotice(Texts.DungeonLegacyInfo);
+        else if (Legacy is { IsFromHeaven: true })
+            mPlayGameController.mPopupController.ShowNotice(Texts.SeaGodLegacyInfo);
+    }
+
+    /// <summary>The dragon legacy's percent is not its table's: it runs from 33 at level 1 to 92 at level 100.</summary>
+    private static string DragonEffect(int _level) =>
+        (((_level - 1) * 0.01986532f + 0.1f) * 30 + 30).ToString("00.00", CultureInfo.InvariantCulture);
+
+    private static string CutDecimals(string _figure) =>
+        _figure.IndexOf('.') is >= 0 and var point ? _figure[..Math.Min(_figure.Length, point + 1 + ShownDecimals)] : _figure;
+}

@@ -1,0 +1,74 @@
+namespace Zelvorn.Game.Modes.Ads;
+
+// One interstitial is kept loaded. It is only ever shown to a player who has never bought anything.
+public sealed partial class csMovieAdController
+{
+    private const float RetryDelay = 2;
+
+    private bool mIsLoadedAdmob_CPM;
+    private bool mIsLoadingAdmob_CPM;
+
+    private static IInterstitials m_adsClient => App.Service<IInterstitials>();
+
+    public void TryToShowCPM()
+    {
+        if (Saved.Has(StoreKeys.FirstPurchaseDone) || IsShowingAd)
+            return;
+        if (!mIsLoadedAdmob_CPM)
+        {
+            LoadAdmobCPM();
+            return;
+        }
+
+        HoldGame();
+        m_adsClient.Show(() =>
+        {
+            OnInterstitialClosed();
+            ResumeGame();
+            mIsLoadedAdmob_CPM = false;
+            LoadAdmobCPM();
+        });
+    }
+
+    /// <summary>Starts a load when none is at hand.</summary>
+    public bool IsAdmobCPMLoaded()
+    {
+        LoadAdmobCPM();
+        return mIsLoadedAdmob_CPM;
+    }
+
+    private static void OnInterstitialLoaded() => Debug.Log("==>OnInterstitialLoaded");
+
+    private static void OnInterstitialClosed() => Debug.Log("==>OnInterstitialClosed");
+
+    private static void OnInterstitialFailedLoading() => Debug.Log("==>OnInterstitialFailedLoading");
+
+    private void StartInterstitials()
+    {
+        AdSettings ids = App.Service<GameSettings>().Ads;
+        var units = new AdUnits(ids.AndroidAppId, ids.AndroidInterstitialId, ids.AndroidRewardedId, ids.IosAppId, ids.IosInterstitialId);
+        m_adsClient.Start(units, isStarted =>
+        {
+            if (isStarted)
+                LoadAdmobCPM();
+        });
+    }
+
+    private void LoadAdmobCPM()
+    {
+        if (mIsLoadedAdmob_CPM || mIsLoadingAdmob_CPM)
+            return;
+        mIsLoadingAdmob_CPM = true;
+        m_adsClient.Load(isLoaded =>
+        {
+            (mIsLoadedAdmob_CPM, mIsLoadingAdmob_CPM) = (isLoaded, false);
+            if (isLoaded)
+            {
+                OnInterstitialLoaded();
+                return;
+            }
+            OnInterstitialFailedLoading();
+            Reschedule(RetryDelay, LoadAdmobCPM);
+        });
+    }
+}

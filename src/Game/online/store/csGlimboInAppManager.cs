@@ -1,0 +1,73 @@
+namespace Zelvorn.Game.Online.Store;
+
+/// <summary>The game's dealings with the store: price texts, purchases, and the statistics about them.</summary>
+public sealed class csGlimboInAppManager : Component
+{
+    private const string AwaitedPrice = "Wait";
+    private const string ReportedCurrency = "KRW";
+    private const string PushTitle = "Hot!!";
+
+    private static readonly PerRun<csGlimboInAppManager> _instance = new();
+
+    /// <summary>The price texts that the store has reported, by product key.</summary>
+    private IReadOnlyDictionary<string, string> mInfoContainer = new Dictionary<string, string>();
+
+    private bool mIsFaceBookActivation;
+
+    private static ISocial Social => App.Service<ISocial>();
+
+    public static csGlimboInAppManager GetInstance() => _instance.GetOrCreate("GlimboInAppManager", manager => manager.CustomInit());
+
+    /// <summary>Empty when no price is known.</summary>
+    public string GetInAppItemPrice(string _itemKey) => csStaticGameSetting.BUILD_MARKET_TYPE switch
+    {
+        MarketTypes.OneStore => Product.All.GetValueOrDefault(_itemKey)?.OneStoreText ?? "",
+        MarketTypes.Google => mInfoContainer.GetValueOrDefault(_itemKey, ""),
+        MarketTypes.Ios => mInfoContainer.GetValueOrDefault(_itemKey, AwaitedPrice),
+        _ => "",
+    };
+
+    /// <summary>Hands the player to the store. The goods are granted if and when it reports the purchase complete.</summary>
+    public void Purchase(string _productKey) =>
+        App.Service<IStore>().Purchase(_productKey, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true));
+
+    /// <summary>Starts the social network's kit, once a run.</summary>
+    public void InitFacebook()
+    {
+        if (mIsFaceBookActivation)
+            return;
+        mIsFaceBookActivation = true;
+        Social.Start(OnInitComplete);
+    }
+
+    public void InAppFaceBookTracking(string _itemKey)
+    {
+        if (Product.All.TryGetValue(_itemKey, out Product? product))
+        {
+            var details = new Dictionary<string, string> { ["PurchasedItem"] = _itemKey, ["Price"] = product.Price.ToText() };
+            Social.LogPurchase(product.Price, ReportedCurrency, details);
+        }
+        else
+        {
+            Social.LogPurchase(0, ReportedCurrency, null);
+        }
+    }
+
+    /// <summary>Does nothing: no service collects these events.</summary>
+    public void AddAdBrix_AOS_Retention(string _tag) { }
+
+    /// <summary>Does nothing: the scene is loaded again after a purchase.</summary>
+    public void PublicRefreshOnPurchase() { }
+
+    /// <param name="_time">Seconds from now.</param>
+    public void SetLocalPushIOS(int _id, string _time, string _msg) =>
+        csLocalPushManager.GetInstance().RegistPush(PushTitle, _msg, _time.ToFloat(), _id);
+
+    private static void OnInitComplete() => Social.ActivateApp();
+
+    private void CustomInit()
+    {
+        App.Service<IStore>().QueryPrices([.. Product.All.Keys], prices => mInfoContainer = prices);
+        InitFacebook();
+    }
+}
