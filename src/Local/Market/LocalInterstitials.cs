@@ -1,3 +1,6 @@
+using System;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Local.Market;
 
 /// <summary>An interstitial service with one poster, the game's own, which loads at once.</summary>

@@ -1,3 +1,9 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Local.Market;
 
 /// <summary>A store that names prices, in won on a Korean system and in dollars elsewhere, and never takes any money.</summary>

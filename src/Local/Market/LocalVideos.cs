@@ -1,3 +1,6 @@
+using System;
+using Zelvorn.Engine.Platform;
+
 namespace Zelvorn.Local.Market;
 
 /// <summary>A video service with one clip, the game's own, which is ready from the start at every placement.</summary>

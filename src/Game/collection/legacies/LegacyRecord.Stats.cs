@@ -1,3 +1,4 @@
+using Zelvorn.Game.Core.Stats;
 using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Game.Collection.Legacies;

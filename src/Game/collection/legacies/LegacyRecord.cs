@@ -1,3 +1,11 @@
+using System.Collections.Immutable;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>One legacy's entries in the save store and the rules that follow from them. It keeps nothing but the key.</summary>

@@ -1,4 +1,14 @@
+using System.Collections.Generic;
 using System.Globalization;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Legacies;
 

@@ -1,3 +1,13 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Text;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>A row that shows the merchant's two prices and which of them can be paid. It sells nothing itself.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>The legacy tab's list: the owned legacies in key order, then an empty row for each one still to be found.</summary>

@@ -1,3 +1,9 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 // A drop raises one legacy of its dungeon that can still grow. When none can, it answers false and changes nothing.

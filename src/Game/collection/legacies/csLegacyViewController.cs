@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>The legacy tab: the list, how many are owned, and the ways to a rebirth and to the merchant.</summary>

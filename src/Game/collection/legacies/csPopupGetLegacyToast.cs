@@ -1,3 +1,11 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>The toast that shows a legacy just obtained.</summary>

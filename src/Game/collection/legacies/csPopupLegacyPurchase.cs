@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Hud;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Legacies;
 
 /// <summary>The merchant, who sells a random ordinary legacy: for Zem after a question, or at once for honour.</summary>

@@ -1,3 +1,16 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Control;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Hud;
+using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Collection.Shop.csItemListInApp.InAppListType;
 
 namespace Zelvorn.Game.Collection.Shop;

@@ -1,3 +1,7 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Logging;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>A shop row that sells nothing: its button only logs which kind it is.</summary>

@@ -1,3 +1,15 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Modes.Ads;
+using Zelvorn.Game.Modes.Missions;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>The shop's time-mission row, where a video claims the current step of the chain.</summary>

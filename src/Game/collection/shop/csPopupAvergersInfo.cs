@@ -1,3 +1,15 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Phone;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>Presents the six partner games. Their store pages open only on a Korean device, and not in every market.</summary>

@@ -1,3 +1,11 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>Sells the day package, whose goods go round in seven days.</summary>

@@ -1,3 +1,9 @@
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>Tells the player where Zem can be had without paying.</summary>

@@ -1,3 +1,15 @@
+using System.Collections.Immutable;
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Collection.Shop;
 
 /// <summary>Presents one package, and starts its purchase unless the player has no room or no use for it.</summary>

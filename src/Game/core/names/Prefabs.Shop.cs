@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Core.Names;
 
 public static partial class Prefabs

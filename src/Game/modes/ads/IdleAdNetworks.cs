@@ -1,3 +1,5 @@
+using Zelvorn.Engine;
+
 namespace Zelvorn.Game.Modes.Ads;
 
 /// <summary>Holds the place of an offerwall that no build uses.</summary>

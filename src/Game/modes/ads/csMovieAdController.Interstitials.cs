@@ -1,3 +1,11 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
+
 namespace Zelvorn.Game.Modes.Ads;
 
 // One interstitial is kept loaded. It is only ever shown to a player who has never bought anything.

@@ -1,3 +1,14 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Modes.Quests;
+using Zelvorn.Game.Ui.Menus;
+
 namespace Zelvorn.Game.Modes.Ads;
 
 /// <summary>Shows rewarded videos and interstitials, one at a time, with the game standing still under them.</summary>

@@ -1,3 +1,8 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Events;
+
 namespace Zelvorn.Game.Modes.Ads;
 
 /// <summary>Talks to the video service for the <see cref="csMovieAdController"/> on its object.</summary>

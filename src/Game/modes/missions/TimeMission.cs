@@ -1,3 +1,8 @@
+using System.Collections.Immutable;
+using System;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>A step of the chain of time missions.</summary>

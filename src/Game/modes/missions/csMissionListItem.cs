@@ -1,3 +1,16 @@
+using System;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>One goal of the achievement missions. Once reached, it can be claimed once.</summary>

@@ -1,3 +1,6 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>The toast that announces a goal reached. Its animation removes it.</summary>

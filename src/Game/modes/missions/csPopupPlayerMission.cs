@@ -1,3 +1,14 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>The achievement missions: ten goals each for attacks, the avatar's level and the best stage.</summary>

@@ -1,3 +1,8 @@
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>Explains what soldiers earn while the player is away.</summary>

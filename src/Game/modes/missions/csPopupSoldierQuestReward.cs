@@ -1,3 +1,16 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Time;
+using Zelvorn.Game.Ui.Hud;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>Pays what the soldiers earned while the player was away, as it opens, and shows it.</summary>

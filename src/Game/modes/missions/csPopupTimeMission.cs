@@ -1,3 +1,10 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>Lists the nine time missions and marks the one that is next.</summary>

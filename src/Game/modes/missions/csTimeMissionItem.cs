@@ -1,3 +1,9 @@
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
+
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>One step in the list of time missions.</summary>

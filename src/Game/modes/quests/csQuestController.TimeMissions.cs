@@ -1,3 +1,15 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Collection.Shop;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Missions;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Game.Modes.Quests;
 
 // The chain of time missions. Its waits run in game time, and only while the battle scene does.

@@ -15,14 +15,14 @@ public sealed partial class csWebServiceManager
     /// <summary>The packages that a coupon can name. The pre-registration coupon is older than the last two.</summary>
     private static readonly Dictionary<string, (string Message, bool IsForPreRegistration)> CouponPackages = new()
     {
-        ["kestor_p10000"] = (Texts.CouponBeginnerPack, true),
-        ["kestor_p100000"] = (Texts.CouponChampionsPack, true),
-        ["kestor_p30000"] = (Texts.CouponExpertPack, true),
-        ["kestor_p30001"] = (Texts.CouponSephiaPack, true),
-        ["kestor_p30004"] = (Texts.CouponDragonPack, true),
-        ["kestor_p30003"] = (Texts.CouponRedeemed, true),
-        ["kestor_p30005"] = (Texts.CouponEssencePack, false),
-        ["kestor_p30002"] = (Texts.CouponYumraPack, false),
+        [ProductKeys.Beginner] = (Texts.CouponBeginnerPack, true),
+        [ProductKeys.Champions] = (Texts.CouponChampionsPack, true),
+        [ProductKeys.Expert] = (Texts.CouponExpertPack, true),
+        [ProductKeys.Sephia] = (Texts.CouponSephiaPack, true),
+        [ProductKeys.Dragon] = (Texts.CouponDragonPack, true),
+        [ProductKeys.DayPackage] = (Texts.CouponRedeemed, true),
+        [ProductKeys.Essence] = (Texts.CouponEssencePack, false),
+        [ProductKeys.Yumra] = (Texts.CouponYumraPack, false),
     };
 
     /// <summary>Redeems a code that the player typed.</summary>

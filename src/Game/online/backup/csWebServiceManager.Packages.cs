@@ -1,3 +1,11 @@
+using System;
+using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Collection.Legacies;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Online.Store;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Online.Backup;

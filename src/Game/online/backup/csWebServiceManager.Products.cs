@@ -1,3 +1,15 @@
+using System;
+using System.Collections.Generic;
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Shop;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Hud;
+
 namespace Zelvorn.Game.Online.Backup;
 
 // A product that is owed is never refused, whether it was bought, mailed or named by a coupon. Outside the battle scene it

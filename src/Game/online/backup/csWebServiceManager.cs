@@ -77,11 +77,7 @@ public sealed partial class csWebServiceManager : Component
         }
     }
 
-    private void CustomInit()
-    {
-        ZorpVondraRest.Instance.OnGlimboResponse += ResponseVondraServer;
-        FillCatalogue();
-    }
+    private void CustomInit() => ZorpVondraRest.Instance.OnGlimboResponse += ResponseVondraServer;
 
     private void DispatchServerTest(ServiceReply _reply, string _key)
     {

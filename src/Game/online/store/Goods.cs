@@ -1,3 +1,7 @@
+using System.Collections.Immutable;
+using Zelvorn.Game.Collection.Costumes;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Store;
 
 /// <summary>What a package holds. The granting and the shop's popups both read it, so that they cannot disagree.</summary>

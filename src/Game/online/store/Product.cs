@@ -1,3 +1,8 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Core.Names;
+
 namespace Zelvorn.Game.Online.Store;
 
 /// <summary>A row of the catalogue.</summary>

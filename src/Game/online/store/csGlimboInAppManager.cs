@@ -1,3 +1,12 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Phone;
+
 namespace Zelvorn.Game.Online.Store;
 
 /// <summary>The game's dealings with the store: price texts, purchases, and the statistics about them.</summary>

@@ -1,3 +1,7 @@
+using ZAssist;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
 namespace Zelvorn.Game.Online.Store;
 
 /// <summary>Keeps the points that an offerwall still owes, and gives them up after too many attempts to collect them.</summary>
