@@ -7,6 +7,7 @@ using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Modes.Ads;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Battle.Control;

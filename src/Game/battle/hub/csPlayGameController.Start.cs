@@ -2,11 +2,14 @@ using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
+using Zelvorn.Game.Modes.Ads;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Phone;
+using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Online.Time;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 

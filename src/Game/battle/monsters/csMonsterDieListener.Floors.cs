@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -11,6 +11,7 @@ using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Phone;
+using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Game.Battle.Startup;
 

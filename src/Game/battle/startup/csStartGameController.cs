@@ -6,6 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Battle.Startup;

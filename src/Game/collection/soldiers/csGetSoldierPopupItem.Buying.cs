@@ -4,6 +4,7 @@ using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

@@ -1,7 +1,9 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Collection.Heroes;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;

@@ -6,6 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Devtools.Cheats;
+using Zelvorn.Game.Modes.Ads;
 using Zelvorn.Game.Ui.Menus;
 using Zelvorn.Game.Ui.Settings;
 

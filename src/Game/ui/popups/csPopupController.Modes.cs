@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Modes.Missions;
 
 namespace Zelvorn.Game.Ui.Popups;
 

@@ -1,8 +1,10 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Heroes;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Modes.Missions;
 using Zelvorn.Game.Ui.Menus;
 
 namespace Zelvorn.Game.Ui.Popups;
