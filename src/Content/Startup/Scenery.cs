@@ -45,14 +45,14 @@ public static class Scenery
     }
 
     /// <summary>The hero at ease; his sword is returned.</summary>
-    public static Sprite Hero(this SceneObject parent, Vec2 at, float scale, string shield = "shield_08")
+    public static Sprite Hero(this SceneObject parent, Vec2 at, float scale, string shield = "shield_10")
     {
         var hero = new HeroPuppet(parent.Footing(at, scale), "default");
         hero.Weapon.Rotation += 14;
         hero.Root.Playing(Kit.Breath(hero.Body, 1.8f)
             .Rotate(hero.Head, (0, 0), (1.1, 2.5), (1.8, 0))
             .Rotate(hero.Weapon, (0, 0), (0.9, 6), (1.8, 0)));
-        return hero.Arm("weapon_08", shield);
+        return hero.Arm("weapon_10", shield);
     }
 
     /// <summary>A sheet of colour over the whole screen that clears as the scene opens.</summary>

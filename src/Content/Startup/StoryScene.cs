@@ -21,14 +21,15 @@ public static class StoryScene
         NightSky(screen);
         Fire(screen.Group("Fire", (0, -232)));
 
-        story.mSwordRenderer = screen.Hero((-215, -330), FigureScale, "shield_01");
+        story.mSwordRenderer = screen.Hero((-215, -330), FigureScale, shield: "");
         story.mGuestCharacter = screen.Figure("", (205, -330), -FigureScale, breathSeconds: 1.5f).Named("Guest");
         screen.Group("Fireflies", (0, -280)).Streaming("fx_glow", Color.Rgb(0xF0FF9A), count: 14, life: 4, (30, 14), flies =>
             (flies.Spread, flies.Speed) = ((700, 520), (8, 26)));
 
         // The balloons lie one above the other, so that each may be nearly as wide as the screen.
-        story.mBalloonRight = screen.Balloon((180, 42), scale: 1.5f, textWidth: 340).Named("GuestBalloon");
-        story.mBalloonLeft = screen.Balloon((-190, -76), scale: 1.5f, textWidth: 340).Named("HeroBalloon");
+        SceneObject balloons = screen.Group("Balloons");
+        story.mBalloonRight = balloons.Balloon((180, 42), scale: 1.5f, textWidth: 340).Named("GuestBalloon");
+        story.mBalloonLeft = balloons.Balloon((-190, -76), scale: 1.5f, textWidth: 340).Named("HeroBalloon");
         story.mBalloonLeft.mIsTailLeft = true;
 
         screen.BareButton("Next", story.ButtonActionNext, Vec2.Zero, Screen.Size);

@@ -111,8 +111,8 @@ public sealed class csStoryController : Component
 
     private static void Say(string _text, SpeechBalloon _speaker, SpeechBalloon _listener)
     {
-        _listener.Owner.Tint = Color.White.WithAlpha(ListenerAlpha);
-        _speaker.Owner.Tint = Color.White;
+        (_listener.Owner.Tint, _listener.Owner.Depth) = (Color.White.WithAlpha(ListenerAlpha), 0);
+        (_speaker.Owner.Tint, _speaker.Owner.Depth) = (Color.White, 1);
         _speaker.SayCounted(_text);
     }
 }
