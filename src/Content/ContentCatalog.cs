@@ -3,8 +3,10 @@ using Zelvorn.Content.Battle;
 using Zelvorn.Content.Battle.Effects;
 using Zelvorn.Content.Battle.Monsters;
 using Zelvorn.Content.Collection;
+using Zelvorn.Content.Collection.Shop;
 using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Developer;
+using Zelvorn.Content.Modes.Missions;
 using Zelvorn.Content.Online;
 using Zelvorn.Content.Popups;
 using Zelvorn.Content.Startup;
@@ -28,7 +30,10 @@ public static class ContentCatalog
         PartyParts.Register(catalog);
         SoldierPage.Register(catalog);
         catalog.AddScene(KitScene.Name, KitScene.Build);
+        ShopTemplates.Register(catalog);
+        MissionTemplates.Register(catalog);
         OnlineContent.Register(catalog);
+        MarketScreens.Register(catalog);
         ConsoleExampleScene.Register(catalog);
         return catalog;
     }

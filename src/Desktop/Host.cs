@@ -29,5 +29,5 @@ public sealed record Host(
         .Set<ITextMetrics>(Installation.Fonts)
         .Set<IImageCodec>(new ImageCodec())
         .Set<IScreenshots>(new Screenshots(window: null))
-        .AddStandIns(new GameServiceScreens());
+        .AddStandIns(new GameServiceScreens(), new MarketScreens());
 }

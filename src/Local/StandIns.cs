@@ -3,6 +3,7 @@ using System.Net.Http;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 using Zelvorn.Local.GameServices;
+using Zelvorn.Local.Market;
 using Zelvorn.Local.Phone;
 using Zelvorn.Local.Service;
 
@@ -17,7 +18,7 @@ public static class StandIns
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>Adds them to services that already hold the launch options, the settings, the clock and the device.</summary>
-    public static Services AddStandIns(this Services services, IGameServiceScreens screens)
+    public static Services AddStandIns(this Services services, IGameServiceScreens screens, IMarketScreens market)
     {
         var clock = services.Get<TimeProvider>();
         var device = services.Get<IDevice>();
@@ -34,6 +35,9 @@ public static class StandIns
             .Set<IAchievements>(new LocalAchievements([.. settings.GameServices.Achievements.Values], database, screens))
             .Set<ILeaderboards>(new LocalLeaderboards(database, screens))
             .Set<ISavedGames>(new LocalSavedGames(device, database, screens))
+            .Set<IStore>(new LocalStore(device, market))
+            .Set<IRewardedVideos>(new LocalVideos(market))
+            .Set<IInterstitials>(new LocalInterstitials(market))
             .Set<ISocial>(new RecordingSocial(clock))
             .Set<INotifications>(new RecordingNotifications())
             .Set<IPermissions>(new OpenPermissions())

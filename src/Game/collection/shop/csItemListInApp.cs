@@ -48,7 +48,12 @@ public sealed class csItemListInApp : ListCell
     public string Product => mCurrentInAppType switch
     {
         InAppList_Auto24 => ProductKeys.SpeedDay,
+        InAppList_DayPackage => ProductKeys.DayPackage,
+        InAppList_Beginer => ProductKeys.Beginner,
+        InAppList_Expert => ProductKeys.Expert,
         InAppList_Avengers => ProductKeys.Champions,
+        InAppList_SP_Dragon => ProductKeys.Dragon,
+        InAppList_SP_GoldArmor => ProductKeys.GoldArmor,
         InAppList_Gem_Samll => ProductKeys.SmallZem,
         InAppList_Gem_Mid => ProductKeys.MediumZem,
         InAppList_Gem_Big => ProductKeys.LargeZem,
