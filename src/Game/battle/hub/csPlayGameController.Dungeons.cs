@@ -14,6 +14,9 @@ public sealed partial class csPlayGameController
     public const int LegacyDungeonZemPrice = 10;
     public const int DragonDungeonZemPrice = 50;
 
+    /// <summary>True from a challenge until the wanted soldier appears.</summary>
+    public bool IsWantedSoldierWaiting => mGetBossModeItem != "";
+
     public void StartDungeon()
     {
         EnterMode(GameModeType_DefaultDungeon, mStageController.StartDungeonStage);

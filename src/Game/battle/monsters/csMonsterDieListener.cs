@@ -89,6 +89,7 @@ public static partial class csMonsterDieListener
             Redraw(RefreshLabelType.RefreshLabelType_Zem);
         }
         Saved.Clear(StoreKeys.DragonHpRemaining);
+        Saved.Set(StoreKeys.DragonSlainLevel, level);
         Finish(StoreKeys.DragonCleared);
         Saved.SetInt(StoreKeys.DragonLevel, Math.Min(level.ToInt() + 1, csStringUtill.CURRENT_DRAGON_DUNGEON_MAX_FLOOR));
     }

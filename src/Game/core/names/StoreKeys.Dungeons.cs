@@ -47,6 +47,7 @@ public static partial class StoreKeys
     // Dragon.
     public const string DragonTicket = "CURRENT_PLAYER_DRAGON_DUNGEON_TICKET";
     public const string DragonLevel = "CURRENT_DRAGON_LEVEL";
+    public const string DragonSlainLevel = "LAST_SLAIN_DRAGON_LEVEL";
     public const string DragonCleared = "CURRENT_PLAYER_DRAGON_DUNGEON_STAGE_CLEARED";
     public const string DragonTryCount = "CURRENT_PLAYER_DRAGON_DUNGEON_TRY_COUNT";
     public const string DragonHpRemaining = "DRAGON_HP_REMAIN";

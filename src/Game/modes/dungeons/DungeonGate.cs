@@ -1,0 +1,70 @@
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Hud;
+using Zelvorn.Game.Ui.Popups;
+using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect;
+
+namespace Zelvorn.Game.Modes.Dungeons;
+
+/// <summary>The popup in front of a dungeon. Nothing is charged before every test has passed.</summary>
+public abstract class DungeonGate : StackedPopup
+{
+    protected const string TicketEntryEvent = "Try_Dungeon_Free";
+    protected const string ZemEntryEvent = "Try_Dungeon_Buy";
+
+    protected static csPlayGameController Hub => csPlayGameController.Current;
+
+    /// <summary>No run starts during a transition, a death or a change of stage.</summary>
+    public static bool CheckEnableDungeon() => Hub.GetIsPlayingGame() && !Hub.mStageController.mReloading;
+
+    /// <summary>Whether an entry button may act; if so, it has made its sound.</summary>
+    protected static bool AcceptPress()
+    {
+        if (!CheckEnableDungeon())
+            return false;
+
+        Audio.Play(Sounds.Button);
+        return true;
+    }
+
+    protected static bool HasZem(int _price) => Counts.CanAfford(StoreKeys.Zem, _price);
+
+    protected static bool TryPayZem(int _price)
+    {
+        if (!Counts.TrySpend(StoreKeys.Zem, _price))
+            return false;
+
+        RedrawZem();
+        return true;
+    }
+
+    protected static void RedrawZem() =>
+        Hub.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_Zem, false);
+
+    /// <summary>"12/100" in light colours, the count red when it falls short.</summary>
+    protected static string Share(BigInteger _count, int _total, bool _isShort = false) =>
+        $"[{(_isShort ? "FF6536FF" : "87C5FEFF")}]{_count.ToText()}[-][F5E5C3FF]/{_total.ToText()}[-]";
+
+    /// <summary>Shows the message when there is a reason to refuse, and says whether there was.</summary>
+    protected bool Refuses(bool _hasReason, string _messageKey)
+    {
+        if (_hasReason)
+            mPopupController.ShowNotice(_messageKey);
+        return _hasReason;
+    }
+
+    protected bool RefusesOffline() => Refuses(!App.Device.IsNetworkReachable, Texts.DungeonNeedsNetwork);
+
+    protected void Enter(PopupState _transition, string? _reportedEvent = null)
+    {
+        Hub.SetIsPlayingGame(false);
+        Close();
+        mPopupController.ShowMoveDungeonEffect(_transition);
+        if (_reportedEvent is not null)
+            csGlimboInAppManager.GetInstance().AddAdBrix_AOS_Retention(_reportedEvent);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Ui.Popups;
+using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
+
+namespace Zelvorn.Game.Modes.Dungeons;
+
+/// <summary>The legacy dungeon's gate, with the paid way back to its first floor. The run itself takes the ticket or Zem.</summary>
+public sealed class csPopupStartLegacyDungeon : DungeonGate
+{
+    private const int FirstResetFloor = 50;
+    private const int FirstResetPrice = 200, ResetPriceStep = 100;
+
+    public Label mCurrentLabelStage = null!;
+    public Label mTitleLabel = null!;
+    public Label mDescLabel1 = null!;
+    public Label mStageDescLabel = null!;
+    public Label mBottomDescLabel = null!;
+    public Label mLabelEnterFree = null!;
+    public Label mLabelEnter = null!;
+    public Label mLabelReset = null!;
+
+    private static int Floor => Saved.Stage(StoreKeys.LegacyDungeonStage);
+    private static bool HasTicket => Counts.Get(StoreKeys.LegacyDungeonTicket) > 0;
+
+    public static int GetResetPrice() => FirstResetPrice + ResetPriceStep * Counts.Int(StoreKeys.LegacyDungeonResetsToday);
+
+    public void ShowPopup(csPopupController _popupController)
+    {
+        mPopupController = _popupController;
+        mCurrentLabelStage.Text = Floor.ToText();
+        mLabelEnterFree.Owner.SetActive(HasTicket);
+        mLabelEnter.Owner.SetActive(!HasTicket);
+
+        mTitleLabel.Text = LO.String(Texts.LegacyDungeonTitle);
+        mDescLabel1.Text = LO.String(Texts.LegacyDungeonHint);
+        mStageDescLabel.Text = LO.String(Texts.CurrentFloor);
+        mBottomDescLabel.Text = LO.String(Texts.LegacyDungeonRules);
+        mLabelEnterFree.Text = LO.String(Texts.EnterFree);
+        mLabelEnter.Text = LO.String(Texts.LegacyDungeonEnter);
+        mLabelReset.Text = LO.String(Texts.Reset);
+    }
+
+    public void StartLegacyDungeon()
+    {
+        if (RefusesOffline() || !CheckEnableDungeon()
+            || Refuses(Saved.Flag(StoreKeys.LegacyDungeonCleared), Texts.LegacyDungeonClearedToday))
+            return;
+
+        if (Refuses(!HasTicket && !HasZem(csPlayGameController.LegacyDungeonZemPrice), Texts.NotEnoughZemToEnter))
+            Close();
+        else
+            Enter(PopupState_LegacyDungeonIn);
+    }
+
+    public void ButtonActionReset()
+    {
+        if (Refuses(Floor < FirstResetFloor, Texts.LegacyResetLocked))
+            return;
+
+        string question = LO.String(Texts.LegacyResetQuestion, GetResetPrice()) + " ";
+        mPopupController.ShowSelectActionPopup(LO.String(Texts.Notice), question, this, Tags.ResetDungeon, true);
+    }
+
+    public override void ButtonActionClose() => Close();
+
+    public override void Listener(string _tag, Dictionary<string, string>? _info)
+    {
+        if (_tag != Tags.ResetDungeon || !_info.IsYes())
+            return;
+
+        Close();
+        if (Refuses(!TryPayZem(GetResetPrice()), Texts.NotEnoughZem))
+            return;
+
+        Saved.Clear(StoreKeys.LegacyDungeonStage, StoreKeys.LegacyDungeonCleared);
+        Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
+        Counts.Add(StoreKeys.LegacyDungeonResetsToday, 1);
+        mPopupController.ShowLegacyDungeonStartPopup();
+        mPopupController.ShowNotice(Texts.LegacyResetDone);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Linq;
+using System.Text.RegularExpressions;
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
+namespace Zelvorn.Game.Modes.Quests;
+
+// The running timers outlive the scene in the save, as "<root><item_0>1.5</item_0>…</root>".
+public sealed partial class csQuestController
+{
+    private const float FirstSaveDelay = 5, SaveInterval = 60;
+
+    [GeneratedRegex(@"<item_(?<quest>[0-9]{1,2})>(?<seconds>[^<]*)</item_\k<quest>>")]
+    private static partial Regex TimerEntry { get; }
+
+    public void SavePrevData()
+    {
+        IEnumerable<string> entries = mRemainTimeContainer.Select(
+            timer => $"<item_{timer.Key.ToText()}>{timer.Value.ToText()}</item_{timer.Key.ToText()}>");
+        Saved.Set(StoreKeys.RunningQuests, $"<root>{string.Concat(entries)}</root>");
+        Saved.WriteFile();
+    }
+
+    /// <summary>Reads entry by entry, so that a damaged one costs only its own quest's progress.</summary>
+    public void CheckPrevData()
+    {
+        foreach (Match entry in TimerEntry.Matches(Saved.Text(StoreKeys.RunningQuests)))
+        {
+            int index = entry.Groups["quest"].Value.ToInt();
+            if (index < mQuestMaxCount
+                && float.TryParse(entry.Groups["seconds"].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
+                && float.IsFinite(seconds))
+                mRemainTimeContainer[index] = seconds;
+        }
+    }
+
+    protected override void OnEnable() => CheckPrevData();
+
+    protected override void OnDisable() => SavePrevData();
+
+    protected override void OnPause(bool _isPaused)
+    {
+        if (_isPaused)
+            SavePrevData();
+    }
+}
