@@ -9,6 +9,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Battle;

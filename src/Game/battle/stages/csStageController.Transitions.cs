@@ -6,6 +6,7 @@ using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Modes.Quests;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
