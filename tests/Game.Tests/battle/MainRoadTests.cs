@@ -106,5 +106,5 @@ public sealed class MainRoadTests
         Assert.Equal((SceneNames.Battle, 3), (Scenes.CurrentName, game.Stage));
     }
 
-    private static float QuestSecondsLeft(int quest) => csQuestController.GetQuestController()!.GetRemainTime(quest);
+    private static float QuestSecondsLeft(int quest) => csQuestController.GetQuestController()!.GetQuestRemainTime(quest);
 }

@@ -14,6 +14,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Floors;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 

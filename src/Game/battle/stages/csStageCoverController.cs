@@ -4,6 +4,7 @@ using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Modes.Dungeons;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
