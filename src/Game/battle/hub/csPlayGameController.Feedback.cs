@@ -43,7 +43,7 @@ public sealed partial class csPlayGameController
             return;
         int factor = monster.mCurrentMonsterType == MonsterType_Default_Strong ? StrongMonsterRewardFactor : 1;
         mCoinController.CreateObjectCoin(
-            _count, _posBaseObject, csCoinController.CoinType.CoinType_Gold, monster.mMonsterReward * factor, false);
+            _count, _posBaseObject, csCoinObject.CoinType.CoinType_Gold, monster.mMonsterReward * factor, false);
     }
 
     public void ShowWarringMessage(csWarnningController.WarringType _warringType)

@@ -1,4 +1,5 @@
 using ZAssist;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Core.Logging;
