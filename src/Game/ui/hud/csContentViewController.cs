@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Quests;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Ui.Hud;

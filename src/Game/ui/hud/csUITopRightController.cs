@@ -8,6 +8,7 @@ using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Game.Modes.Dungeons;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Ui.Hud;

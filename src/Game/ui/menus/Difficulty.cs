@@ -1,3 +1,4 @@
+using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 

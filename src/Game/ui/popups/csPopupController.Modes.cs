@@ -2,7 +2,10 @@ using System.Collections.Generic;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Modes.Dragon;
+using Zelvorn.Game.Modes.Dungeons;
 using Zelvorn.Game.Modes.Missions;
+using Zelvorn.Game.Modes.Results;
 
 namespace Zelvorn.Game.Ui.Popups;
 

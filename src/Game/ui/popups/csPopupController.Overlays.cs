@@ -4,6 +4,7 @@ using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Modes.Dungeons;
 using Zelvorn.Game.Modes.Missions;
 using Zelvorn.Game.Ui.Menus;
 
