@@ -1,3 +1,4 @@
+using System.Linq;
 using System;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;

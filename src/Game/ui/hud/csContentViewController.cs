@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;

@@ -23,7 +23,7 @@ public sealed class csTabButton : csButtonActionDispatcher
 
     public override void ButtonAction()
     {
-        csTouchDetectController.GetTouchDetectController().TouchDetected();
+        csTouchDetectController.GetTouchDetectController()?.TouchDetected();
         csTutorialController.TutorialDoneIndex(0);
         base.ButtonAction();
     }

@@ -10,6 +10,8 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Modes.Dungeons;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
+using static Zelvorn.Game.Battle.Stages.csStageCoverController.ShowState;
 
 namespace Zelvorn.Game.Ui.Hud;
 
@@ -77,13 +79,12 @@ public sealed partial class csUITopRightController : csEventListener
         // The cover refuses to close unless the game is playing.
         Hub.SetIsPlayingGame(true);
         Hub.mStageController.mReloading = true;
-        if (Hub.mMonsterFactory.mCurrentMonsterObject.OrNull()?.TryGet<csMonster_Sample>() is not null)
+        if (Hub.mMonsterFactory.mMonsterContainer.OrNull()?.TryGet<csMonster_Sample>() is not null)
         {
             Hub.SettingGameMode(GameModeType_Normal);
             Hub.mPopupController.ShowMoveDungeonEffect(csPopupStartDungeonEffect.PopupState.PopupState_SoldierOut);
         }
-        Hub.mStageCoverController.ShowAnimation(
-            csStageCoverController.CoverAnimType.CoverAnimType_Enable_Left, this, Tags.MovePrevLevelBoss);
+        Hub.mStageCoverController.ShowAnimation(CoverAnimType_Enable_Left, this, Tags.MovePrevLevelBoss, ShowState_Default);
         Hub.mPetGameController.RefreshLeftGoldLabel();
     }
 }

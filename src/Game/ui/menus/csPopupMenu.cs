@@ -21,7 +21,7 @@ public sealed partial class csPopupMenu : StackedPopup
 
     private static bool IsPrisonUnlocked => Saved.Flag(StoreKeys.SuperRebirthedOnce) || Saved.Has(StoreKeys.AbyssBestStage);
 
-    private static bool IsGodDungeonUnlocked => csStageController.GetStageController().GetCurrentStage().ToBig() >= GodDungeonStage;
+    private static bool IsGodDungeonUnlocked => StoredRung.Stage.Value >= GodDungeonStage;
 
     public void ButtonActionMoveStage() => MakeWayFor(mPopupController.ShowLevelMenuPopup);
 

@@ -45,7 +45,7 @@ public sealed partial class csPopupPlayerDieMenu
     {
         if (Difficulty.StageNameKey(Difficulty.Current) is not { } nameKey)
             return "";
-        int stage = csStageController.GetStageController().GetCurrentStage().ToInt();
+        int stage = StoredRung.Stage.Value;
         return $"{LO.String(nameKey)} {LO.String(Texts.RestartPoint, stage - (stage - 1) % StagesInBlock)}";
     }
 

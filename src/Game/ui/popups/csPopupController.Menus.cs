@@ -64,7 +64,7 @@ public sealed partial class csPopupController
     }
 
     private static bool IsInterstitialDue() =>
-        csTouchDetectController.GetTouchDetectController().IsUsingPlayGame()
+        csTouchDetectController.GetTouchDetectController()?.IsUsingPlayGame() == true
         && !Saved.Has(StoreKeys.FirstPurchaseDone)
         && Dice.Int(0, 10) < InterstitialsInTenDeaths;
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
@@ -94,11 +95,8 @@ public sealed partial class csSettingPopupController : ReportingPopup
         OpenPage(Build.Pages.MessengerChannel);
     }
 
-    public void ButtonActionExit()
-    {
-        Audio.Play(Sounds.Button);
-        Preferences.Save();
-    }
+    /// <summary>There is nothing to flush: the preferences reach storage at the end of the frame that changes them.</summary>
+    public void ButtonActionExit() => Audio.Play(Sounds.Button);
 
     /// <summary>Does nothing: the story cannot be replayed.</summary>
     public void ShowPrologue() { }
