@@ -1,6 +1,7 @@
-using System.IO;
 using System.Collections.Generic;
+using System.IO;
 using System.Text.Json;
+using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Local.Service;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using Xunit;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

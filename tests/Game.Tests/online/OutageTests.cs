@@ -1,4 +1,5 @@
 using Xunit;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;

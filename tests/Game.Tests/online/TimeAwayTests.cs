@@ -1,5 +1,6 @@
 using System;
 using Xunit;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -1,3 +1,4 @@
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Battle.Startup;

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Net.Http;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
