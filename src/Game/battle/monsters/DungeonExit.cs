@@ -1,6 +1,7 @@
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Quests;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect;
 

@@ -57,7 +57,7 @@ public sealed class csPopupRebirthEffect : Component
         return Counts.Add(StoreKeys.AbyssFood, _stageReward);
     }
 
-    private void ClosePopup() => Scenes.Load(SceneNames.PlayGame);
+    private void ClosePopup() => Scenes.Load(SceneNames.Battle);
 
     private void ClosePopup_Awakening()
     {

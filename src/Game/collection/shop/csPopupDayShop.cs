@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;

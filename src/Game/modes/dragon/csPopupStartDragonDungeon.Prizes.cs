@@ -1,3 +1,4 @@
+using System.Linq;
 using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;

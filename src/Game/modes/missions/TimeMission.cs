@@ -1,5 +1,6 @@
-using System.Collections.Immutable;
 using System;
+using System.Collections.Immutable;
+using System.Linq;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
