@@ -20,6 +20,7 @@ public static class FightEffects
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseUnBeatable, Bubble);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUseAuto, Haste);
         catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerUserPosion, () => Blessing("fx_feather", Palette.Gold, seconds: 1.5f));
+        catalog.Add(PrefabFolders.Etc, Prefabs.FxPlayerHeal, () => Blessing("fx_heal_cross", Color.White, seconds: 1));
     }
 
     private static SceneObject OneShot(float seconds) =>

@@ -86,7 +86,7 @@ public partial class csTeamCharacterBase : csEventListener
     private BigInteger DamageOnStage(int _stage) => _stage < AmuletStage
         ? mAttDamage
         : mAttDamage
-            .PlusPercent(Stats.GetFriendsAmuletAddPercent().ToBig())
+            .PlusPercent(Stats.GetFriendsAmuletAddPercent())
             .PlusPercent(1 + (_stage < VeteranStage ? 0 : Stats.GetTeamAttADD_Item30().ToBig()));
 
     private void LearnSkill(TableRow _skill, int _level)

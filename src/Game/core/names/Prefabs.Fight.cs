@@ -17,4 +17,6 @@ public static partial class Prefabs
     public const string FxPlayerUserPosion = "Fx_Player_User_Posion";
     public const string FxPlayerUseUnBeatable = "Fx_Player_Use_UnBeatable";
     public const string FxPlayerUseAuto = "Fx_Player_Use_Auto";
+    public const string FxPlayerUseAutoTime = "Fx_Player_Use_Auto_Time";
+    public const string FxPlayerHeal = "Fx_Player_Heal";
 }
