@@ -1,3 +1,4 @@
+using System.Linq;
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;

@@ -1,3 +1,4 @@
+using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Content.Popups;
 using Zelvorn.Engine;
