@@ -1,6 +1,7 @@
 using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Content.Popups;
+using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
