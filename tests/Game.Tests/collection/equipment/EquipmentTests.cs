@@ -11,6 +11,7 @@ using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Game.Tests.Core;
 using Zelvorn.Playtest.Headless;
 
