@@ -47,14 +47,14 @@ public static class HudParts
         top.Add<csUITopViewController>(bar =>
         {
             bar.mTopRightController = topRight;
-            bar.mBossHPGuage = top.Bar(Palette.Red, (30, 425), (420, 32)).Named("BossGauge").Hidden();
+            bar.mBossHPGuage = top.Bar(Palette.Red, (56, 456), (380, 30)).Named("BossGauge").Hidden();
             SceneObject gauge = bar.mBossHPGuage.Owner;
-            gauge.Icon("icon_skull", (-212, 2), 54);
+            gauge.Icon("icon_skull", (-192, 2), 44);
             gauge.Playing(Clip.Once(0.25f).ScaleX(gauge, (0, 0.3), (0.17, 1.04), (0.25, 1)));
-            bar.mMonsterNameLabel = gauge.Label(TextStyle.Action.Sized(24), (0, 32), 380).Named("Name");
-            bar.mMonsterHpLabel = gauge.Label(TextStyle.Small, Vec2.Zero, 360).Named("Health");
+            bar.mMonsterNameLabel = gauge.Label(TextStyle.Action.Sized(22), (-8, 30), 290).Named("Name");
+            bar.mMonsterHpLabel = gauge.Label(TextStyle.Small, Vec2.Zero, 330).Named("Health");
 
-            bar.mTimerLabel = top.Label(TextStyle.Title.Sized(40), (-212, 360), 150).Named("Timer").Hidden();
-            bar.mTimerLabel.Owner.Icon("icon_clock", (-96, 0), 50);
+            bar.mTimerLabel = top.Label(TextStyle.Title.Sized(36), (-244, 458), 120).Named("Timer").Hidden();
+            bar.mTimerLabel.Owner.Icon("icon_clock", (-82, 0), 42);
         });
 }

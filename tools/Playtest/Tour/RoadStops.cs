@@ -45,7 +45,7 @@ public sealed class RoadStops : ITourArea
     {
         game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0
             && game.Monster is { } foe && foe.mCurrentMonsterHP < foe.mMonsterHP);
-        game.Step(5);
+        game.Step(7);
     }
 
     private static void UseBoosts(HeadlessGame game)
