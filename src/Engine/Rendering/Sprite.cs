@@ -40,6 +40,9 @@ public class Sprite : Visual
     /// <summary>Draws only the picture's shape, in white (times the colour): a hit's flash or an unknown character.</summary>
     public bool IsSilhouette { get; set; }
 
+    /// <summary>Below 1, the picture shows through its silhouette.</summary>
+    public float SilhouetteOpacity { get; set; } = 1;
+
     /// <summary>What it covers when full, in the object's own units.</summary>
     public Rect Area
     {
@@ -63,6 +66,10 @@ public class Sprite : Visual
         Rect filled = FillDirection == FillDirection.Rightwards
             ? area with { Right = float.Lerp(area.Left, area.Right, Fill) }
             : area with { Top = float.Lerp(area.Bottom, area.Top, Fill) };
-        PictureDrawing.Add(list, pen with { Tint = pen.Tint * Color }, Picture, area, filled, IsSilhouette);
+        Color tint = pen.Tint * Color;
+        if (!IsSilhouette || SilhouetteOpacity < 1)
+            PictureDrawing.Add(list, pen with { Tint = tint }, Picture, area, filled, false);
+        if (IsSilhouette)
+            PictureDrawing.Add(list, pen with { Tint = tint.WithAlpha(tint.A * SilhouetteOpacity) }, Picture, area, filled, true);
     }
 }

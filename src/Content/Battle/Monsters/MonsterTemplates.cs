@@ -83,6 +83,8 @@ public static class MonsterTemplates
         Fit(monster, rig, type, height);
         SceneObject body = rig.Group("Body");
         monster.mSpriteObject = body.Image("").Owner;
+        // Under steady tapping a monster flashes almost half the time, and must stay recognisable.
+        monster.mSpriteObject.Get<Sprite>().SilhouetteOpacity = 0.45f;
         monster.mBalloon = rig.Balloon((30, height + 6));
         (monster.mAttackSoundString, monster.mDeadSoundString) = (Sounds.MonsterAttack, Sounds.MonsterDeath);
         monster.mAnimationController = rig.Add<Animator>(animator =>
