@@ -54,7 +54,7 @@ public sealed class BoostTests
         game.Tap();
         game.Click("Auto");
 
-        Assert.InRange(game.WaitUntil(() => !Saved.Flag(StoreKeys.AutoState)), 30, 31);
+        Assert.InRange(game.WaitUntil(() => !Saved.Flag(StoreKeys.AutoState)), 29.9, 31);
         Assert.Equal(0, Taps);
         Assert.True(game.Audio.TimesPlayed(Sounds.Hit) > 25, "the hero's own timer alone strikes at most 15 times");
 

@@ -48,11 +48,11 @@ public sealed class HubTests
     [Fact]
     public void ADeadlyHitDealsThreefoldAndTeamHitsAreDroppedWhilePlayIsStopped()
     {
-        using var game = HeadlessGame.InBattle(save => save.Stage(90));
+        const int CertainlyDeadly = 200;
+        using var game = HeadlessGame.InBattle(save => save.Stage(90).Level(ItemKeys.Legacy(27), CertainlyDeadly));
         game.WaitUntil(() => game.Monster is not null);
         csMonsterBase monster = game.Monster!;
         BigInteger before = monster.mCurrentMonsterHP;
-        Saved.Set("INFO_" + ItemKeys.Legacy(27), "100");
         game.Hub.SetIsPlayingGame(false);
 
         Assert.False(game.Hub.AttackHelper(500, false));

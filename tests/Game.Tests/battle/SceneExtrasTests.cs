@@ -2,6 +2,7 @@ using Xunit;
 using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
@@ -32,10 +33,12 @@ public sealed class SceneExtrasTests
     public void TheLoadingScreenCountsToAHundredAndBringsItsSceneIn()
     {
         using var game = new HeadlessGame().Open(SceneNames.Loading);
-        Assert.Equal("0", game.TextOf("Bar"));
+        Label percent = game.Find("LoadingController").Get<csSceneLoadingProgress>().textScript;
+        Assert.Equal("0", percent.Text);
 
-        game.WaitUntil(() => game.Says("100"));
         game.WaitForScene(SceneNames.LoadingTarget);
+
+        Assert.Equal("100", percent.Text);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class StageLadderTests
 
         game.Hub.mStageController.MoveNextStage("1");
         game.WaitUntil(() => game.IsPlaying);
-        game.Click("PopupSelectAction/Yes");
+        game.Click("PopupSelectAction/Ok");
         Assert.Equal([Page], game.Device.OpenedPages);
 
         game.Hub.mStageController.MovePrevStage("1");
