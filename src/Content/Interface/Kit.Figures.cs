@@ -9,6 +9,10 @@ public static partial class Kit
     public static SceneObject Limb(this SceneObject puppet, string picture, Vec2 joint) =>
         puppet.Group("Joint", joint).Image(picture, -joint).Owner.Parent!;
 
+    /// <summary>Golden rays that turn behind something precious.</summary>
+    public static void Halo(this SceneObject parent, Vec2 at, float size) =>
+        parent.Icon("fx_rays", at, size).Tinted(Palette.Gold.WithAlpha(0.55f)).Owner.Spinning();
+
     /// <summary>Particles thrown every way, once.</summary>
     public static Particles Burst(
         this SceneObject parent, string picture, Color color, int count, float speed, (float Start, float End) size) =>

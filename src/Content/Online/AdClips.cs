@@ -44,8 +44,8 @@ public static class AdClips
     {
         root.Image("Bg_Title");
         root.Image("logo", (0, 340)).Owner.Floating();
-        root.Extra(ItemKeys.Soldier(38), (-210, -300), 1.2f);
-        root.Extra(ItemKeys.Soldier(32), (210, -300), 1.2f);
+        root.Extra(ItemKeys.Soldier(38), (-235, -300), 1.1f);
+        root.Extra(ItemKeys.Soldier(32), (245, -300), 1);
         root.Hero((0, -340), 1.4f);
         root.Caption(Texts.AdBreak, TextStyle.Title, (0, -470), 660, lines: 2);
         root.IconButton("Close", "icon_close", screen.Dismiss, (310, 586), skin: Skin.Red);
@@ -55,7 +55,7 @@ public static class AdClips
     {
         root.AboveTheScene().Shade();
         fill(screen, root);
-        root.Panel(Skin.Dark, (-268, 586), (152, 48)).Owner.Caption(Texts.AdMark, TextStyle.Small, Vec2.Zero, 130);
+        root.Panel(Skin.Board, (-268, 586), (152, 48)).Owner.Caption(Texts.AdMark, TextStyle.Small, Vec2.Zero, 130);
         ProgressBar progress = root.Bar(Palette.Amber, (0, -586), (660, 28));
         progress.Owner.Playing(Clip.Hold(seconds)
             .Value(share => progress.Value = share, 0, (0, 0), (seconds, 1)).Eased(Ease.Linear).AtEnd(screen.Complete));
@@ -87,7 +87,7 @@ public static class AdClips
     {
         foreach (var (index, soldier) in new[] { 35, 31, 37, 25, 39 }.Index())
         {
-            SceneObject friend = scene.Extra(ItemKeys.Soldier(soldier), (index * 130 - 260, Feet + (index % 2 == 0 ? 0 : -20)), 1);
+            SceneObject friend = scene.Extra(ItemKeys.Soldier(soldier), (index * 128 - 256, Feet + (index % 2 == 0 ? -24 : 50)), 0.82f);
             float landing = 0.3f + index * 0.18f;
             friend.Playing(Clip.Once(landing).MoveY(friend, (landing - 0.3, 520), (landing, 0)));
         }

@@ -12,7 +12,7 @@ namespace Zelvorn.Content.Collection.Legacies;
 /// <summary>The merchant, and the toast that shows what was bought or found.</summary>
 internal static class LegacyPopups
 {
-    private static readonly int[] ShownWares = [1, 7, 12, 22];
+    private static readonly (int Legacy, Vec2 At)[] Wares = [(1, (-216, -30)), (7, (-132, 50)), (12, (132, 50)), (22, (216, -30))];
 
     public static SceneObject Merchant() => Kit.Popup<csPopupLegacyPurchase>("", (640, 600), (popup, frame) =>
     {
@@ -21,12 +21,8 @@ internal static class LegacyPopups
         stall.Halo((0, 0), 340);
         stall.Group("Chest", (0, -30)).Icon("tab_legacy", Vec2.Zero, 150).Owner.Pulsing();
         stall.Group("Mystery", (0, 72)).Icon("icon_question", Vec2.Zero, 64).Owner.Floating(6, 1.4f);
-        foreach (var (index, number) in ShownWares.Index())
-        {
-            float x = (index < 2 ? -310 : -80) + index * 100;
-            Vec2 at = (x, index is 1 or 2 ? 40 : -24);
+        foreach (var (index, (number, at)) in Wares.Index())
             stall.Icon(LegacyRecord.Numbered(number).Row[Columns.Icon], at, 84).Owner.Floating(8, 1.8f + index * 0.3f);
-        }
         popup.mDescLabel = frame.Body.Label(TextStyle.Body, (0, -98), frame.InnerWidth, lines: 3);
 
         SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: 270).Owner;

@@ -7,6 +7,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Content.Collection.Shop;
@@ -60,8 +61,9 @@ internal static class PackagePopups
 
     private static float TilesHeight(Goods goods) => (Ware.In(goods).Count() + 1) / 2 * Tile.Y;
 
+    /// <summary>Its label says "Buy" until the store has named a price.</summary>
     private static Label BuyButton(PopupFrame frame, Action onClick) =>
-        frame.Body.Button("Buy", Texts.BuyProduct, onClick, (0, frame.ButtonLine), (300, 80)).Label;
+        frame.Body.Button("Buy", "", onClick, (0, frame.ButtonLine), (300, 80)).Label.Showing(LO.String(Texts.BuyProduct));
 
     private static void Display(SceneObject parent, PopupFrame frame, Goods goods, string icon)
     {
@@ -87,13 +89,13 @@ internal static class PackagePopups
             figures.Add(Ware.Costume(costume).Picture);
 
         bool isCrowd = figures.Count > 2;
-        Vec2 box = figures.Count == 1 ? (115, -5) : isCrowd ? (0, 62) : (0, -5);
+        Vec2 box = figures.Count == 1 ? (115, -5) : isCrowd ? (0, 66) : (0, -5);
         scene.Halo(box, 380);
         scene.Icon(icon, box, isCrowd ? 100 : 150).Owner.Floating();
         foreach (var (index, figure) in figures.Index())
         {
             float x = isCrowd ? (index - (figures.Count - 1) / 2f) * 92 : figures.Count == 1 ? -105 : index * 350 - 175;
-            scene.Extra(figure, (x, -104), isCrowd ? 0.58f : 0.92f);
+            scene.Extra(figure, (x, -104), isCrowd ? 0.54f : 0.82f);
         }
     }
 

@@ -41,7 +41,7 @@ internal static class ShopPopups
         foreach (var (index, soldier) in Goods.Champions.Soldiers.Index())
         {
             SceneObject card = games.BareButton("Game" + (index + 1).ToText(), actions[index], Vec2.Zero, (190, 242), Skin.Row).Face!;
-            card.Extra(ItemKeys.Soldier(soldier), (0, -34), 0.68f);
+            card.Extra(ItemKeys.Soldier(soldier), (0, -38), 0.56f);
             popup.mGameLabels.Add(card.Label(TextStyle.Body.Sized(20), (0, -76), 166, lines: 2));
         }
         frame.CloseButton(popup.ButtonActionClose);

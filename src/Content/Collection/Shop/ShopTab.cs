@@ -7,6 +7,7 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Ui.Hud;
 using static Zelvorn.Game.Collection.Shop.csItemListInApp.InAppListType;
@@ -95,7 +96,7 @@ public static class ShopTab
         offer.Parts.Icon.PictureName = look.Icon;
         offer.Parts.Name.Translated(look.NameKey);
         offer.Holder.mButtonCenterLabel = offer.Row.mButtonLabel =
-            offer.Parts.Buy.Button.Face!.Caption(buttonKey, TextStyle.Action, (0, 3), 150).Named("Caption");
+            offer.Parts.Buy.Button.Face!.Label(TextStyle.Action, (0, 3), 150).Showing(LO.String(buttonKey)).Named("Caption");
     }
 
     private static SceneObject Hinted(Offer offer, string hintKey)

@@ -20,8 +20,4 @@ public static class ShopTemplates
         foreach (var type in Enum.GetValues<csPopupInAppPackage.PackageType>())
             catalog.Add(PrefabFolders.Popup, Prefabs.PopupInAppPackage((int)type + 1), () => PackagePopups.Package(type));
     }
-
-    /// <summary>Golden rays that turn behind something precious.</summary>
-    internal static void Halo(this SceneObject parent, Vec2 at, float size) =>
-        parent.Icon("fx_rays", at, size).Tinted(Palette.Gold.WithAlpha(0.55f)).Owner.Spinning();
 }

@@ -23,7 +23,7 @@ internal static class TimeMissionRow
         ProgressBar wait = card.Bar(Palette.Amber, (ListRow.Left + 112, ListRow.LowerLine), (224, 32));
         row.mCurrentTimeLabel = wait.Owner.Label(TextStyle.Small, Vec2.Zero, 200).Named("Time");
         (Sprite icon, Label amount) = card.Amount("", TextStyle.Body, (12, ListRow.LowerLine), 56);
-        Button rewards = card.IconButton("Rewards", "icon_gift", onClick: null, (125, 2), size: 64);
+        Button rewards = card.IconButton("Rewards", "icon_gift", onClick: null, (124, 2), size: 58);
 
         row.mButtonGet = card.BareButton("Claim", row.ButtonActionShowTessikAD, (251, 2), (174, 82), csItemListInAppQuest.AbleSprite);
         SceneObject face = row.mButtonGet.Face!;

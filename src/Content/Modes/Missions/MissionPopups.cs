@@ -44,7 +44,7 @@ internal static class MissionPopups
 
     public static SceneObject GoalReached() => Kit.Template<csPopupMissionClear>((toast, root) =>
     {
-        SceneObject plate = root.Panel(Skin.GoldRow, (0, 400), (520, 96)).Owner;
+        SceneObject plate = root.Panel(Skin.GoldRow, (0, 240), (520, 96)).Owner;
         plate.Icon("icon_trophy", (-204, 3), 70);
         plate.Caption(Texts.MissionReached, TextStyle.Gain, (-158, 22), 396, Align.Left);
         toast.mMissionText = plate.Label(TextStyle.Name, (-158, -10), 396, Align.Left);

@@ -19,7 +19,6 @@ public sealed partial class csAutoController
 
     private const float DoubleScale = 2;
     private const int WaitSeconds = 120;
-    private const string SpeedVideo = "Speed_2x";
 
     /// <summary>Real seconds gathered towards the next one that is counted.</summary>
     private float mTime;
@@ -52,7 +51,7 @@ public sealed partial class csAutoController
         bool isAccepted = _info.IsYes();
         Debug.Log($"{Owner.Name}   Listener {(isAccepted ? "true" : "false")}  {_tag}   {_info.Answer()}");
         if (isAccepted)
-            csMovieAdController.GetInstance().ShowAD(SpeedVideo, true);
+            csMovieAdController.GetInstance().ShowAD(MovieAdType.Speed2x, true);
     }
 
     /// <summary>Adds seconds of double speed and starts it.</summary>

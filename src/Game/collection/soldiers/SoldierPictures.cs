@@ -5,8 +5,6 @@ public static class SoldierPictures
 {
     public const string StrangerPoster = "Ui_Frame_Wanted";
     public const string OwnedPoster = "Ui_Frame_Wanted2";
-    public const string Honour = "icon_honour";
-    public const string Zem = "icon_zem";
     public const string OpenSlotButton = "button_green";
     public const string LockedSlotButton = "button_wood";
 }

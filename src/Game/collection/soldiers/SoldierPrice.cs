@@ -13,7 +13,7 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
     private const int HonourSoldierFactor = 20;
     private const int ZemSoldierFactor = 240;
 
-    public string Icon => IsZem ? SoldierPictures.Zem : SoldierPictures.Honour;
+    public string Icon => IsZem ? CurrencyIcons.Zem : CurrencyIcons.Honour;
 
     public static SoldierPrice InZem(BigInteger _amount) => new(_amount, IsZem: true);
 

@@ -3,22 +3,19 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Shop;
+using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Game.Ui.Hud;
 
 /// <summary>The shop tab. It passes tags on to its rows, and takes packages that are not on offer off the list.</summary>
 public sealed class csChargeViewController : csEventListener
 {
-    private const int DaysInRound = 7;
-    private const int MaxReinforcement = 10;
-
-    /// <summary>The number of the soldier in the daily package, for the days that have one.</summary>
-    private static readonly Dictionary<int, int> SoldierOfDay = new() { [1] = 39, [2] = 42, [3] = 28, [4] = 44, [5] = 41 };
-
     public readonly List<csEventListener> mListenerContainer = [];
     public Grid mBaseGrid = null!;
 
@@ -59,8 +56,8 @@ public sealed class csChargeViewController : csEventListener
         int day = Counts.Int(StoreKeys.DayShopDayCount);
         int lastPurchaseDay = csCashItemInfoManager.GetInstance().Get_LastDay_BuyTodayItem();
         Debug.Log($"dayCount:{day.ToText()}:{lastPurchaseDay.ToText()}");
-        bool isSoldierComplete = SoldierOfDay.TryGetValue(day % DaysInRound, out int soldier)
-            && Counts.Get(StoreKeys.Reinforce(ItemKeys.Soldier(soldier))) >= MaxReinforcement;
+        bool isSoldierComplete = Goods.ByDay[(int)csPopupDayShop.Today].Soldiers
+            .Any(soldier => SoldierRecord.Numbered(soldier).Reinforcement >= SoldierRecord.MaxReinforcement);
         ShowDayCell(day != lastPurchaseDay && !isSoldierComplete);
     }
 

@@ -17,7 +17,6 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 {
     private const int ContinuePrice = 3;
     private const int AbyssPricePerTry = 50;
-    private const string AdType = "PlayerDie";
 
     private ReplyTo mReplyTo;
     private int mCountDown = 15;
@@ -65,7 +64,7 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
         csMovieAdController ads = csMovieAdController.GetInstance();
         if (!ads.IsReady())
             return;
-        ads.ShowAD(AdType, true);
+        ads.ShowAD(MovieAdType.PlayerDie, true);
         Saved.SetFlag(StoreKeys.ContinuedByVideo);
     }
 
