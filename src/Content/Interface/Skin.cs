@@ -36,6 +36,7 @@ public static class Skin
 
     public const string Popup = "panel_popup";
     public const string PictureFrame = "panel_picture_frame";
+    public const string Toast = "panel_toast";
     public const string Ribbon = "ribbon";
     public const string BarTrack = "bar_track";
     public const string BarFill = "bar_fill";

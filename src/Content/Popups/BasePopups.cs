@@ -31,9 +31,10 @@ public static class BasePopups
 
     public static SceneObject Toast() => Kit.Template<csPopupToast>((toast, root) =>
     {
-        SceneObject plate = root.Panel(Skin.Dark, (0, 120), (ToastWidth, 96)).Owner;
+        toast.mPlate = root.Panel(Skin.Toast, (0, 120), (ToastWidth, 96));
+        SceneObject plate = toast.mPlate.Owner;
         plate.Playing(Clip.Once(0.2f).MoveY(plate, (0, -24), (0.2, 0)).Fade(plate, (0, 0), (0.15, 1))).IsUnscaled = true;
-        toast.mTextLabel = plate.Label(TextStyle.Body.In(Color.White), Vec2.Zero, ToastWidth - 40, lines: 2);
+        toast.mTextLabel = plate.Label(TextStyle.Body.In(Color.White), Vec2.Zero, ToastWidth - 40, lines: 3);
     });
 
     public static SceneObject LoadingIndicator() => Kit.Template<csPopupLoadingIndicator>((_, root) =>
@@ -47,11 +48,8 @@ public static class BasePopups
     private static Label Speech(PopupFrame frame, string sign)
     {
         SceneObject well = frame.Body.Panel(Skin.Inset, (0, 36), (frame.InnerWidth, 214)).Owner;
-        SceneObject hero = well.Group("Herald", (-208, -88), scale: 0.62f);
-        hero.Image("shadow");
-        SceneObject figure = hero.Image("hero_default_portrait").Owner;
-        figure.Playing(Kit.Breath(figure));
+        well.Extra("hero_default_portrait", (-208, -88), 0.62f);
         well.Icon(sign, (-204, 70), 52).Owner.Floating(5);
-        return well.Label(TextStyle.Body.Sized(26), (72, 0), 396, lines: 5).Named("Message");
+        return well.Label(TextStyle.Body.Sized(26), (78, 0), 384, lines: 5).Named("Message");
     }
 }

@@ -1,4 +1,5 @@
 using Zelvorn.Content.Interface;
+using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 
@@ -23,13 +24,7 @@ public static class Dioramas
         return window;
     }
 
-    /// <summary>A character who stands on its shadow and breathes.</summary>
-    public static SceneObject Extra(this SceneObject scene, string picture, Vec2 feet, float scale)
-    {
-        SceneObject spot = scene.Group("Extra", feet, scale);
-        spot.Image("shadow");
-        SceneObject body = spot.Image(picture).Owner;
-        body.Playing(Kit.Breath(body, seconds: 1.2f + scale / 2));
-        return spot;
-    }
+    /// <summary>A figure in a scene, returned with its shadow. Each size breathes at its own pace.</summary>
+    public static SceneObject Extra(this SceneObject scene, string picture, Vec2 feet, float scale) =>
+        scene.Figure(picture, feet, scale, breathSeconds: 1.2f + scale / 2).Owner.Parent!;
 }

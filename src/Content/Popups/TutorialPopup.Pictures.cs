@@ -50,8 +50,8 @@ public static partial class TutorialPopup
     private static void Gear(SceneObject scene)
     {
         scene.Extra(Hero, (-196, Ground), 0.9f);
-        Ladder(scene, 120, -45, "weapon_01", "weapon_05", "weapon_20");
-        Ladder(scene, 8, 0, "shield_01", "shield_06", "shield_21");
+        Ladder(scene, 120, -45, "weapon_01", "weapon_10", "weapon_30");
+        Ladder(scene, 8, 0, "shield_01", "shield_10", "shield_30");
         SceneObject stats = scene.Panel(Skin.Dark, (106, -126), (340, 84)).Owner;
         foreach (var (index, stat) in ((string[])[Currency.StatPoint, "stat_attack", "stat_defence", "stat_health"]).Index())
             stats.Icon(stat, (index * 80 - 120, 0), 62).Owner.Floating(4, 1.4f + index * 0.2f);
@@ -59,12 +59,12 @@ public static partial class TutorialPopup
 
     private static void Soldiers(SceneObject scene)
     {
-        scene.Extra(ItemKeys.Soldier(3), (-110, Ground + 50), 0.65f);
-        scene.Extra(ItemKeys.Soldier(2), (-220, Ground + 20), 0.7f);
-        scene.Extra(ItemKeys.Soldier(1), (-90, Ground - 20), 0.72f);
-        scene.Extra(Hero, (70, Ground), 0.9f);
-        scene.Extra("pet_1", (226, Ground - 10), 0.9f);
-        scene.Icon("fx_heal_cross", (226, -30), 48).Owner.Floating(14, 1.2f);
+        scene.Extra(ItemKeys.Soldier(3), (-40, Ground + 70), 0.62f);
+        scene.Extra(ItemKeys.Soldier(2), (-230, Ground + 20), 0.7f);
+        scene.Extra(ItemKeys.Soldier(1), (-115, Ground - 20), 0.72f);
+        scene.Extra(Hero, (95, Ground - 10), 0.85f);
+        scene.Extra("pet_1", (240, Ground - 14), 0.9f);
+        scene.Icon("fx_heal_cross", (240, -36), 48).Owner.Floating(14, 1.2f);
         scene.Icon(Currency.Honour, (-150, 110), 92).Owner.Floating();
     }
 

@@ -31,7 +31,8 @@ public static partial class TutorialPopup
             lesson.Paint(page.Diorama(lesson.Backdrop, (0, 186), PictureSize, groundY: -120));
             page.Slot(lesson.Icon, (-262, -66), 72);
             page.Caption(lesson.HeadingKey, TextStyle.Heading, (-212, -66), 510, Align.Left);
-            page.Caption(lesson.TextKey, TextStyle.Body.Sized(25), (-296, -216), 592, Align.Left, lines: 6);
+            page.Panel(Skin.Inset, (0, -218), (PictureSize.X, 208)).Owner
+                .Caption(lesson.TextKey, TextStyle.Body.Sized(25), (-282, 0), 564, Align.Left, lines: 6);
 
             bool isLast = index == Lessons.Length - 1;
             page.Button("Next", isLast ? Texts.TutorialDone : Texts.TutorialNext, popup.ButtonActionNext, (180, frame.ButtonLine));
