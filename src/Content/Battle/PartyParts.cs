@@ -33,7 +33,9 @@ public static class PartyParts
             weapons.mPlayerBaseObject = set.Effects.Group("HeroSpot", BattleLayout.HeroSpot);
         });
 
+        // In front of the hero and the monster, since the soldiers' shots are their children.
         SceneObject formation = set.Actors.Group("Formation");
+        formation.Depth = 1;
         set.Hub.mTeamPosController = formation.Add<csTeamPosController>(team =>
         {
             (team.mTeamPos_1, team.mPlusPosObject1) = Place(formation, 0);

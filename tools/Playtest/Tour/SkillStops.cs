@@ -12,7 +12,7 @@ public sealed class SkillStops : ITourArea
 {
     /// <summary>Seconds from the cast to the picture, in the order of the skills.</summary>
     private static readonly double[] Moments =
-        [0.3, 0.3, 0.75, 0.8, 0.85, 0.3, 0.8, 0.62, 0.33, 0.25, 0.28, 0.8, 0.6, 0.9, 0.7, 2, 0.5, 0.55, 0.8, 2.1, 0.8, 0.7];
+        [0.36, 0.36, 0.75, 0.8, 0.85, 0.3, 0.8, 0.76, 0.33, 0.25, 0.28, 0.8, 0.6, 0.9, 0.7, 2, 0.5, 0.55, 0.8, 2.1, 0.8, 0.7];
 
     public IEnumerable<TourStop> Stops =>
         Moments.Select((moment, index) => new TourStop($"skill-{index + 1:00}", game => Cast(game, index + 1, moment)));
@@ -25,7 +25,8 @@ public sealed class SkillStops : ITourArea
         game.FightUntil(() => game.Monster is { } found
             && (type != SkillTypes.BossSlayer || found.mCurrentMonsterType == csMonsterBase.MonsterType.MonsterType_Boss));
         game.Monster!.mMonsterHP = game.Monster.mCurrentMonsterHP = game.Hub.mCharController.mAttackDamage * 1000;
-        game.Wait(1);
+        game.Monster.CancelAllCalls();
+        game.Wait(3);
         game.Hub.mCharController.mCurrentHP /= 2;
         game.Hub.mCharController.CheckStateUI(csProgressLinear.ProgressMode.ProgressMode_Default);
 

@@ -34,9 +34,9 @@ public static class Blessings
 
     public static SceneObject TimeWarp() => OnSoldier(csTeamCharacterBase.BuffSeconds, effect =>
     {
-        Vec2 overhead = (0, 290);
+        Vec2 overhead = (0, 450);
         for (int wave = 0; wave < 3; wave++)
-            effect.Flare("fx_ring", overhead, (1, 9), 0.9f, start: wave * 0.25f).Tinted(Effect.Ice);
+            effect.Flare("fx_ring", overhead, (1, 7), 0.9f, start: wave * 0.25f).Tinted(Effect.Ice.WithAlpha(0.6f));
         SceneObject dial = effect.Lasting(effect.Stage.Group("Dial", overhead));
         dial.Icon("fx_magic_circle", Vec2.Zero, 190).Owner.Spinning(seconds: 2);
         dial.Icon("icon_clock", Vec2.Zero, 110).Owner.Pulsing(1.12f, seconds: 0.5f);
@@ -62,7 +62,7 @@ public static class Blessings
     public static SceneObject BloodPact() => OnHero(csTeamCharacterBase.PactSeconds, effect =>
     {
         effect.Circle("fx_magic_circle", width: 250, turns: 3).Tinted(Palette.Red);
-        effect.Lasting(effect.Stage.Icon("fx_ring", Waist, 290).Tinted(Palette.DarkRed).Owner);
+        effect.Lasting(effect.Stage.Icon("fx_glow", Waist, 320).Tinted(Palette.Red.WithAlpha(0.35f)).Owner);
         effect.Stream("fx_bat", Waist, width: 200, count: 4, size: 66, speed: 190).Direction = (50, 130);
         effect.Stream("icon_heart", (0, 40), width: 160, count: 2, size: 34, speed: 150);
     });

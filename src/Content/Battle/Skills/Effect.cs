@@ -50,6 +50,10 @@ public sealed class Effect
         return sprite;
     }
 
+    /// <summary>A blade's sweep in one plain colour.</summary>
+    public void Slash(Color color, Vec2 at, (float From, float To) scale, float seconds, float turn, float start = 0) =>
+        Flare("fx_slash", at, scale, seconds, start, turn).Tinted(color).IsSilhouette = true;
+
     /// <summary>A picture that lies flat on the ground for the whole effect, and turns.</summary>
     public Sprite Circle(string picture, float width, float turns = 0.5f)
     {

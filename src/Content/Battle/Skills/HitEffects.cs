@@ -29,7 +29,7 @@ public static class HitEffects
 
     public static SceneObject Critical() => Reusable(effect =>
     {
-        effect.Flare("fx_slash", Wound - (14, 0), (0.9f, 1.3f), 0.22f, turn: -18).Tinted(Palette.Gold);
+        effect.Slash(Palette.Gold, Wound - (14, 0), (0.9f, 1.3f), 0.22f, turn: -18);
         effect.Flare("fx_hit_critical", Wound, (0.4f, 1.1f), Seconds);
         effect.Burst("fx_star", Wound, count: 5, size: 24, speed: 420).Tinted(Palette.Gold);
     });

@@ -15,15 +15,15 @@ public static class Strikes
         for (int i = -2; i <= 2; i++)
             effect.Flare("fx_flame", (i * 46, 75 - Math.Abs(i) * 18), (0.6f, 2.2f - Math.Abs(i) * 0.4f), 0.6f, start: (i + 2) * 0.06f);
         for (int claw = -1; claw <= 1; claw++)
-            effect.Flare("fx_slash", Effect.Chest + (claw * 42, 30), (0.9f, 1.3f), 0.5f, turn: -25).Tinted(Palette.Red);
+            effect.Slash(Palette.DarkRed, Effect.Chest + (claw * 52, 30), (0.7f, 1), 0.5f, turn: -25);
     });
 
     public static SceneObject Slayer() => Effect.Template(0.9f, effect =>
     {
         Vec2 heart = Effect.Chest + (0, 35);
         effect.Flare("fx_rays", heart, (0.6f, 1.7f), 0.7f).Tinted(Palette.Purple);
-        effect.Flare("fx_slash", heart, (1.3f, 1.9f), 0.5f, turn: 45).Tinted(Palette.Gold);
-        effect.Flare("fx_slash", heart, (1.3f, 1.9f), 0.5f, start: 0.1f, turn: 135).Tinted(Palette.Gold);
+        effect.Slash(Color.White, heart, (1.2f, 1.6f), 0.5f, turn: 45);
+        effect.Slash(Palette.Gold, heart, (1.2f, 1.6f), 0.5f, turn: 135, start: 0.1f);
         Sprite skull = effect.Flare("fx_skull", heart, (0.6f, 1.6f), 0.7f, start: 0.2f);
         effect.Clip.MoveY(skull.Owner, (0.2, 0), (0.9, 70));
     });
@@ -53,9 +53,9 @@ public static class Strikes
     public static SceneObject GodSpear() => Effect.Template<csWeaponGodSpear>(csWeaponGodSpear.StrikeSeconds, (_, effect) =>
     {
         const float Thrust = csWeaponGodSpear.FlashSeconds;
-        const float Reach = 190;
-        SceneObject line = effect.Stage.Group("Line", Effect.Chest + (-190, 215));
-        line.Rotation = -50;
+        const float Reach = 140;
+        SceneObject line = effect.Stage.Group("Line", Effect.Chest + (-160, 160));
+        line.Rotation = -45;
         SceneObject halo = line.Image("fx_rays").Tinted(Palette.Gold).Owner;
         SceneObject spear = line.Image("fx_spear").Owner;
         effect.Lasting(halo);

@@ -11,6 +11,8 @@ public static class SoldierDetailPopup
 {
     private const float Width = 600;
 
+    private static readonly Vec2 ButtonSize = (194, 84);
+
     public static SceneObject Build() => Kit.Popup<csPopupSoldierDetail>("", (670, 900), (popup, frame) =>
     {
         frame.CloseButton(popup.ButtonActionClose);
@@ -19,21 +21,25 @@ public static class SoldierDetailPopup
         Figures(popup, frame.Body.Group("Figures", (0, 32)));
         Skill(popup, frame.Body.Panel(Skin.Dark, (0, -190), (Width, 226)).Named("Skill").Owner);
 
-        SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: 290).Owner;
-        popup.mSellButtonObject = buttons.Button("Dismiss", Texts.Dismiss, popup.ButtonActionSell, size: (250, 84), skin: Skin.Red).Button.Owner;
-        PriceButton promote = buttons.PriceButton("Promote", Currency.Zem, popup.ButtonActionUpgrade, size: (250, 84), captionKey: Texts.SoldierPromote);
+        SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: ButtonSize.X + 9).Owner;
+        popup.mSellButtonObject =
+            buttons.Button("Dismiss", Texts.Dismiss, popup.ButtonActionSell, size: ButtonSize, skin: Skin.Red).Button.Owner;
+        buttons.Button("Done", Texts.Close, popup.ButtonActionClose, size: ButtonSize, skin: Skin.Wood);
+        PriceButton promote = buttons.PriceButton(
+            "Promote", Currency.Zem, popup.ButtonActionUpgrade, size: ButtonSize, captionKey: Texts.SoldierPromote);
         promote.Price.Text = csPopupSoldierDetail.PromotionPrice.Amount.ToText();
         popup.mUpgradeButtonObject = promote.Button.Owner;
     });
 
     private static void Portrait(csPopupSoldierDetail popup, SceneObject area)
     {
-        SceneObject tile = area.Panel(Skin.Slot, (-178, 0), (244, 244)).Owner;
-        tile.Icon("fx_rays", Vec2.Zero, 232).Owner.Spinning(seconds: 30);
-        popup.mSoldierSprite = tile.Figure((0, -100), scale: 0.86f).Figure;
-        popup.mGradeLabel = tile.GradeTag((-88, 94), 46);
-        popup.mLevelLabel = area.Panel(Skin.Dark, (130, 92), (340, 56)).Owner.Label(TextStyle.Name, (0, 1), 310).Named("Level");
-        popup.mDescLabel = area.Panel(Skin.Inset, (130, -34), (340, 176)).Owner.Label(TextStyle.Body.Sized(23), Vec2.Zero, 304, lines: 5);
+        SceneObject tile = area.Panel(Skin.Slot, (-192, 0), (216, 244)).Owner;
+        tile.Icon("fx_rays", Vec2.Zero, 206).Owner.Spinning(seconds: 30);
+        popup.mSoldierSprite = tile.Figure((0, -100), scale: 0.82f).Figure;
+        popup.mGradeLabel = tile.GradeTag((-74, 94), 46);
+        popup.mLevelLabel = area.Panel(Skin.Dark, (113, 92), (374, 56)).Owner.Label(TextStyle.Name, (0, 1), 310).Named("Level");
+        SceneObject motto = area.Panel(Skin.Inset, (113, -34), (374, 176)).Owner;
+        popup.mDescLabel = motto.Label(TextStyle.Body, Vec2.Zero, 354, lines: 2);
     }
 
     private static void Figures(csPopupSoldierDetail popup, SceneObject area)

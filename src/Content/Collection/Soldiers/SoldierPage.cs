@@ -37,8 +37,8 @@ public static class SoldierPage
         cell.mNameLabel = card.Label(TextStyle.Name, (ListRow.Left + 48, ListRow.UpperLine), TextWidth - 44, Align.Left).Named("Name");
 
         cell.mLevelLabel = card.LevelPill((ListRow.Left + 44, ListRow.LowerLine), width: 92);
-        card.Caption(Texts.SoldierPower, TextStyle.Note.Sized(18), (ListRow.Left + 98, ListRow.LowerLine), 84, Align.Left);
-        cell.mDescLabel = card.Label(TextStyle.Name.Sized(22), (ListRow.Left + TextWidth, ListRow.LowerLine), 80, Align.Right).Named("Power");
+        card.Caption(Texts.SoldierPower, TextStyle.Note.Sized(18), (ListRow.Left + 176, ListRow.LowerLine), 80, Align.Right);
+        cell.mDescLabel = card.Label(TextStyle.Name.Sized(22), (ListRow.Left + 184, ListRow.LowerLine), 86, Align.Left);
 
         Buttons(cell, card);
         Cover(cell, row);
@@ -65,7 +65,7 @@ public static class SoldierPage
 
         cell.mBuySlotButton = cover.BareButton("Slot", cell.ButtonActionTryToBuy, Vec2.Zero, (380, 76), Skin.Wood);
         SceneObject open = cell.mCoverPurchased = cell.mBuySlotButton.Face!.Group("Open", (0, 3));
-        open.Icon("icon_plus", (-150, 0), 42);
+        open.Icon("tab_soldier", (-150, 0), 50);
         open.Caption(Texts.EmptySlotRecruit, TextStyle.Action, Vec2.Zero, 240);
 
         SceneObject locked = cell.mCoverNotPurchased = cell.mBuySlotButton.Face!.Group("Locked", (0, 3));

@@ -36,7 +36,7 @@ public static class SoldierPopups
 
     public static SceneObject Newcomer() => Kit.Template<csPopupGetHeroController>((popup, root) =>
     {
-        root.Shade();
+        root.Shade().Get<Sprite>().Alpha = 0.88f;
         SceneObject stage = root.Group("Stage", (0, 90));
         stage.Icon("fx_glow", Vec2.Zero, 760).Tinted(Palette.Amber);
         stage.Icon("fx_rays", Vec2.Zero, 700).Tinted(Palette.Gold).Owner.Spinning();
