@@ -3,6 +3,7 @@ using Zelvorn.Content.Battle.Skills;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 
