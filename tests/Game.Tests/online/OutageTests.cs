@@ -22,7 +22,7 @@ public sealed class OutageTests
 
         StartFromTheSplash(game);
         game.FightUntil(() => game.Stage == 22 && game.IsPlaying);
-        game.Rebirth();
+        game.BeReborn();
         Assert.Equal(1, game.Stage);
         var (honour, zem) = (game.Honour, game.Zem);
         Assert.True(honour > 100);
