@@ -11,6 +11,8 @@ using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Phone;
 using Zelvorn.Local.Phone;
 using Zelvorn.Playtest.Headless;
+using Zelvorn.Raster;
+using Zelvorn.Raster.Pictures;
 using Zorp;
 
 namespace Zelvorn.Game.Tests.Online;
