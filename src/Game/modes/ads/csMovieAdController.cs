@@ -77,6 +77,13 @@ public sealed partial class csMovieAdController : Component
         mTempTimeScale = null;
     }
 
+    // A product that comes by mail reloads the battle, which sets its own speed.
+    protected override void OnLateUpdate()
+    {
+        if (IsShowingAd && Clock.Scale != 0)
+            HoldGame();
+    }
+
     private void HoldGame() => (mTempTimeScale, Clock.Scale) = (Clock.Scale, 0);
 
     private void CustomInit()

@@ -2,11 +2,16 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Content.Collection;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Tests.Core;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Legacies;
 
@@ -94,9 +99,12 @@ public class LegacyTests : CoreTest
     [InlineData(true)]
     public void The_last_legacy_works_at_once_and_is_only_charged_for_if_it_is_still_there(bool isGoneMeanwhile)
     {
-        var last = LegacyRecord.Numbered(31);
-        Game.EnterBattle(save => LegacyRecord.All.Where(legacy => legacy.IsOrdinary && legacy != last).ToList()
-            .ForEach(legacy => save.Level(legacy.Key, 1)));
+        var last = LegacyRecord.Numbered(3);
+        Game.EnterBattle(save =>
+        {
+            foreach (LegacyRecord legacy in LegacyRecord.All.Where(legacy => legacy.IsOrdinary && legacy != last))
+                save.Level(legacy.Key, 1);
+        });
         BigInteger damage = Game.Hero.mAttackDamage;
 
         Game.OpenLegacyMerchant();
@@ -116,7 +124,8 @@ public class LegacyTests : CoreTest
         {
             foreach (LegacyRecord legacy in LegacyRecord.DungeonLegacies.Concat(LegacyRecord.HeavenLegacies))
                 save.Level(legacy.Key, legacy.Number == 43 ? legacy.MaxLevel - 1 : legacy.MaxLevel);
-            save.Gear(9, 9).Count(StoreKeys.ExtendedMaxLevel(ItemKeys.Legacy(27)), 5).Count(StoreKeys.ExtendedMaxLevel(ItemKeys.Legacy(41)), 1);
+            save.Stage(301).Gear(20, 20).Count(StoreKeys.ExtendedMaxLevel(ItemKeys.Legacy(27)), 5)
+                .Count(StoreKeys.ExtendedMaxLevel(ItemKeys.Legacy(41)), 1);
         });
         BigInteger damage = Game.Hero.mAttackDamage;
 
@@ -128,6 +137,25 @@ public class LegacyTests : CoreTest
         Assert.True(Game.Hero.mAttackDamage > damage);
         Assert.Contains(LegacyRecord.Numbered(43).Name, Game.TextOf(Prefabs.PopupToastGetLegacy));
         Game.WaitUntil(() => !Game.Shows(Prefabs.PopupToastGetLegacy), seconds: 2.1);
+    }
+
+    [Theory]
+    [InlineData(10, 30, false, true)]
+    [InlineData(30, 29, true, false)]
+    [InlineData(29, 29, false, false)]
+    public void The_price_row_marks_what_can_be_paid_and_dims_when_nothing_can(int zem, int honour, bool hasZem, bool hasHonour)
+    {
+        new PreparedSave().Zem(zem).Honour(honour);
+        SceneObject item = Kit.ScreenRoot();
+        ListRow parts = item.ListRow(Currency.Zem, onBuy: null);
+        item.Holding(parts);
+        SceneObject honourMark = item.Group("HonourMark");
+        item.Add<csItemListLegacyPurchaseItem>(row => (row.mPurchaseByFoodCover, row.mFoodPriceLabel) = (honourMark, parts.Level));
+
+        Game.Step();
+
+        Assert.Equal((hasZem, hasHonour), (parts.Buy.BuyMark.IsRunning, honourMark.IsActive));
+        Assert.Equal(!hasZem && !hasHonour, parts.Cover.IsRunning);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Modes.Ads;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Tests.Core;
 using Zelvorn.Playtest.Headless;
 
@@ -63,6 +64,20 @@ public class AdTests : CoreTest
         Game.WatchVideo();
 
         Assert.Equal((scaleAfter, 2), (Clock.Scale, Game.Zem));
+    }
+
+    [Fact]
+    public void A_battle_that_is_reloaded_under_a_video_waits_for_it_too()
+    {
+        Game.EnterBattle();
+        Ads.ShowAD(MovieAdType.DirectReward, false);
+
+        csWebServiceManager.GetInstance().DisPatchPurchase(ProductKeys.SpeedDay, false, false);
+        Game.Wait(1);
+        Assert.Equal(0, Clock.Scale);
+        Game.WatchVideo();
+
+        Assert.Equal((2, 2), (Clock.Scale, Game.Zem));
     }
 
     [Fact]

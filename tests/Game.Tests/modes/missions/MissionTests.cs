@@ -6,6 +6,7 @@ using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Modes.Missions;
 using Zelvorn.Game.Tests.Core;
 
@@ -13,27 +14,27 @@ namespace Zelvorn.Game.Tests.Modes.Missions;
 
 public class MissionTests : CoreTest
 {
-    [Fact]
-    public void A_goal_pays_once_and_only_when_it_is_reached()
+    [Theory]
+    [InlineData("Attacks", 1, 1, "EXP", StoreKeys.Experience)]
+    [InlineData("Level", 2, 1, "ZEM", StoreKeys.Zem)]
+    [InlineData("Stage", 3, 2, "HONOR", StoreKeys.Food)]
+    public void A_goal_pays_once_and_only_when_it_is_reached(string tab, int type, int level, string rewardType, string paidInto)
     {
-        UseTable("MissionInfo", Enumerable.Range(1, 10).Select(level =>
-            $"{level},{Texts.Ok},{level * 100},ZEM,5,{Texts.Ok},{level * 10},HONOR,40,{Texts.Ok},{level * 50},EXP,3"));
-        Game.EnterBattle(save => save.Honour(0)
-            .Count(StoreKeys.MissionCount(1), 199).Count(StoreKeys.MissionCount(2), 10).Count(StoreKeys.MissionCount(3), 50));
+        TableRow goal = GameTables.Missions[level];
+        Assert.Equal(rewardType, goal[Columns.MissionRewardType(type)]);
+        Game.EnterBattle(save => save.Honour(0).Text(StoreKeys.AvatarLevel, "90_level")
+            .Flag(StoreKeys.MissionClaimed(3, 1)).Count(StoreKeys.MissionCount(type), goal.Big(Columns.MissionCount(type))));
         Assert.True(Game.Shows("Hud/Missions/Badge"));
 
         Game.Click("Hud/Missions");
-        foreach (string tab in new[] { "Attacks", "Level", "Stage" })
-        {
-            Game.Click("PopupPlayerMission/" + tab);
-            Game.Click("Goal1/Claim");
-            Game.Click("Goal2/Claim");
-            Game.Find("Goal1").Get<csMissionListItem>().ButtonActionCheck();
-            Assert.Equal((true, false), (Game.Shows("Goal1/Claimed"), Game.Shows("Goal2/Claimed")));
-        }
-        Game.Escape();
+        Game.Click("PopupPlayerMission/" + tab);
+        Game.Click($"Goal{level + 1}/Claim");
+        Game.Click($"Goal{level}/Claim");
+        Game.Find($"Goal{level}").Get<csMissionListItem>().ButtonActionCheck();
 
-        Assert.Equal((5, 40, 3), (Game.Zem, Game.Honour, Counts.Int(StoreKeys.Experience)));
+        Assert.Equal((true, false), (Game.Shows($"Goal{level}/Claimed"), Game.Shows($"Goal{level + 1}/Claimed")));
+        Assert.Equal(goal.Big(Columns.MissionReward(type)), Counts.Get(paidInto));
+        Game.Escape();
         Assert.False(Game.Shows("Hud/Missions/Badge"));
         Game.WaitUntil(() => !Game.Shows(Prefabs.PopupMissionClear), seconds: 2);
     }
