@@ -11,7 +11,7 @@ using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Content.Online;
 
-/// <summary>The game's ads for itself. They run in real time, since the game stands still under them, and end by themselves.</summary>
+/// <summary>The game's ads for itself. They run in real time while it stands still, and end by themselves.</summary>
 public static class AdClips
 {
     public const float VideoSeconds = 6, InterstitialSeconds = 4;
@@ -51,14 +51,15 @@ public static class AdClips
         root.IconButton("Close", "icon_close", screen.Dismiss, (310, 586), skin: Skin.Red);
     });
 
-    private static SceneObject Ad(float seconds, Action<MarketScreen, SceneObject> fill) => Kit.Template<MarketScreen>((screen, root) =>
+    private static SceneObject Ad(float length, Action<MarketScreen, SceneObject> fill) =>
+        Kit.Template<MarketScreen>((ad, root) =>
     {
         root.AboveTheScene().Shade();
-        fill(screen, root);
+        fill(ad, root);
         root.Panel(Skin.Board, (-268, 586), (152, 48)).Owner.Caption(Texts.AdMark, TextStyle.Small, Vec2.Zero, 130);
         ProgressBar progress = root.Bar(Palette.Amber, (0, -586), (660, 28));
-        progress.Owner.Playing(Clip.Hold(seconds)
-            .Value(share => progress.Value = share, 0, (0, 0), (seconds, 1)).Eased(Ease.Linear).AtEnd(screen.Complete));
+        progress.Owner.Playing(Clip.Hold(length)
+            .Value(share => progress.Value = share, 0, (0, 0), (length, 1)).Eased(Ease.Linear).AtEnd(ad.Complete));
         foreach (Animator animator in root.FindAll<Animator>())
             animator.IsUnscaled = true;
     });
@@ -87,7 +88,8 @@ public static class AdClips
     {
         foreach (var (index, soldier) in new[] { 35, 31, 37, 25, 39 }.Index())
         {
-            SceneObject friend = scene.Extra(ItemKeys.Soldier(soldier), (index * 128 - 256, Feet + (index % 2 == 0 ? -24 : 50)), 0.82f);
+            SceneObject friend =
+                scene.Extra(ItemKeys.Soldier(soldier), (index * 128 - 256, Feet + (index % 2 == 0 ? -24 : 50)), 0.82f);
             float landing = 0.3f + index * 0.18f;
             friend.Playing(Clip.Once(landing).MoveY(friend, (landing - 0.3, 520), (landing, 0)));
         }

@@ -25,7 +25,8 @@ public class ProductTests : CoreTest
     [InlineData("kestor_g100000", 0, "zem 1800")]
     [InlineData("kestor_v05000", 0, "speed 86400")]
     [InlineData("kestor_p10000", 0, "zem 200, slots 4, soldier 25, legacy 3")]
-    [InlineData("kestor_p100000", 0, "zem 1500, slots 30, soldier 31, soldier 32, soldier 33, soldier 35, soldier 37, soldier 38")]
+    [InlineData("kestor_p100000", 0,
+        "zem 1500, slots 30, soldier 31, soldier 32, soldier 33, soldier 35, soldier 37, soldier 38")]
     [InlineData("kestor_p30000", 0, "zem 300, honour 500, soldier 29")]
     [InlineData("kestor_p30001", 0, "zem 300, soldier 39, legacy 29")]
     [InlineData("kestor_p30002", 0, "zem 300, soldier 44, legacy 39")]
@@ -84,7 +85,7 @@ public class ProductTests : CoreTest
     [InlineData(MarketTypes.Ios, "$29.99", "Wait", 1, 0)]
     [InlineData(MarketTypes.OneStore, "33000원", "", 0, 0)]
     [InlineData(MarketTypes.TapTap, "", "", 0, 0)]
-    public void The_market_decides_price_texts_and_statistics(string market, string price, string unknownPrice, int logged, int counted)
+    public void The_market_decides_prices_and_statistics(string market, string price, string unknown, int logged, int counted)
     {
         Game.Runtime.Services.Set(App.Service<GameSettings>() with { MarketType = market });
         var store = csGlimboInAppManager.GetInstance();
@@ -92,7 +93,7 @@ public class ProductTests : CoreTest
         Grant(ProductKeys.Expert);
 
         var purchases = ((RecordingSocial)App.Service<ISocial>()).Purchases;
-        Assert.Equal((price, unknownPrice), (store.GetInAppItemPrice(ProductKeys.Expert), store.GetInAppItemPrice("other")));
+        Assert.Equal((price, unknown), (store.GetInAppItemPrice(ProductKeys.Expert), store.GetInAppItemPrice("other")));
         Assert.Equal(logged, purchases.Count(purchase => purchase is (30000, "KRW", not null)));
         Assert.Equal(counted, Counts.Int(StoreKeys.PurchaseCount));
     }

@@ -12,7 +12,8 @@ namespace Zelvorn.Content.Collection.Legacies;
 /// <summary>The merchant, and the toast that shows what was bought or found.</summary>
 internal static class LegacyPopups
 {
-    private static readonly (int Legacy, Vec2 At)[] Wares = [(1, (-216, -30)), (7, (-132, 50)), (12, (132, 50)), (22, (216, -30))];
+    private static readonly (int Legacy, Vec2 At)[] Wares =
+        [(1, (-216, -30)), (7, (-132, 50)), (12, (132, 50)), (22, (216, -30))];
 
     public static SceneObject Merchant() => Kit.Popup<csPopupLegacyPurchase>("", (640, 600), (popup, frame) =>
     {
@@ -26,10 +27,12 @@ internal static class LegacyPopups
         popup.mDescLabel = frame.Body.Label(TextStyle.Body, (0, -98), frame.InnerWidth, lines: 3);
 
         SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: 270).Owner;
-        PriceButton honour = buttons.PriceButton("Honour", Currency.Honour, popup.ButtonActionPurchaseItemByFood, size: (240, 80));
+        PriceButton honour =
+            buttons.PriceButton("Honour", Currency.Honour, popup.ButtonActionPurchaseItemByFood, size: (240, 80));
         PriceButton zem = buttons.PriceButton("Zem", Currency.Zem, popup.UpgradeButtonAction, size: (240, 80));
         zem.Price.Showing(csPopupLegacyPurchase.mZemPrice.ToText());
-        (popup.mFoodPriceLabel, popup.mPurchaseByFoodCover, popup.mPurchaseByZemCover) = (honour.Price, honour.BuyMark.Owner, zem.BuyMark.Owner);
+        popup.mFoodPriceLabel = honour.Price;
+        (popup.mPurchaseByFoodCover, popup.mPurchaseByZemCover) = (honour.BuyMark.Owner, zem.BuyMark.Owner);
         frame.CloseButton(popup.ButtonActionClose);
     });
 

@@ -44,8 +44,10 @@ public static class LegacyTab
 
         PriceButton buy = parts.Buy;
         (row.mButtonUpgrade, row.mButtonAnimator, row.mEnablePurchaseSprite) = (buy.Button.Owner, buy.Animator, buy.BuyMark);
-        (row.mPriceIcon, row.mPriceLabel, row.mLevelUpValue, row.mButtonCenterLabel) = (buy.Icon, buy.Price, buy.Caption, buy.MaxSign());
-        row.mButtonInfo = card.Button("Info", Texts.LegacySource, row.ButtonActionInfoLegacy, RowButtonAt, RowButtonSize, Skin.Blue)
+        (row.mPriceIcon, row.mPriceLabel, row.mLevelUpValue, row.mButtonCenterLabel) =
+            (buy.Icon, buy.Price, buy.Caption, buy.MaxSign());
+        row.mButtonInfo = card
+            .Button("Info", Texts.LegacySource, row.ButtonActionInfoLegacy, RowButtonAt, RowButtonSize, Skin.Blue)
             .Button.Owner.Hidden();
 
         row.mDragonLegacyInfoButtonObject = card.Panel(Skin.Inset, RowButtonAt, RowButtonSize).Named("Dragon").Owner.Hidden();
@@ -58,8 +60,9 @@ public static class LegacyTab
     {
         SceneObject cover = item.Panel(Skin.Board, Vec2.Zero, ListRow.Size).Named("Empty").Owner;
         cover.Touchable(ListRow.Size);
-        cover.Panel(Skin.Dark, (-296, 3), (84, 84)).Owner.Icon("icon_question", Vec2.Zero, 56).Tinted(Color.White.WithAlpha(0.45f));
-        cover.Caption(Texts.LegacyNotFound, TextStyle.Body.In(Palette.Parchment.WithAlpha(0.6f)), (ListRow.Left, 3), 560, Align.Left);
+        cover.Panel(Skin.Dark, (-296, 3), (84, 84)).Owner.Icon("icon_question", Vec2.Zero, 56).Alpha = 0.45f;
+        TextStyle faint = TextStyle.Body.In(Palette.Parchment.WithAlpha(0.6f));
+        cover.Caption(Texts.LegacyNotFound, faint, (ListRow.Left, 3), 560, Align.Left);
         return cover;
     }
 }

@@ -37,10 +37,14 @@ internal static class ShopPopups
         popup.mDescLabel = frame.Body.Label(TextStyle.Body, (0, frame.Top - 34), frame.InnerWidth, lines: 2);
         SceneObject games = frame.Body.Grid((0, -48), (198, 250), columns: 3).Owner;
         Action[] actions =
-            [popup.ButtonAction1, popup.ButtonAction2, popup.ButtonAction3, popup.ButtonAction4, popup.ButtonAction5, popup.ButtonAction6];
+        [
+            popup.ButtonAction1, popup.ButtonAction2, popup.ButtonAction3,
+            popup.ButtonAction4, popup.ButtonAction5, popup.ButtonAction6,
+        ];
         foreach (var (index, soldier) in Goods.Champions.Soldiers.Index())
         {
-            SceneObject card = games.BareButton("Game" + (index + 1).ToText(), actions[index], Vec2.Zero, (190, 242), Skin.Row).Face!;
+            SceneObject card =
+                games.BareButton("Game" + (index + 1).ToText(), actions[index], Vec2.Zero, (190, 242), Skin.Row).Face!;
             card.Extra(ItemKeys.Soldier(soldier), (0, -38), 0.56f);
             popup.mGameLabels.Add(card.Label(TextStyle.Body.Sized(20), (0, -76), 166, lines: 2));
         }

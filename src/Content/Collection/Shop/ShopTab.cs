@@ -24,7 +24,8 @@ public static class ShopTab
     public static void Build(BattleSet set, SceneObject view)
     {
         var tab = view.Add<csChargeViewController>();
-        tab.mBaseGrid = view.ScrollGrid("Offers", BattleLayout.ListCenter, BattleLayout.ListSize, (ListRow.Size.X, ListRow.Spacing));
+        tab.mBaseGrid =
+            view.ScrollGrid("Offers", BattleLayout.ListCenter, BattleLayout.ListSize, (ListRow.Size.X, ListRow.Spacing));
         tab.mHideContainer = view.Group("SoldOut").Hidden();
 
         SceneObject list = tab.mBaseGrid.Owner;
@@ -101,7 +102,8 @@ public static class ShopTab
 
     private static SceneObject Hinted(Offer offer, string hintKey)
     {
-        offer.Holder.mDescLabel = offer.Parts.Card.Caption(hintKey, TextStyle.Note, LowerLeft, TextWidth, Align.Left).Named("Hint");
+        offer.Holder.mDescLabel =
+            offer.Parts.Card.Caption(hintKey, TextStyle.Note, LowerLeft, TextWidth, Align.Left).Named("Hint");
         return offer.Row.Owner;
     }
 

@@ -25,7 +25,8 @@ internal static class TimeMissionRow
         (Sprite icon, Label amount) = card.Amount("", TextStyle.Body, (12, ListRow.LowerLine), 56);
         Button rewards = card.IconButton("Rewards", "icon_gift", onClick: null, (124, 2), size: 58);
 
-        row.mButtonGet = card.BareButton("Claim", row.ButtonActionShowTessikAD, (251, 2), (174, 82), csItemListInAppQuest.AbleSprite);
+        row.mButtonGet =
+            card.BareButton("Claim", row.ButtonActionShowTessikAD, (251, 2), (174, 82), csItemListInAppQuest.AbleSprite);
         SceneObject face = row.mButtonGet.Face!;
         row.mButtonCenterLabel = face.Label(TextStyle.Action, (0, 3), 150);
         row.mMovieSprite = face.Icon(Currency.Video, (-52, 3), 44);

@@ -75,7 +75,8 @@ internal static class MissionPopups
             row.mTitleLabel = card.Label(TextStyle.Name.Sized(24), (-204, 19), 316, Align.Left);
             row.mProgressBar = card.Bar(Palette.Amber, (-46, -17), (316, 22));
 
-            row.mPurchaseButton = card.BareButton("Claim", row.ButtonActionCheck, (202, 3), (160, 70), csMissionListItem.OpenSprite);
+            row.mPurchaseButton =
+                card.BareButton("Claim", row.ButtonActionCheck, (202, 3), (160, 70), csMissionListItem.OpenSprite);
             SceneObject face = row.mPurchaseButton.Face!;
             row.mRewardLabel = face.Label(TextStyle.Action.Sized(24), (0, 3), 138);
             row.mSpriteRewardType = face.Icon("", (-48, 3), 38);

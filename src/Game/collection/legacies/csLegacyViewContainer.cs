@@ -43,5 +43,6 @@ public sealed class csLegacyViewContainer : RowList
 
     protected override void FillRows() => RefreshListData();
 
-    protected override void ShowEntry(SceneObject _item, int _index) => _item.TryGet<csItemListLegacyBase>()?.SettingIndex(_index);
+    protected override void ShowEntry(SceneObject _item, int _index) =>
+        _item.TryGet<csItemListLegacyBase>()?.SettingIndex(_index);
 }

@@ -9,6 +9,7 @@ using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Collection.Legacies;
 
@@ -94,7 +95,7 @@ public sealed class csPopupLegacyPurchase : StackedPopup
         tab.SetFirstLevelUP(legacy.Key);
         legacy.Announce();
         tab.RefreshPurchasedInfo();
-        csPlayGameController.Current.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
+        csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
         mPopupController.ShowToastGetLegacy(legacy.Key, csPopupGetLegacyToast.Seconds);
         Saved.WriteFile();
         return true;

@@ -54,7 +54,8 @@ public sealed partial class csMovieAdController
     private void StartInterstitials()
     {
         AdSettings ids = App.Service<GameSettings>().Ads;
-        var units = new AdUnits(ids.AndroidAppId, ids.AndroidInterstitialId, ids.AndroidRewardedId, ids.IosAppId, ids.IosInterstitialId);
+        var units =
+            new AdUnits(ids.AndroidAppId, ids.AndroidInterstitialId, ids.AndroidRewardedId, ids.IosAppId, ids.IosInterstitialId);
         m_adsClient.Start(units, isStarted =>
         {
             if (isStarted)

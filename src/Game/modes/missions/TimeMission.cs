@@ -7,7 +7,7 @@ using Zelvorn.Game.Core.Save;
 namespace Zelvorn.Game.Modes.Missions;
 
 /// <summary>A step of the chain of time missions.</summary>
-/// <param name="Seconds">The wait before it can be claimed, charged when the step before it is. The first step's never is.</param>
+/// <param name="Seconds">Its wait, which starts when the step before it is claimed. Step 1 never waits.</param>
 /// <param name="Currency">The store key of the count it pays into.</param>
 public sealed record TimeMission(int Step, int Seconds, string Currency, int Reward)
 {

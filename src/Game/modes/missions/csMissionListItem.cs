@@ -10,6 +10,7 @@ using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Hud;
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Modes.Missions;
 
@@ -67,7 +68,7 @@ public sealed class csMissionListItem : Component
         if (isReached && TryPay(info[Columns.MissionRewardType(mType)], info.Big(Columns.MissionReward(mType))))
             Saved.SetFlag(ClaimedKey);
         mPopupMissionController.RefreshData();
-        csPlayGameController.Current.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
+        csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
     }
 
     private static bool TryPay(string _rewardType, BigInteger _reward)

@@ -70,7 +70,8 @@ public sealed class csPopupPlayerMission : StackedPopup
     {
         mCurrentType = _type;
         foreach (var (index, (button, label)) in mTabs.Index())
-            (button.NormalSprite, label.Color) = index + 1 == _type ? (ChosenTabSprite, ChosenCaption) : (OtherTabSprite, Color.White);
+            (button.NormalSprite, label.Color) =
+                index + 1 == _type ? (ChosenTabSprite, ChosenCaption) : (OtherTabSprite, Color.White);
         RefreshData();
     }
 }

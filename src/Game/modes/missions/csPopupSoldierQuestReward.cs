@@ -10,6 +10,7 @@ using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Time;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Modes.Missions;
 
@@ -33,7 +34,7 @@ public sealed class csPopupSoldierQuestReward : StackedPopup
         Pay(StoreKeys.Gold, _infoContainer[OfflineReward.Gold].ToBig(), mLabelGold);
         Pay(StoreKeys.Food, _infoContainer[OfflineReward.Honour].ToBig(), mLabelHonor);
         Pay(StoreKeys.Zem, _infoContainer[OfflineReward.Zem].ToBig(), mLabelZem);
-        csPlayGameController.Current.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
+        csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
 
         mSoldierSprite.PictureName = _infoContainer[OfflineReward.Soldier];
         mTitleLabel.Text = LO.String(Texts.WelcomeBackTitle);

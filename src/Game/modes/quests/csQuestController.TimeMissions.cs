@@ -9,6 +9,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Modes.Missions;
 using Zelvorn.Game.Ui.Hud;
+using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Modes.Quests;
 
@@ -48,7 +49,7 @@ public sealed partial class csQuestController
 
         TimeMission claimed = TimeMission.Current;
         Counts.Add(claimed.Currency, claimed.Reward);
-        csPlayGameController.Current.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL, false);
+        csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
         Debug.Log($"{StoreKeys.TimeMissionStep} : {claimed.Step.ToText()} : {Counts.Get(StoreKeys.TimeMissionChains).ToText()}");
 
         Saved.SetInt(StoreKeys.TimeMissionStep, claimed.Next?.Step ?? 1);

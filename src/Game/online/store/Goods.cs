@@ -8,7 +8,8 @@ namespace Zelvorn.Game.Online.Store;
 /// <param name="Soldiers">Their numbers.</param>
 /// <param name="Legacy">The number of the legacy that gains a level.</param>
 /// <param name="Costume">An item key.</param>
-public sealed record Goods(ImmutableArray<int> Soldiers, int Zem, int? Legacy = null, int Honour = 0, int Essence = 0, string? Costume = null)
+public sealed record Goods(
+    ImmutableArray<int> Soldiers, int Zem, int? Legacy = null, int Honour = 0, int Essence = 0, string? Costume = null)
 {
     public static readonly Goods Beginner = new([25], Zem: 200, Legacy: 3);
     public static readonly Goods Champions = new([31, 32, 33, 35, 37, 38], Zem: 1500);

@@ -23,9 +23,12 @@ public sealed class csGlimboInAppManager : Component
 
     private bool mIsFaceBookActivation;
 
+    private static IStore Store => App.Service<IStore>();
+
     private static ISocial Social => App.Service<ISocial>();
 
-    public static csGlimboInAppManager GetInstance() => _instance.GetOrCreate("GlimboInAppManager", manager => manager.CustomInit());
+    public static csGlimboInAppManager GetInstance() =>
+        _instance.GetOrCreate("GlimboInAppManager", manager => manager.CustomInit());
 
     /// <summary>Empty when no price is known.</summary>
     public string GetInAppItemPrice(string _itemKey) => csStaticGameSetting.BUILD_MARKET_TYPE switch
@@ -38,7 +41,7 @@ public sealed class csGlimboInAppManager : Component
 
     /// <summary>Hands the player to the store. The goods are granted if and when it reports the purchase complete.</summary>
     public void Purchase(string _productKey) =>
-        App.Service<IStore>().Purchase(_productKey, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true));
+        Store.Purchase(_productKey, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true));
 
     /// <summary>Starts the social network's kit, once a run.</summary>
     public void InitFacebook()
@@ -76,7 +79,7 @@ public sealed class csGlimboInAppManager : Component
 
     private void CustomInit()
     {
-        App.Service<IStore>().QueryPrices([.. Product.All.Keys], prices => mInfoContainer = prices);
+        Store.QueryPrices([.. Product.All.Keys], prices => mInfoContainer = prices);
         InitFacebook();
     }
 }

@@ -43,7 +43,8 @@ public class LegacyTests : CoreTest
     {
         var legacy = LegacyRecord.Numbered(5);
         int limit = legacy.Row.Int(Columns.MaxLev);
-        Game.EnterBattle(save => save.Honour(10_000_000).Level(legacy.Key, limit).Count(StoreKeys.ExtendedMaxLevel(legacy.Key), 1));
+        Game.EnterBattle(save => save.Honour(10_000_000).Level(legacy.Key, limit)
+            .Count(StoreKeys.ExtendedMaxLevel(legacy.Key), 1));
 
         csItemListLegacyBase row = Game.ScrollToLegacy(5);
         Game.Click(row.mButtonUpgrade);
@@ -67,7 +68,8 @@ public class LegacyTests : CoreTest
             Assert.True(Game.Says(LO.String(text)));
             Game.ClosePopups();
         }
-        Assert.True(Game.ScrollToRow(Tab.mLegacyViewContainer, Owned.Count).Get<csItemListLegacyBase>().mNotPurchasedCover.IsActive);
+        SceneObject firstEmpty = Game.ScrollToRow(Tab.mLegacyViewContainer, Owned.Count);
+        Assert.True(firstEmpty.Get<csItemListLegacyBase>().mNotPurchasedCover.IsActive);
     }
 
     [Fact]
@@ -132,7 +134,8 @@ public class LegacyTests : CoreTest
         Assert.Equal([true, false], [Tab.TryGetNewLegacyItem(), Tab.TryGetNewLegacyItem()]);
         Assert.Equal([true, false], [Tab.TryGetNewHeavenLegacyItem(), Tab.TryGetNewHeavenLegacyItem()]);
 
-        Assert.Equal([41, 43], Owned.Where(legacy => Counts.Get(StoreKeys.LegacyWaiting(legacy.Key)) == 1).Select(legacy => legacy.Number));
+        var waiting = Owned.Where(legacy => Counts.Get(StoreKeys.LegacyWaiting(legacy.Key)) == 1);
+        Assert.Equal([41, 43], waiting.Select(legacy => legacy.Number));
         Assert.Equal(1, Counts.Int(StoreKeys.PoseidonBootyLegacy(43)));
         Assert.True(Game.Hero.mAttackDamage > damage);
         Assert.Contains(LegacyRecord.Numbered(43).Name, Game.TextOf(Prefabs.PopupToastGetLegacy));
@@ -150,7 +153,8 @@ public class LegacyTests : CoreTest
         ListRow parts = item.ListRow(Currency.Zem, onBuy: null);
         item.Holding(parts);
         SceneObject honourMark = item.Group("HonourMark");
-        item.Add<csItemListLegacyPurchaseItem>(row => (row.mPurchaseByFoodCover, row.mFoodPriceLabel) = (honourMark, parts.Level));
+        item.Add<csItemListLegacyPurchaseItem>(row =>
+            (row.mPurchaseByFoodCover, row.mFoodPriceLabel) = (honourMark, parts.Level));
 
         Game.Step();
 

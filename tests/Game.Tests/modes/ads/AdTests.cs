@@ -96,7 +96,8 @@ public class AdTests : CoreTest
     public void Interstitials_hold_the_game_and_end_with_the_first_purchase()
     {
         Game.EnterBattle();
-        foreach (Action end in new Action[] { () => Game.Click("InterstitialAd/Close"), () => Game.Wait(AdClips.InterstitialSeconds + 0.1) })
+        Action[] endings = [() => Game.Click("InterstitialAd/Close"), () => Game.Wait(AdClips.InterstitialSeconds + 0.1)];
+        foreach (Action end in endings)
         {
             Ads.TryToShowCPM();
             Assert.Equal(0, Clock.Scale);

@@ -64,7 +64,8 @@ public class MissionTests : CoreTest
     [Fact]
     public void No_video_starts_while_a_step_is_still_waiting()
     {
-        Game.EnterBattle(save => save.Text(StoreKeys.TimeMissionStep, "4").Count(StoreKeys.TimeMissionWait, 3725)).Click("Footer/Shop");
+        Game.EnterBattle(save => save.Text(StoreKeys.TimeMissionStep, "4").Count(StoreKeys.TimeMissionWait, 3725));
+        Game.Click("Footer/Shop");
         Game.Click("TimeMission/Claim");
 
         Assert.False(Game.IsShowingAd);
