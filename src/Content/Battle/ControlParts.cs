@@ -18,8 +18,9 @@ public static class ControlParts
         set.TapArea.Touchable(csTouchController.FieldArea);
 
         set.Hub.mStageController.mStageLabel = set.Hud.Label(TextStyle.Title.Sized(34), (48, 529), 250).Named("StageLabel");
-        // The dungeons are entered from the menu, whose button wears crossed swords while that is possible.
-        set.Hub.mEnterDungeonButton = set.Hub.mUITopRightController.mButtonMenu.Icon("icon_swords", (22, -20), 34).Owner;
+        // The dungeons are entered from the menu, whose button wears a gate while that is possible.
+        SceneObject menu = set.Hub.mUITopRightController.mButtonMenu;
+        set.Hub.mEnterDungeonButton = menu.Slot("mode_default", (24, -22), 36).Owner.Parent!;
         Boosts(set.Hud, set.Hub.mAutoController);
         if (App.IsDeveloper)
             TestButtons(set.Hud.Group("TestButtons", (-330, 420)), set.Hub);

@@ -15,7 +15,7 @@ public static class FieldOverlays
         csPlayGameController hub = set.Hub;
         hub.mWarnningController = Warning(set.FieldCover.Group("Warning"));
         hub.mBossAttackEffect = BossAttack(set.FieldCover.Group("BossAttack"));
-        hub.mEssenceEffectObject = Essence(set.FieldCover.Group("EssenceFound", (205, 40)));
+        hub.mEssenceEffectObject = Essence(set.FieldCover.Group("EssenceFound", (205, -40)));
         hub.mTutoObject = TapHint(set.FieldCover.Group("TapHint", (60, 30)));
         hub.mStageController.mReadyGoEffectBase = set.FieldCover.Group("ReadyGo", (0, 40));
         hub.Owner.Add<csTutorialController>(tutorial =>
@@ -40,7 +40,7 @@ public static class FieldOverlays
     private static csWarnningController Warning(SceneObject root) => root.Hidden().Add<csWarnningController>(warning =>
     {
         SceneObject alarm = root.Fill(Palette.Red, Vec2.Zero, BattleLayout.FieldSize).Owner;
-        warning.mBackgroundSprite = root.Image(csWarnningController.BossBack, (0, 60));
+        warning.mBackgroundSprite = root.Image(csWarnningController.BossBack, (0, 48));
         SceneObject band = warning.mBackgroundSprite.Owner;
         warning.mLabel = band.Label(TextStyle.Title.Sized(38), Vec2.Zero, 540);
         root.Playing(Clip.Hold(2.1f)
@@ -62,7 +62,7 @@ public static class FieldOverlays
     private static SceneObject Essence(SceneObject root)
     {
         SceneObject find = root.Hidden().Group("Find");
-        find.Icon("fx_rays", Vec2.Zero, 190).Tinted(Color.Rgb(0xD9B8FF)).Owner.Spinning(4);
+        find.Icon("fx_rays", Vec2.Zero, 190).Tinted(Color.Rgb(0xB8FFF0)).Owner.Spinning(4);
         find.Icon(Currency.Essence, Vec2.Zero, 72);
         find.Label(TextStyle.Reward, (52, -22), width: 0).Showing("+1");
         root.Playing(Clip.Hold(1.5f).Scale(find, (0, 0), (0.18, 1.25), (0.3, 1)).MoveY(find, (0, -90), (1.5, 30)).Eased(Ease.Out)

@@ -27,8 +27,8 @@ public sealed class RoadStops : ITourArea
         new("road-boss", FightBoss),
         new("road-cover", BeatBoss),
         new("road-strong-warning", game => Show(game, hub => hub.ShowWarringMessage(WarringType_Strong))),
-        new("road-guardian-warning", game => Show(game, hub => hub.ShowWarringMessage(WarringType_LegacyBoss))),
-        new("road-essence", game => Show(game, hub => hub.ShowEssenceEffect())),
+        new("road-guardian-warning", MeetGuardian),
+        new("road-essence", FindEssence),
         new("road-ready-go", game => Show(game, hub => hub.mStageController.ShowReadyGoEffect())),
         new("road-developer", game => Show(game, hub => hub.Listener(Tags.FirstTutorialClear)))
         {
@@ -71,6 +71,20 @@ public sealed class RoadStops : ITourArea
     {
         Seasoned(game).FightUntil(() => game.Stage == 18);
         game.Wait(1);
+    }
+
+    private static void MeetGuardian(HeadlessGame game)
+    {
+        game.EnterBattle(save => save.Stage(80).Party(9, 22, 26).Text(StoreKeys.LegacyDungeonStage, "10"));
+        game.Hub.StartLegacyDungeon();
+        game.Wait(1.2);
+    }
+
+    private static void FindEssence(HeadlessGame game)
+    {
+        Seasoned(game).FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0);
+        game.Hub.ShowEssenceEffect();
+        game.Wait(0.5);
     }
 
     private static void Show(HeadlessGame game, Action<csPlayGameController> effect)
