@@ -32,7 +32,8 @@ public static class CheatPopup
 
         popup.mStageInput = frame.Body.TextField("Stage", "", (-148, -226), HalfButton.X, maxLength: 9);
         popup.mStageInput.Submitted += popup.ButtonActionMoveStage;
-        frame.Body.Button("Jump", "", popup.ButtonActionMoveStage, (148, -226), HalfButton, Skin.Purple).Label.Text = "Go to stage";
+        frame.Body.Button("Jump", "", popup.ButtonActionMoveStage, (148, -226), HalfButton, Skin.Purple)
+            .Label.Text = "Go to stage";
     });
 
     private static void Speed(SceneObject row, int factor, Action set) =>

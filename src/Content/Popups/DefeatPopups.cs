@@ -76,19 +76,24 @@ public static class DefeatPopups
         (menu.mButtonReplay, menu.mReplayLabel) =
             row.Owner.Button("Replay", "", menu.ButtonActionReplay, size: ChoiceSize, skin: Skin.Red);
 
-        PriceButton video = row.Owner.PriceButton("Video", Currency.Video, menu.ButtonActionShowAD, size: ChoiceSize, captionKey: "");
+        PriceButton video =
+            row.Owner.PriceButton("Video", Currency.Video, menu.ButtonActionShowAD, size: ChoiceSize, captionKey: "");
         video.BuyMark.PictureName = Skin.Blue;
         video.Price.FontSize = 20;
         (menu.mButtonADShow, menu.mDescLabel6, menu.mDescLabel5) = (video.Button, video.Caption, video.Price);
 
-        PriceButton zem = row.Owner.PriceButton("Continue", Currency.Zem, menu.ButtonActionContinue, size: ChoiceSize, captionKey: "");
-        (menu.mButtonZem, menu.mDescLabel4, menu.mLabelPrice, menu.mBuyMark) = (zem.Button, zem.Caption, zem.Price, zem.BuyMark.Owner);
+        PriceButton zem =
+            row.Owner.PriceButton("Continue", Currency.Zem, menu.ButtonActionContinue, size: ChoiceSize, captionKey: "");
+        (menu.mButtonZem, menu.mDescLabel4, menu.mLabelPrice) = (zem.Button, zem.Caption, zem.Price);
+        menu.mBuyMark = zem.BuyMark.Owner;
     }
 
     private static (Label Caption, Label Value) Fact(PopupFrame frame, string name, string icon, float y)
     {
         SceneObject line = frame.Body.Panel(Skin.Inset, (0, y), (frame.InnerWidth, 66)).Owner;
         line.Icon(icon, (-244, 0), 48);
-        return (line.Label(TextStyle.Body, (-206, 0), 280, Align.Left), line.Label(TextStyle.Reward, (264, 0), 180, Align.Right).Named(name));
+        return (
+            line.Label(TextStyle.Body, (-206, 0), 280, Align.Left),
+            line.Label(TextStyle.Reward, (264, 0), 180, Align.Right).Named(name));
     }
 }

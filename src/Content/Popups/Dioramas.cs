@@ -13,7 +13,7 @@ public static class Dioramas
 
     private const float BackdropWidth = 760;
 
-    /// <summary>A window on a backdrop whose ground lies at <paramref name="groundY"/>. What is added to it is clipped too.</summary>
+    /// <summary>A window on a backdrop whose ground lies at <paramref name="groundY"/>. It clips what is added to it.</summary>
     public static SceneObject Diorama(this SceneObject parent, string backdrop, Vec2 at, Vec2 size, float groundY)
     {
         SceneObject window = parent.Panel(Skin.Dark, at, size).Named("Diorama").Owner.Group("Window");

@@ -33,6 +33,6 @@ public static class LanguagePopup
             };
             popup.mToggleContainer.Add(toggle);
         }
-        frame.Body.Button("Apply", Texts.ApplyLanguage, popup.ChangeLanguage, (0, frame.ButtonLine), (280, 76), icon: "icon_language");
+        frame.Body.Button("Apply", Texts.ApplyLanguage, popup.ChangeLanguage, (0, frame.ButtonLine), ChoiceSize);
     });
 }

@@ -17,10 +17,12 @@ public static class MenuPopups
     public static SceneObject Modes() => Kit.Popup<csPopupMenu>(Texts.MenuTitle, (680, 960), (menu, frame) =>
     {
         SceneObject tiles = frame.Body.Grid((0, 48), TileSize + (8, 8), columns: 2).Owner;
-        Tile difficulty = Way("Difficulty", "Bg_Stage_01", "difficulty_hard", menu.ButtonActionMoveStage, Currency.Gold, "icon_exp");
+        Tile difficulty =
+            Way("Difficulty", "Bg_Stage_01", "difficulty_hard", menu.ButtonActionMoveStage, Currency.Gold, "icon_exp");
         Tile wanted = Way("Wanted", "Bg_Wanted", "icon_wanted", menu.ButtonActionBoss, "tab_soldier", Currency.Honour);
         Tile castle = Way("Castle", "Bg_00_01", "mode_default", menu.ButtonActionDungeon, Currency.Honour, Currency.Zem);
-        Tile legacy = Way("Legacy", "Bg_Legacy_Dungeon", "mode_legacy", menu.ButtonActionLegacyDungeon, "tab_legacy", Currency.Honour);
+        Tile legacy =
+            Way("Legacy", "Bg_Legacy_Dungeon", "mode_legacy", menu.ButtonActionLegacyDungeon, "tab_legacy", Currency.Honour);
         Tile training = Way("Training", "Bg_01_01", "mode_training", menu.ButtonActionTrainingDungeon, Currency.Gold);
         Tile dragon = Way("Dragon", "Bg_04_01", "mode_dragon", menu.ButtonActionDragonDungeon, Currency.Egg);
         Tile prison = Way("Prison", "Bg_06_01", "mode_prison", menu.ButtonActionPrisonDungeon, Currency.Memory);

@@ -26,11 +26,10 @@ public static class SettingsPopup
             Switch(body, "PowerSaving", "icon_battery", 298, popup.ButtonActionOptimizeState);
 
         SceneObject ways = body.Grid((0, 164), HalfButton + (12, 6), columns: 2).Owner;
-        ways.Button("Language", Texts.LanguageTitle, popup.ButtonActionLanguage, size: HalfButton, skin: Skin.Wood, icon: "icon_language");
-        ways.Button("Tutorial", Texts.TutorialTitle, popup.ButtonActionTutorial, size: HalfButton, skin: Skin.Wood, icon: "icon_book");
-        ways.Button("Ranking", Texts.SettingsRanking, popup.ButtonActionRank, size: HalfButton, skin: Skin.Wood, icon: "icon_ranking");
-        ways.Button(
-            "Achievements", Texts.SettingsAchievements, popup.ButtonActionAchiveMent, size: HalfButton, skin: Skin.Wood, icon: "icon_trophy");
+        Way(ways, "Language", Texts.LanguageTitle, popup.ButtonActionLanguage, "icon_language");
+        Way(ways, "Tutorial", Texts.TutorialTitle, popup.ButtonActionTutorial, "icon_book");
+        Way(ways, "Ranking", Texts.SettingsRanking, popup.ButtonActionRank, "icon_ranking");
+        Way(ways, "Achievements", Texts.SettingsAchievements, popup.ButtonActionAchiveMent, "icon_trophy");
 
         Account(popup, body.Panel(Skin.Inset, (0, -24), (Width, 184)).Owner);
         Coupon(popup, popup.mCouponBase = body.Panel(Skin.Inset, (0, -204), (Width, 150)).Owner);
@@ -57,6 +56,9 @@ public static class SettingsPopup
             track.Caption(Texts.OptionOff, style, -side + (0, 2), half.X - 16));
     }
 
+    private static void Way(SceneObject grid, string name, string key, Action open, string icon) =>
+        grid.Button(name, key, open, size: HalfButton, skin: Skin.Wood, icon: icon);
+
     private static void Account(csSettingPopupController popup, SceneObject panel)
     {
         panel.Caption(Texts.PlayerId, TextStyle.Note.Sized(22), (-282, 46), 112, Align.Left);
@@ -64,8 +66,10 @@ public static class SettingsPopup
             .Label(TextStyle.Body.Sized(21).In(Color.White), Vec2.Zero, 356).Named("UserId");
         panel.IconButton("Copy", "icon_copy", popup.ButtonAction_NickCopy, (254, 46), 60);
         Vec2 size = (278, 78);
-        popup.mLabelSave = panel.Button("CloudSave", "", popup.ButtonActionCloudSave, (-145, -38), size, Skin.Blue, "icon_cloud_save").Label;
-        popup.mLabelLoad = panel.Button("CloudLoad", "", popup.ButtonActionCloudLoad, (145, -38), size, Skin.Blue, "icon_cloud_load").Label;
+        popup.mLabelSave =
+            panel.Button("CloudSave", "", popup.ButtonActionCloudSave, (-145, -38), size, Skin.Blue, "icon_cloud_save").Label;
+        popup.mLabelLoad =
+            panel.Button("CloudLoad", "", popup.ButtonActionCloudLoad, (145, -38), size, Skin.Blue, "icon_cloud_load").Label;
     }
 
     private static void Coupon(csSettingPopupController popup, SceneObject panel)

@@ -34,8 +34,8 @@ public static partial class TutorialPopup
             page.Panel(Skin.Inset, (0, -218), (PictureSize.X, 208)).Owner
                 .Caption(lesson.TextKey, TextStyle.Body.Sized(25), (-282, 0), 564, Align.Left, lines: 6);
 
-            bool isLast = index == Lessons.Length - 1;
-            page.Button("Next", isLast ? Texts.TutorialDone : Texts.TutorialNext, popup.ButtonActionNext, (180, frame.ButtonLine));
+            string nextKey = index < Lessons.Length - 1 ? Texts.TutorialNext : Texts.TutorialDone;
+            page.Button("Next", nextKey, popup.ButtonActionNext, (180, frame.ButtonLine));
             SceneObject dots = page.Row((-170, frame.ButtonLine), spacing: 36).Owner;
             for (int dot = 0; dot < Lessons.Length; dot++)
                 dots.Icon("fx_dot", Vec2.Zero, dot == index ? 30 : 18).Tinted(dot == index ? Palette.Red : Palette.Wood);

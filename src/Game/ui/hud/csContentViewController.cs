@@ -9,7 +9,7 @@ using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Ui.Hud;
 
-/// <summary>Shows one of the six tabs under the field, passes redraw tags to it, and marks tabs that hold something new.</summary>
+/// <summary>Shows one of the six tabs under the field, passes redraw tags to it, and marks tabs with something new.</summary>
 public sealed class csContentViewController : csEventListener
 {
     private static readonly Dictionary<ContentViewType, string> mTypeMatchingContainer = new()

@@ -58,7 +58,7 @@ public sealed class csHeaderInfoController : csEventListener
     {
         if (PartsOf(_type) is not { } parts)
             return;
-        SceneObject gain = csGameObjectManager.GetInstance().GetGameObjectFromPrefabString(Prefabs.UIGetRewardLabel, PrefabFolders.Etc);
+        SceneObject gain = Prefabs.Create(Prefabs.UIGetRewardLabel, PrefabFolders.Etc);
         gain.Get<Label>().Text = _text;
         gain.Get<csAnimationEventAction>().mNotifyObject = this;
         gain.AttachTo(parts.Anchor).Get<Animator>().Trigger(parts.GainTrigger);

@@ -6,7 +6,7 @@ using static Zelvorn.Game.Ui.Hud.csProgressLinear.ProgressMode;
 
 namespace Zelvorn.Game.Ui.Hud;
 
-/// <summary>A bar that drops at once and rises slowly, with a layer that trails what it lost and one that shows its target.</summary>
+/// <summary>A bar that drops at once and rises slowly, over layers that show what it lost and where it is going.</summary>
 public sealed class csProgressLinear : Component
 {
     public ProgressBar mProgressBar = null!;

@@ -23,7 +23,7 @@ public sealed partial class csUITopRightController
         Audio.Play(Sounds.Button);
     }
 
-    /// <summary>Lights the badge while any mission is done but not claimed, and announces one that was not announced yet.</summary>
+    /// <summary>Lights the badge while any mission is done but not claimed, and announces one not yet announced.</summary>
     public void RefreshNewBadge()
     {
         bool isAnyReady = false;

@@ -10,7 +10,7 @@ using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Ui.Menus;
 
-/// <summary>Explains the die level: how often the hero fell, what protection that earned, and how far the next level is.</summary>
+/// <summary>Explains the die level: how often the hero fell, the protection that earned, and the way to the next.</summary>
 public sealed class csPopupDieLevelInfo : StackedPopup
 {
     private const int MaxLevel = 99;

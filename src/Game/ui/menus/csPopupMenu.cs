@@ -32,8 +32,8 @@ public sealed partial class csPopupMenu : StackedPopup
         if (RefusesWhileBusy(_alsoInLegacyDungeon: true))
             return;
         CheckDate();
-        string? refusal = !HasRebirthed ? Texts.CastleLocked : Saved.Flag(StoreKeys.DungeonCleared) ? Texts.CastleClearedToday : null;
-        OpenUnless(refusal, mPopupController.ShowDungeonStartPopup);
+        string? refusal = Saved.Flag(StoreKeys.DungeonCleared) ? Texts.CastleClearedToday : null;
+        OpenUnless(HasRebirthed ? refusal : Texts.CastleLocked, mPopupController.ShowDungeonStartPopup);
     }
 
     public void ButtonActionPrisonDungeon()

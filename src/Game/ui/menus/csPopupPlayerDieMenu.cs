@@ -25,7 +25,8 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 
     private static int AbyssTryCount => Saved.Int(StoreKeys.AbyssTryCount, 1);
 
-    private static int Price => Hub.mCurrentGameMode == GameModeType_AbyssReborn ? AbyssTryCount * AbyssPricePerTry : ContinuePrice;
+    private static int Price =>
+        Hub.mCurrentGameMode == GameModeType_AbyssReborn ? AbyssTryCount * AbyssPricePerTry : ContinuePrice;
 
     public void ShowPopup(csPopupController _popupController, csEventListener _listener, string _tag)
     {

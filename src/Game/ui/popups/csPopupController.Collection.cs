@@ -59,7 +59,8 @@ public sealed partial class csPopupController
     public void ShowPopupInAppPackage_8() => ShowPopupInAppPackage(8);
     public void ShowPopupInAppPackage_9() => ShowPopupInAppPackage(9);
 
-    public void ShowPopupInAppPackage(int _number) => Push<csPopupInAppPackage>(Prefabs.PopupInAppPackage(_number)).ShowPopup(this);
+    public void ShowPopupInAppPackage(int _number) =>
+        Push<csPopupInAppPackage>(Prefabs.PopupInAppPackage(_number)).ShowPopup(this);
 
     public void ShowPopupFreeCharge() => CreatePopupDefault(Prefabs.PopupFreeCharge);
 

@@ -19,14 +19,15 @@ public sealed partial class csPopupController
     private const float InterstitialDelay = 1;
 
     /// <summary>A message, given by its language key, under the title "Notice".</summary>
-    public void ShowNotice(string _messageKey) => ShowMessagePopup(LO.String(Texts.Notice), LO.String(_messageKey), null, "", null);
+    public void ShowNotice(string _messageKey) => ShowMessagePopup(LO.String(Texts.Notice), LO.String(_messageKey));
 
     /// <summary>A yes/no question, given by language keys.</summary>
     public void Ask(string _titleKey, string _questionKey, csEventListener _listener, string _tag) =>
         ShowSelectActionPopup(LO.String(_titleKey), LO.String(_questionKey), _listener, _tag, false);
 
     public void ShowMessagePopup(
-        string _title, string _message, csEventListener? _listener = null, string _tag = "", Dictionary<string, string>? _info = null) =>
+        string _title, string _message, csEventListener? _listener = null, string _tag = "",
+        Dictionary<string, string>? _info = null) =>
         Push<csPopupObjectBase>(Prefabs.PopupDefaultMessage).ShowMessage(this, _title, _message, _listener, _tag, _info);
 
     public void ShowSelectActionPopup(

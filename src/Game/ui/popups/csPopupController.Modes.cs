@@ -26,7 +26,8 @@ public sealed partial class csPopupController
 
     public void ShowLegacyDungeonStartPopup() => Push<csPopupStartLegacyDungeon>(Prefabs.PopupStartLegacyDungeon).ShowPopup(this);
 
-    public void ShowDragonDungeonStartPopup() => Push<csPopupStartDragonDungeon>(Prefabs.PopupStartDragonDungeon).RefreshUIState();
+    public void ShowDragonDungeonStartPopup() =>
+        Push<csPopupStartDragonDungeon>(Prefabs.PopupStartDragonDungeon).RefreshUIState();
 
     public void ShowTrainingDungeonStartPopup() =>
         Push<csPopupStartTrainingDungeon>(Prefabs.PopupStartTrainingDungeon).ShowDungeonEnterPopup(this);

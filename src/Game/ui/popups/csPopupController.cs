@@ -70,7 +70,7 @@ public sealed partial class csPopupController : csEventListener
     protected override void OnBack() => CheckExitPopup();
 
     private static SceneObject Create(string _template, SceneObject _parent) =>
-        csGameObjectManager.GetInstance().GetGameObjectFromPrefabString(_template, PrefabFolders.Popup).AttachTo(_parent);
+        Prefabs.Create(_template, PrefabFolders.Popup).AttachTo(_parent);
 
     private T Push<T>(string _template) where T : class => CreatePopupDefault(_template).Get<T>();
 }

@@ -15,7 +15,7 @@ using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Ui.Settings;
 
-/// <summary>The settings: options, the cloud backup, coupons, and the way to the language, the tutorial and outside pages.</summary>
+/// <summary>The settings: options, the cloud backup, coupons, the language, the tutorial and outside pages.</summary>
 public sealed partial class csSettingPopupController : ReportingPopup
 {
     private const int MessengerBonus = 20;
