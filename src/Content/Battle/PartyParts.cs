@@ -13,6 +13,7 @@ namespace Zelvorn.Content.Battle;
 public static class PartyParts
 {
     private static readonly Vec2 DragonSpot = (-140, 70);
+    private static readonly Vec2 Midfield = (BattleLayout.HeroSpot + BattleLayout.MonsterSpot) / 2;
 
     /// <summary>Larger than the field, so that a shake shows no edge.</summary>
     private static readonly Vec2 LightSize = BattleLayout.FieldSize + (60, 60);
@@ -29,7 +30,7 @@ public static class PartyParts
         {
             weapons.mDragonObjectBase = set.Effects.Group("Dragons", DragonSpot);
             weapons.mBaseParentObject = set.Effects.Group("Skills");
-            weapons.mStartObect = set.Effects.Group("Projectiles", (BattleLayout.HeroSpot + BattleLayout.MonsterSpot) / 2 + Effect.Chest);
+            weapons.mStartObect = set.Effects.Group("Projectiles", Midfield + Effect.Chest);
             weapons.mPlayerBaseObject = set.Effects.Group("HeroSpot", BattleLayout.HeroSpot);
         });
 

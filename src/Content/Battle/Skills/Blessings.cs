@@ -23,14 +23,14 @@ public static class Blessings
         effect.Stream("fx_flame", (0, 40), width: 190, count: 9, size: 62, speed: 260);
     });
 
-    public static SceneObject LuckyStar() =>
-        PartyBuff(Palette.Gold, effect => effect.Stream("icon_star", Waist, width: 200, count: 4, size: 56, speed: 170).Spin = 120);
+    public static SceneObject LuckyStar() => PartyBuff(Palette.Gold, effect =>
+        effect.Stream("icon_star", Waist, width: 200, count: 4, size: 56, speed: 170).Spin = 120);
 
-    public static SceneObject QuickMarch() =>
-        PartyBuff(Palette.Green, effect => effect.Stream("fx_note", Waist, width: 200, count: 3, size: 50, speed: 210).Spin = 15);
+    public static SceneObject QuickMarch() => PartyBuff(Palette.Green, effect =>
+        effect.Stream("fx_note", Waist, width: 200, count: 3, size: 50, speed: 210).Spin = 15);
 
-    public static SceneObject BattleCry() =>
-        PartyBuff(Palette.Red, effect => effect.Stream("fx_arrow_up", Waist, width: 210, count: 3, size: 50, speed: 220).Tinted(Effect.Flame));
+    public static SceneObject BattleCry() => PartyBuff(Palette.Red, effect =>
+        effect.Stream("fx_arrow_up", Waist, width: 210, count: 3, size: 50, speed: 220).Tinted(Effect.Flame));
 
     public static SceneObject TimeWarp() => OnSoldier(csTeamCharacterBase.BuffSeconds, effect =>
     {

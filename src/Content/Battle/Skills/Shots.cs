@@ -72,7 +72,8 @@ public static class Shots
         Effect.Template<T>(flight + 0.25f, (weapon, effect) =>
         {
             fill(weapon, effect, effect.Stage.Group("Flyer"));
-            effect.Clip.Event(flight, () => weapon.Listener(Tags.ArrivedAnimation)).AtEnd(() => weapon.Listener(Tags.RemoveAction));
+            effect.Clip.Event(flight, () => weapon.Listener(Tags.ArrivedAnimation))
+                .AtEnd(() => weapon.Listener(Tags.RemoveAction));
         }, Kit.ActorScale);
 
     /// <summary>The game flies a shot from feet to feet, so its looks ride at chest height.</summary>

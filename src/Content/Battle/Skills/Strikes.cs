@@ -9,11 +9,13 @@ namespace Zelvorn.Content.Battle.Skills;
 /// <summary>The skills that come down on a monster. Their origin is its feet.</summary>
 public static class Strikes
 {
+    private static readonly Color Cloud = Color.Rgb(0x5B5F7E);
+
     public static SceneObject Rage() => Effect.Template(0.9f, effect =>
     {
         effect.Flare("fx_glow", Effect.Chest, (2, 3.4f), 0.8f).Tinted(Palette.Red);
-        for (int i = -2; i <= 2; i++)
-            effect.Flare("fx_flame", (i * 46, 75 - Math.Abs(i) * 18), (0.6f, 2.2f - Math.Abs(i) * 0.4f), 0.6f, start: (i + 2) * 0.06f);
+        foreach (var (i, size) in new[] { 1.4f, 1.8f, 2.2f, 1.8f, 1.4f }.Index())
+            effect.Flare("fx_flame", ((i - 2) * 46, size * 34), (0.6f, size), 0.6f, start: i * 0.06f);
         for (int claw = -1; claw <= 1; claw++)
             effect.Slash(Palette.DarkRed, Effect.Chest + (claw * 52, 30), (0.7f, 1), 0.5f, turn: -25);
     });
@@ -42,11 +44,11 @@ public static class Strikes
     {
         effect.Circle("fx_ring", width: 300).Tinted(Palette.Gold);
         effect.Flare("fx_glow", Effect.Chest, (2, 3.6f), 0.6f).Tinted(Palette.Gold);
-        effect.Flare("fx_lightning", (10, 205), (1.25f, 1.3f), 0.45f);
-        effect.Flare("fx_lightning", (-55, 225), (0.9f, 1), 0.3f, start: 0.12f, turn: -12);
-        effect.Flare("fx_lightning", (65, 225), (0.9f, 1), 0.4f, start: 0.24f, turn: 16);
+        effect.Flare("fx_lightning", (10, 175), (1.05f, 1.1f), 0.45f);
+        effect.Flare("fx_lightning", (-55, 200), (0.8f, 0.85f), 0.3f, start: 0.12f, turn: -12);
+        effect.Flare("fx_lightning", (65, 200), (0.8f, 0.85f), 0.4f, start: 0.24f, turn: 16);
         for (int i = -1; i <= 1; i++)
-            effect.Lasting(effect.Stage.Icon("fx_smoke", (i * 75, 395 - Math.Abs(i) * 14), 150).Tinted(Color.Rgb(0x5B5F7E)).Owner);
+            effect.Lasting(effect.Stage.Icon("fx_smoke", (i * 75, 345 - Math.Abs(i) * 14), 150).Tinted(Cloud).Owner);
         effect.Burst("fx_spark", (0, 20), count: 10, size: 34, speed: 380).Tinted(Palette.Gold);
     });
 

@@ -22,12 +22,14 @@ public static class PosterPopups
         {
             Vec2 at = (i % 2 == 0 ? -154 : 154, i < 2 ? 200 : -192);
             csGetSoldierPopupItem card = Poster(popup, board, $"Offer{i + 1}", at, height: 388);
-            card.mButtonInfo = card.Owner.IconButton("Info", "icon_question", card.ButtonActionInfo, (108, 22), size: 52, Skin.Blue);
+            card.mButtonInfo =
+                card.Owner.IconButton("Info", "icon_question", card.ButtonActionInfo, (108, 22), size: 52, Skin.Blue);
             popup.mSlotList.Add(card);
         }
 
         frame.Body.Caption(Texts.RecruitNewOffersIn, TextStyle.Note, (-290, frame.ButtonLine + 22), 300, Align.Left);
-        popup.mLabelCount = frame.Body.Amount("icon_clock", TextStyle.Heading, (-270, frame.ButtonLine - 16), 140).Label.Named("Time");
+        popup.mLabelCount =
+            frame.Body.Amount("icon_clock", TextStyle.Heading, (-270, frame.ButtonLine - 16), 140).Label.Named("Time");
         PriceButton refresh = frame.Body.PriceButton(
             "Refresh", Currency.Zem, popup.ButtonActionRefresh, (180, frame.ButtonLine), (ButtonWidth, 84), Texts.RecruitRefresh);
         refresh.Price.Text = csPopupGetSoldier.RefreshPrice.Amount.ToText();
@@ -49,7 +51,8 @@ public static class PosterPopups
         csGetSoldierPopupItem card = Poster(popup, board, name, (x, 4), height: 540);
         card.mHandcuffsSprite = card.Owner.Image("handcuffs", (0, 140)).Owner.Hidden();
         card.mButtonWarBoss = card.Owner.BareButton("Fight", card.ButtonActionWar, (0, -130), (ButtonWidth, 72), Skin.Red);
-        card.mCountedLabel = card.mButtonWarBoss.Owner.Amount("icon_skull", TextStyle.Heading.Sized(28), (-44, 72), 110).Label.Named("Kills");
+        card.mCountedLabel =
+            card.mButtonWarBoss.Owner.Amount("icon_skull", TextStyle.Heading.Sized(28), (-44, 72), 110).Label.Named("Kills");
 
         SceneObject face = card.mButtonWarBoss.Face!.Group("Content", (0, 3));
         card.mTryBossLabel = face.Label(TextStyle.Action, Vec2.Zero, 116);

@@ -34,7 +34,8 @@ public static class SoldierPage
         SceneObject portrait = card.BareButton("Info", cell.ButtonActionInfo, (-296, 3), (88, 88), Skin.Slot).Face!;
         cell.mIconSprite = portrait.Icon("", (0, 4), 92);
         cell.mGradeLabel = card.GradeTag((ListRow.Left + 20, ListRow.UpperLine), 34);
-        cell.mNameLabel = card.Label(TextStyle.Name, (ListRow.Left + 48, ListRow.UpperLine), TextWidth - 44, Align.Left).Named("Name");
+        cell.mNameLabel =
+            card.Label(TextStyle.Name, (ListRow.Left + 48, ListRow.UpperLine), TextWidth - 44, Align.Left).Named("Name");
 
         cell.mLevelLabel = card.LevelPill((ListRow.Left + 44, ListRow.LowerLine), width: 92);
         card.Caption(Texts.SoldierPower, TextStyle.Note.Sized(18), (ListRow.Left + 176, ListRow.LowerLine), 80, Align.Right);

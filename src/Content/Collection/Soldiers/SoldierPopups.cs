@@ -14,26 +14,9 @@ public static class SoldierPopups
 {
     private const int CatalogueColumns = 3;
 
-    private static readonly Vec2 CardSpacing = (200, 196);
+    private static readonly Vec2 CardSize = (188, 184), CardSpacing = CardSize + (12, 12);
 
-    public static SceneObject Catalogue() => Kit.Popup<csPopupSoldierInfoList>(Texts.SoldierCatalogue, (680, 990), (popup, frame) =>
-    {
-        frame.CloseButton(popup.ButtonActionClose);
-        for (int i = 0; i < csPopupSoldierInfoList.CardsPerPage; i++)
-        {
-            (int line, int column) = Math.DivRem(i, CatalogueColumns);
-            Vec2 at = new Vec2(column - 1, -line) * CardSpacing + (0, frame.Top - 102);
-            popup.mInfoContainer.Add(frame.Body.Group($"Card{i + 1}", at).Add<csPopupSoldierInfoListItem>(card =>
-            {
-                SceneObject face = card.Owner.BareButton("Open", card.ButtonActionItem, Vec2.Zero, CardSpacing - (12, 12), Skin.Slot).Face!;
-                card.mIconSprite = face.Icon("", (0, 3), 170);
-                card.mGradeLabel = face.GradeTag((-62, 66), 38);
-            }));
-        }
-        frame.Body.IconButton("Previous", "icon_arrow_left", popup.ButtonActionIndexSub, (-150, frame.ButtonLine), size: 80, Skin.Blue);
-        frame.Body.IconButton("Next", "icon_arrow_right", popup.ButtonActionIndexADD, (150, frame.ButtonLine), size: 80, Skin.Blue);
-        popup.mIndexLabel = frame.Body.Label(TextStyle.Heading, (0, frame.ButtonLine), 180).Named("Page");
-    });
+    public static SceneObject Catalogue() => Kit.Popup<csPopupSoldierInfoList>(Texts.SoldierCatalogue, (680, 990), Pages);
 
     public static SceneObject Newcomer() => Kit.Template<csPopupGetHeroController>((popup, root) =>
     {
@@ -52,4 +35,24 @@ public static class SoldierPopups
         popup.mGradeObject = popup.mGradeLabel.Owner.Parent!;
         root.Button("Ok", Texts.Ok, popup.InvokeCloser, (0, -270));
     });
+
+    private static void Pages(csPopupSoldierInfoList popup, PopupFrame frame)
+    {
+        frame.CloseButton(popup.ButtonActionClose);
+        for (int i = 0; i < csPopupSoldierInfoList.CardsPerPage; i++)
+        {
+            (int line, int column) = Math.DivRem(i, CatalogueColumns);
+            Vec2 at = new Vec2(column - 1, -line) * CardSpacing + (0, frame.Top - 102);
+            popup.mInfoContainer.Add(frame.Body.Group($"Card{i + 1}", at).Add<csPopupSoldierInfoListItem>(card =>
+            {
+                SceneObject face = card.Owner.BareButton("Open", card.ButtonActionItem, Vec2.Zero, CardSize, Skin.Slot).Face!;
+                card.mIconSprite = face.Icon("", (0, 3), 170);
+                card.mGradeLabel = face.GradeTag((-62, 66), 38);
+            }));
+        }
+        SceneObject pager = frame.Body.Group("Pager", (0, frame.ButtonLine));
+        pager.IconButton("Previous", "icon_arrow_left", popup.ButtonActionIndexSub, (-150, 0), size: 80, Skin.Blue);
+        pager.IconButton("Next", "icon_arrow_right", popup.ButtonActionIndexADD, (150, 0), size: 80, Skin.Blue);
+        popup.mIndexLabel = pager.Label(TextStyle.Heading, Vec2.Zero, 180).Named("Page");
+    }
 }

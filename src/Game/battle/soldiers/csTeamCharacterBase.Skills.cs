@@ -74,7 +74,8 @@ public partial class csTeamCharacterBase
     };
 
     /// <summary>A multiple of the soldier's attack, after the skill critical roll.</summary>
-    private BigInteger SkillDamage(int _times, int _parts = 1) => Weapons.GetSkillDamage_Att(GetTeamAttackDamage() * _times / _parts);
+    private BigInteger SkillDamage(int _times, int _parts = 1) =>
+        Weapons.GetSkillDamage_Att(GetTeamAttackDamage() * _times / _parts);
 
     private void Darken(string _sound = "")
     {

@@ -56,6 +56,9 @@ public partial class csTeamCharacterBase
 
     protected override void OnStart()
     {
+        Enabled = mTeamController is not null;
+        if (!Enabled)
+            return;
         if (!mIsMonsterMode)
             CallAfter(Dice.Float(0, mAttackSpeedTime), CharacterAction);
         CharacterInit();
@@ -70,7 +73,8 @@ public partial class csTeamCharacterBase
         }
         else if (mSkillType != GoldenTouch)
         {
-            float factor = (Team.BuffState(PartyBuffs.Speed) ? SpeedBuffFactor : 1) - (Team.BuffState(PartyBuffs.Haste) ? HasteBuffCut : 0);
+            float factor = (Team.BuffState(PartyBuffs.Speed) ? SpeedBuffFactor : 1)
+                - (Team.BuffState(PartyBuffs.Haste) ? HasteBuffCut : 0);
             mAttackSpeedOffset = mAttackSpeedTime * factor;
             CharacterAction();
         }
@@ -79,7 +83,8 @@ public partial class csTeamCharacterBase
     /// <summary>Whether the mode bars the skill, which would make light of its monsters.</summary>
     private bool IsSkillBarred() => Hub.GetCurrentGameMode() switch
     {
-        GameModeType_AbyssReborn or GameModeType_HeavenPoseidonDungeon => mSkillType is Thunderclap or BloodPact or GravityOrb or BlackHole,
+        GameModeType_AbyssReborn or GameModeType_HeavenPoseidonDungeon =>
+            mSkillType is Thunderclap or BloodPact or GravityOrb or BlackHole,
         GameModeType_TrainingDungeon => mSkillType is IceStorm or GravityOrb or BlackHole,
         GameModeType_DragonDungeon => mSkillType is IceStorm or BloodPact or GravityOrb or BlackHole,
         _ => false,

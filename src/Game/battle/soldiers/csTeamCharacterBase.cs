@@ -14,7 +14,7 @@ using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Battle.Soldiers;
 
-/// <summary>A soldier in the formation. It derives its figures from its table row and level and attacks on its own timer.</summary>
+/// <summary>A soldier in the formation. Its figures come from its table row and level; it attacks on its own timer.</summary>
 public partial class csTeamCharacterBase : csEventListener
 {
     public const string AttackTrigger = "attack";
@@ -93,7 +93,10 @@ public partial class csTeamCharacterBase : csEventListener
     {
         mSkillType = _skill[Columns.SkillType];
         if (_skill[Columns.SkillPercent] != SoldierRecord.None)
-            mSkillActivePercent = _skill.Float(Columns.SkillPercent) + Math.Max(_level - 1, 0) * _skill.Float(Columns.SkillPercentAdd);
+        {
+            float growth = Math.Max(_level - 1, 0) * _skill.Float(Columns.SkillPercentAdd);
+            mSkillActivePercent = _skill.Float(Columns.SkillPercent) + growth;
+        }
         ArmGoldBuff();
     }
 }

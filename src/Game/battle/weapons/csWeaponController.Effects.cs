@@ -54,8 +54,10 @@ public sealed partial class csWeaponController
 
     public void CreateAttackEffect(SceneObject _monster, string _particleString)
     {
-        if (!Saved.Flag(StoreKeys.OptimizeOption))
-            ShowSmallEffect(_particleString, _monster.Position + (Dice.Float(0, HitScatter) - HitScatter / 2, Dice.Float(0, HitScatter)));
+        if (Saved.Flag(StoreKeys.OptimizeOption))
+            return;
+        Vec2 scatter = (Dice.Float(-HitScatter / 2, HitScatter / 2), Dice.Float(0, HitScatter));
+        ShowSmallEffect(_particleString, _monster.Position + scatter);
     }
 
     public void CreateTouchEffect(Vec2 _pos)

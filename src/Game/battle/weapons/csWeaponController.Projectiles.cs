@@ -26,10 +26,11 @@ public sealed partial class csWeaponController
     /// <summary>Launches a projectile at the monsters. An aimed one needs a monster in battle.</summary>
     public void TryToGetWeapon(WeaponType _weaponType, string _weaponString, BigInteger _damage)
     {
-        if (_weaponType != WeaponType_Single_Point)
-            CreateWeapon(_weaponString, _damage).StartAttack(mStartObect, this, _weaponType, Weapon_Target_Monster, DamageType_Storm);
-        else if (Hub.mMonsterFactory.GetMonster_Battle_State()?.Parent is { } slot)
-            CreateWeapon(_weaponString, _damage).StartAttack(slot, this, _weaponType, Weapon_Target_Monster, DamageType_Default);
+        var (baseObject, label) = _weaponType == WeaponType_Single_Point
+            ? (Hub.mMonsterFactory.GetMonster_Battle_State()?.Parent, DamageType_Default)
+            : (mStartObect, DamageType_Storm);
+        if (baseObject is not null)
+            CreateWeapon(_weaponString, _damage).StartAttack(baseObject, this, _weaponType, Weapon_Target_Monster, label);
     }
 
     public void CreateWeaponTargetPlayer(WeaponType _weaponType, BigInteger _damage, string _weaponString)
@@ -72,7 +73,8 @@ public sealed partial class csWeaponController
 
     private csWeaponObject CreateWeapon(string _template, BigInteger _damage)
     {
-        var weapon = Prefabs.Create(_template, PrefabFolders.Weapons).AttachTo(mStartObect, ProjectileScale).Get<csWeaponObject>();
+        var weapon = Prefabs.Create<csWeaponObject>(_template, PrefabFolders.Weapons);
+        weapon.Owner.AttachTo(mStartObect, ProjectileScale);
         weapon.mWeaponDamage = _damage;
         mPlayingContainer.Add(weapon.Owner);
         return weapon;

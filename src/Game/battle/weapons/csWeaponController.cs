@@ -9,7 +9,7 @@ using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Weapons;
 
-/// <summary>Launches projectiles and skill shots, shows hit and tap effects, and keeps the chances that they roll against.</summary>
+/// <summary>Launches projectiles and skill shots, shows hit and tap effects, and keeps the chances they roll for.</summary>
 public sealed partial class csWeaponController : csEventListener
 {
     /// <summary>Projectiles roll against 300, not 100: they are critical a third as often as the hero.</summary>

@@ -74,7 +74,8 @@ public readonly partial record struct SoldierRecord(string Key)
     public static long Grown(long _value, int _level) => _value + Math.Max(_level - 1, 0) * GrowthPercentPerLevel * _value / 100;
 
     /// <inheritdoc cref="Grown(long, int)"/>
-    public static float Grown(float _value, int _level) => _value + Math.Max(_level - 1, 0) * _value * (GrowthPercentPerLevel / 100f);
+    public static float Grown(float _value, int _level) =>
+        _value + Math.Max(_level - 1, 0) * _value * (GrowthPercentPerLevel / 100f);
 
     /// <summary>Has the battle catch up with a soldier's new level or grade.</summary>
     public static void AnnounceStats()

@@ -17,7 +17,7 @@ public sealed record WantedChain(bool IsElite, string RecentKey, Func<string, st
 
     public List<SoldierRecord> Members => [.. SoldierRecord.Wanted.Where(soldier => soldier.IsElite == IsElite)];
 
-    /// <summary>Moves on to the next member who can still be gained; <see cref="SoldierRecord.None"/> when there is none.</summary>
+    /// <summary>Moves on to the next member who can still be gained, or gives <see cref="SoldierRecord.None"/>.</summary>
     public string Pick()
     {
         List<SoldierRecord> members = Members;

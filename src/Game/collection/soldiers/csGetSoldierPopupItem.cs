@@ -10,7 +10,7 @@ using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 
-/// <summary>A poster that sells one soldier, in the recruit popup or, with a fight to be won first, in the wanted popup.</summary>
+/// <summary>A poster that sells one soldier: in the recruit popup, or in the wanted popup once its fights are won.</summary>
 public sealed partial class csGetSoldierPopupItem : csEventListener
 {
     /// <summary>Where the price stands on its button while the currency's icon is beside it.</summary>
@@ -52,7 +52,8 @@ public sealed partial class csGetSoldierPopupItem : csEventListener
     {
         bool isEmpty = mItemKey == SoldierRecord.None;
         mHandcuffsSprite?.SetActive(isEmpty);
-        foreach (SceneObject? part in new[] { mSoldierSprite.Owner, mButtonBuy.Owner, mButtonWarBoss?.Owner, mGradeObject, mShadowObject })
+        SceneObject?[] parts = [mSoldierSprite.Owner, mButtonBuy.Owner, mButtonWarBoss?.Owner, mGradeObject, mShadowObject];
+        foreach (SceneObject? part in parts)
             part?.SetActive(!isEmpty);
         mBaseSprite.PictureName = !isEmpty && Soldier.IsOwned ? SoldierPictures.OwnedPoster : SoldierPictures.StrangerPoster;
         mNameLabel.Text = isEmpty ? LO.String(Texts.WantedAllCaught) : Soldier.Name;

@@ -11,7 +11,7 @@ using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 
-/// <summary>The recruit popup: four soldiers drawn at random, who stay for an hour of play or until new ones are paid for.</summary>
+/// <summary>The recruit popup: four soldiers drawn at random, who stay an hour of play or until others are paid for.</summary>
 public sealed class csPopupGetSoldier : StackedPopup
 {
     public static readonly SoldierPrice RefreshPrice = SoldierPrice.InZem(30);

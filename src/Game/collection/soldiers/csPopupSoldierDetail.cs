@@ -88,6 +88,7 @@ public sealed partial class csPopupSoldierDetail : StackedPopup
     private string ChanceOf(TableRow _skill)
     {
         float bonus = _skill.Float(Columns.SkillPercentAdd) * mSoldier.GradeLevel;
-        return FormattableString.Invariant($"{LO.String(Texts.SkillChance)} {_skill[Columns.SkillPercent]}[FF6426FF]+{bonus:f1}%[-]");
+        string chance = _skill[Columns.SkillPercent];
+        return FormattableString.Invariant($"{LO.String(Texts.SkillChance)} {chance}[FF6426FF]+{bonus:f1}%[-]");
     }
 }

@@ -38,7 +38,8 @@ public sealed class csSoldierViewContainer : RowList
 
     protected override void FillRows() => RefreshListData();
 
-    protected override void ShowEntry(SceneObject _item, int _index) => _item.TryGet<csItemListSoldier>()?.SetCurrentIndex(_index);
+    protected override void ShowEntry(SceneObject _item, int _index) =>
+        _item.TryGet<csItemListSoldier>()?.SetCurrentIndex(_index);
 
     private static List<string> KeysWhere(Func<SoldierRecord, bool> _test) =>
         [.. SoldierRecord.All.Where(_test).Select(soldier => soldier.Key)];

@@ -1,6 +1,7 @@
 using System;
 using Xunit;
 using ZAssist;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
@@ -46,12 +47,24 @@ public sealed class FormationTests : PartyTest
         csTeamCharacterBase soldier = Game.Soldier(1);
         Assert.Equal(pip.Row.Int(Columns.Att) * 3 * 120 / 100, soldier.GetTeamAttackDamage());
         Assert.Equal(pip.Row.Float(Columns.Cri) * 3, soldier.mCritical, 3);
-        Assert.Equal(pip.Skill!.Float(Columns.SkillPercent) + 10 * pip.Skill.Float(Columns.SkillPercentAdd), soldier.mSkillActivePercent, 3);
+        float chance = pip.Skill!.Float(Columns.SkillPercent) + 10 * pip.Skill.Float(Columns.SkillPercentAdd);
+        Assert.Equal(chance, soldier.mSkillActivePercent, 3);
 
         Face(NextMonster());
         Assert.False(soldier.CharacterAttackSkill());
         Game.Wait(10);
         Assert.True(soldier.CharacterAttackSkill());
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void SoldiersHitHarderFromStageOneHundredButNotInDungeons(int stage, bool isHarder)
+    {
+        csTeamCharacterBase soldier = BeginWith(SkillTypes.EnergyBolt, save => save.Stage(stage));
+        Assert.Equal(isHarder ? 1010 : Attack, soldier.GetTeamAttackDamage());
+        Game.Hub.mCurrentGameMode = csPlayGameController.GameModeType.GameModeType_LegacyDungeon;
+        Assert.Equal(Attack, soldier.GetTeamAttackDamage());
     }
 
     [Fact]

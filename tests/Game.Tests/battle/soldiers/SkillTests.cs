@@ -40,7 +40,8 @@ public sealed class SkillTests : PartyTest
     [InlineData(IceStorm, Prefabs.IceStorm, 50_000)]
     [InlineData(GoldenTouch, Prefabs.TeamSkillBuff35, 0, 0, PartyBuffs.DoubleGold)]
     [InlineData(BlackHole, Prefabs.BlackHole, MonsterHp)]
-    public void EverySkillShowsItsOwnEffectDoesItsWorkAndClearsUp(string skill, string effect, int damage, int heal = 0, string buff = "")
+    public void EverySkillShowsItsOwnEffectDoesItsWorkAndClearsUp(
+        string skill, string effect, int damage, int heal = 0, string buff = "")
     {
         csTeamCharacterBase soldier = BeginWith(skill);
         SetHero(hp: 1000);

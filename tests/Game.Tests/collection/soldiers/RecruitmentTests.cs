@@ -26,7 +26,8 @@ public sealed class RecruitmentTests
     [InlineData(SoldForZem, 0, 240, 0)]
     [InlineData(SoldForZem, 1, 0, 0.5)]
     [InlineData(SoldForZem, 2, 720, 0)]
-    public void AnOfferHiresOrReinforcesOnceAtItsShownPrice(int number, int? reinforcement, double timesInHonour, double timesInZem)
+    public void AnOfferHiresOrReinforcesOnceAtItsShownPrice(
+        int number, int? reinforcement, double timesInHonour, double timesInZem)
     {
         SoldierRecord soldier = SoldierRecord.Numbered(number);
         using var game = HeadlessGame.InBattle(save => save.Honour(Purse).Zem(Purse).Offers(number, 2, 3, 4)
@@ -100,7 +101,8 @@ public sealed class RecruitmentTests
     [Fact]
     public void TheAnswerIsAboutTheSoldierAskedAboutEvenIfTheOffersRanOut()
     {
-        using var game = HeadlessGame.InBattle(save => save.Honour(Purse).Zem(Purse).Party(SoldForHonour).Offers(SoldForHonour, 2, 3, 4));
+        using var game = HeadlessGame.InBattle(save =>
+            save.Honour(Purse).Zem(Purse).Party(SoldForHonour).Offers(SoldForHonour, 2, 3, 4));
         game.OpenRecruitment();
         string offers = Saved.Text(StoreKeys.SoldierOffers);
         game.Click("Offer1/Buy");
@@ -111,5 +113,6 @@ public sealed class RecruitmentTests
         Assert.Equal((1, 1), (SoldierRecord.OwnedCount, SoldierRecord.Numbered(SoldForHonour).Reinforcement));
     }
 
-    private static List<string> Offers(HeadlessGame game) => [.. Enumerable.Range(1, 4).Select(card => game.TextOf($"Offer{card}/Name"))];
+    private static List<string> Offers(HeadlessGame game) =>
+        [.. Enumerable.Range(1, 4).Select(card => game.TextOf($"Offer{card}/Name"))];
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Xunit;
@@ -10,6 +11,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
+using Zelvorn.Playtest.Tour;
 
 namespace Zelvorn.Game.Tests.Collection.Soldiers;
 
@@ -86,7 +88,8 @@ public sealed class RosterTests
         int hp = 7 * Pip.Row.Int(Columns.Hp);
         (BigInteger alone, BigInteger attack) = (hero.mMaxHP - hp, game.Soldier(1).mAttDamage);
         game.ClickRosterRow(0, "Info");
-        Assert.Equal((hp.ToText(), attack.ToText()), (game.TextOf("PopupSoldierInfo/Health"), game.TextOf("PopupSoldierInfo/Attack")));
+        Assert.Equal(hp.ToText(), game.TextOf("PopupSoldierInfo/Health"));
+        Assert.Equal(attack.ToText(), game.TextOf("PopupSoldierInfo/Attack"));
 
         while (game.Shows("Promote"))
             game.Click("Promote");
@@ -117,5 +120,24 @@ public sealed class RosterTests
         game.Click("Card8/Open");
         Assert.StartsWith(SoldierRecord.Numbered(44).Name, game.TextOf("PopupSoldierInfo/Title"), StringComparison.Ordinal);
         Assert.False(game.Shows("Promote") || game.Shows("Dismiss"));
+    }
+
+    [Fact]
+    public void EverySoldiersWordsAndHighestFiguresFitInEveryLanguage()
+    {
+        foreach (string culture in (string[])["ko", "en", "ja", "zh-TW", "zh-CN", "th", "vi", "es", "id"])
+        {
+            using var game = HeadlessGame.InBattle(save => save.Party([.. Enumerable.Range(1, 44)]),
+                new() { Culture = CultureInfo.GetCultureInfo(culture) }).OpenRoster();
+            foreach (var (row, soldier) in SoldierRecord.All.Index())
+            {
+                Counts.Set(StoreKeys.Reinforce(soldier.Key), SoldierRecord.MaxReinforcement);
+                Saved.SetLevel(soldier.Key, soldier.MaxLevel - 1);
+                game.Hub.mSoldierViewController.RefreshListData();
+                game.ClickRosterRow(row, "Info");
+                Assert.Empty(ShownLabels.Problems());
+                game.Escape();
+            }
+        }
     }
 }
