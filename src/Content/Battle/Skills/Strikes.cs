@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;

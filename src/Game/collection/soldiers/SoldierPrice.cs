@@ -19,7 +19,7 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
 
     public static SoldierPrice InHonour(BigInteger _amount) => new(_amount, IsZem: false);
 
-    /// <summary>The price to hire a soldier or reinforce an owned one. Those sold for Zem take turns in both currencies.</summary>
+    /// <summary>The price to hire a soldier or reinforce an owned one. Those sold for Zem alternate the currencies.</summary>
     public static SoldierPrice Of(SoldierRecord _soldier)
     {
         var listed = new SoldierPrice(_soldier.Row.Big(Columns.BuyPrice), _soldier.Row[Columns.BuyPriceType] == ZemPriceType);
