@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;

@@ -1,9 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

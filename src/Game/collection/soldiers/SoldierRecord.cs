@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -1,5 +1,4 @@
 using System.Linq;
-using ZAssist;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;

@@ -1,7 +1,5 @@
 using System.Linq;
 using Xunit;
-using ZAssist;
-using Zelvorn.Content.Interface;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Core.Names;

@@ -1,5 +1,4 @@
 using Xunit;
-using ZAssist;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;

@@ -2,14 +2,12 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Local.Service;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Soldiers;

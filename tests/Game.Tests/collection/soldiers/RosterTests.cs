@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Collection.Soldiers;
