@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Xunit;
-using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;

@@ -1,7 +1,5 @@
 using System.Collections.Generic;
-using Zelvorn.Content;
 using Zelvorn.Game.Core.Events;
-using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Tests.Battle;
 

@@ -5,7 +5,6 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Local.Service;
 
 namespace Zelvorn.Playtest.Headless;
 

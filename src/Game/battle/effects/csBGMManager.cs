@@ -1,4 +1,3 @@
-using ZAssist;
 using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Battle.Effects;

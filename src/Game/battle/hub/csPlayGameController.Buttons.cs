@@ -1,10 +1,7 @@
-using System.Collections.Generic;
-using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Modes.Dragon;
 
 namespace Zelvorn.Game.Battle.Hub;

@@ -1,4 +1,3 @@
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;

@@ -1,5 +1,4 @@
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Soldiers;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;

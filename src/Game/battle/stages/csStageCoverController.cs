@@ -1,6 +1,5 @@
 using System;
 using Zelvorn.Engine.Animation;
-using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

@@ -1,4 +1,3 @@
-using ZAssist;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
