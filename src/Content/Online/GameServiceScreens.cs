@@ -34,7 +34,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
     {
         catalog.AddTemplate(Achievements, () => Frame(Texts.AchievementsTitle, rows: 7.5f));
         catalog.AddTemplate(Leaderboards, () => Frame(Texts.LeaderboardsTitle, rows: MissionTypes.Length));
-        catalog.AddTemplate(SavedGames, () => Frame("", rows: 3.5f));
+        catalog.AddTemplate(SavedGames, () => Frame("", rows: 2.5f));
     }
 
     public void ShowAchievements(IReadOnlyList<Achievement> achievements) => Show(Achievements, screen =>

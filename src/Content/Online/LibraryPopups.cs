@@ -21,7 +21,9 @@ internal static class LibraryPopups
     {
         root.AboveTheScene().Shade();
         SceneObject panel = root.Panel(Skin.Popup, Vec2.Zero, Size).Named("Panel").Owner;
-        panel.Label(TextStyle.Body.Sized(26), (0, 50), Size.X - 80, lines: 7).Named("ContentsText");
+        panel.Icon(hasNo ? "icon_question" : "icon_bell", (0, Size.Y / 2 - 14), 110).Owner.Floating(height: 5);
+        panel.Panel(Skin.Inset, (0, 28), (Size.X - 72, 236));
+        panel.Label(TextStyle.Body.Sized(30), (0, 28), Size.X - 100, lines: 5).Named("ContentsText");
 
         SceneObject buttons = panel.Group("Buttons", (0, 76 - Size.Y / 2));
         if (hasNo)

@@ -9,6 +9,9 @@ internal static class OnlineWalks
 {
     public const string Message = "PopupDefaultMessage";
 
+    /// <summary>For a game left to itself, which would stand still for good under an interstitial.</summary>
+    public static PreparedSave WithoutAds(this PreparedSave save) => save.Flag(StoreKeys.FirstPurchaseDone);
+
     /// <summary>Opens the settings, presses "CloudSave" or "CloudLoad", and says yes.</summary>
     public static void UseCloud(this HeadlessGame game, string button)
     {

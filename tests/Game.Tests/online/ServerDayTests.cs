@@ -14,7 +14,7 @@ public sealed class ServerDayTests
     public void Midnight_refills_the_tickets_and_turns_the_day_shop_during_play_and_between_launches()
     {
         var options = new HeadlessOptions { StartTime = new(2026, 3, 2, 23, 45, 0, TimeSpan.Zero), FrameSeconds = 0.25 };
-        using var game = HeadlessGame.InBattle(save => save.Count(StoreKeys.DungeonTicket, 0), options);
+        using var game = HeadlessGame.InBattle(save => save.WithoutAds().Count(StoreKeys.DungeonTicket, 0), options);
         Assert.Equal((0, 0), TicketsAndShopDay());
 
         game.Wait(1801);
