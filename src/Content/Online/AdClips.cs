@@ -1,6 +1,5 @@
 using System;
 using System.Linq;
-using Zelvorn.Content.Collection.Shop;
 using Zelvorn.Content.Interface;
 using Zelvorn.Content.Popups;
 using Zelvorn.Content.Startup;

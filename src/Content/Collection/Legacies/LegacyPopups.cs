@@ -1,5 +1,4 @@
 using System.Linq;
-using Zelvorn.Content.Collection.Shop;
 using Zelvorn.Content.Interface;
 using Zelvorn.Content.Popups;
 using Zelvorn.Engine;

@@ -1,6 +1,5 @@
 using System;
 using Zelvorn.Content.Collection.Legacies;
-using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Core.Names;

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using System.Linq;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;

@@ -1,5 +1,5 @@
-using System.Collections.Immutable;
 using System.Collections.Generic;
+using System.Collections.Immutable;
 using System.Linq;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Soldiers;

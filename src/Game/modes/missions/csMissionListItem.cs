@@ -9,7 +9,6 @@ using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Ui.Hud;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Modes.Missions;

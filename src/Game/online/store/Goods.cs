@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Online.Store;

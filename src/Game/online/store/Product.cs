@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Online.Store;

@@ -2,7 +2,6 @@ using System;
 using System.Globalization;
 using System.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;

@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
