@@ -8,7 +8,7 @@ namespace Zelvorn.Game.Ui.Popups;
 public abstract class StackedPopup : csEventListener
 {
     /// <summary>The stack that holds it, known from the moment it is pushed.</summary>
-    public csPopupController mPopupController { get; set; } = null!;
+    public csPopupController mPopupController { get; internal set; } = null!;
 
     public virtual void ButtonActionClose()
     {
