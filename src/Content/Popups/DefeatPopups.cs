@@ -24,7 +24,7 @@ public static class DefeatPopups
         SceneObject stake = menu.mGoldSpriteBase = frame.Body.Panel(Skin.Inset, (0, -2), (frame.InnerWidth, 108)).Owner;
         stake.Icon("shop_gold_bag", (-244, 0), 88);
         menu.mDescLabel7 = stake.Label(TextStyle.Name, (-186, 20), 270, Align.Left);
-        menu.mWaitGoldLabel = stake.Label(TextStyle.Reward.Sized(32), (276, 20), 180, Align.Right).Named("Gold");
+        menu.mWaitGoldLabel = stake.Label(TextStyle.Heading, (276, 20), 180, Align.Right).Named("Gold");
         menu.mDescLabel8 = stake.Label(TextStyle.Note, (-186, -22), 464, Align.Left);
         menu.mRebirthHint = RebirthHint(frame, stake.LocalPosition);
 
@@ -94,6 +94,6 @@ public static class DefeatPopups
         line.Icon(icon, (-244, 0), 48);
         return (
             line.Label(TextStyle.Body, (-206, 0), 280, Align.Left),
-            line.Label(TextStyle.Reward, (264, 0), 180, Align.Right).Named(name));
+            line.Label(TextStyle.Heading.In(Palette.DarkGreen), (264, 0), 180, Align.Right).Named(name));
     }
 }
