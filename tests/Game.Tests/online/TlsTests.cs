@@ -17,6 +17,7 @@ using Zelvorn.Game.Core;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Library.Cipher;
+using Zelvorn.Game.Online.Library.Rest;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Online;
@@ -51,6 +52,25 @@ public sealed class TlsTests
             Assert.Equal("", await received);
     }
 
+    [Fact]
+    public async Task A_client_certificate_is_shown_to_a_server_that_asks_for_it()
+    {
+        using X509Certificate2 certificate = Certify("127.0.0.1"), client = Certify("127.0.0.3");
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Task<string> received = Task.Run(() => ServeOnce(listener, certificate, client));
+
+        using var game = new HeadlessGame();
+        game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
+        App.Service<ICertificates>().Trust(certificate.ExportCertificatePem());
+        using ECDsa key = client.GetECDsaPrivateKey()!;
+        App.Service<ICertificates>().Present($"{client.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}");
+
+        csZorpVondraRest.Instance.post(1, "cryptTest", "{}", "");
+
+        Assert.Contains("function=cryptTest", await received);
+    }
+
     private static X509Certificate2 Certify(string address)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
@@ -59,17 +79,22 @@ public sealed class TlsTests
         names.AddIpAddress(IPAddress.Parse(address));
         request.CertificateExtensions.Add(names.Build());
         using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null, X509KeyStorageFlags.Exportable);
     }
 
     /// <returns>The request, or nothing when the client hung up.</returns>
-    private static string ServeOnce(TcpListener listener, X509Certificate2 certificate)
+    private static string ServeOnce(TcpListener listener, X509Certificate2 certificate, X509Certificate2? requiredClient = null)
     {
         using TcpClient client = listener.AcceptTcpClient();
         using var tls = new SslStream(client.GetStream());
         try
         {
-            tls.AuthenticateAsServer(certificate);
+            tls.AuthenticateAsServer(new SslServerAuthenticationOptions
+            {
+                ServerCertificate = certificate,
+                ClientCertificateRequired = requiredClient is not null,
+                RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.GetCertHashString() == requiredClient?.Thumbprint,
+            });
             var reader = new StreamReader(tls);
             string head = "";
             while (reader.ReadLine() is { Length: > 0 } line)
