@@ -2,7 +2,6 @@ using System;
 using Zelvorn.Content;
 using Zelvorn.Content.Online;
 using Zelvorn.Desktop.Platform;
-using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 using Zelvorn.Local;

@@ -1,10 +1,9 @@
-using System.IO;
 using System;
 using System.Collections.Generic;
+using System.IO;
 using Microsoft.Data.Sqlite;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
-using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Local;
 

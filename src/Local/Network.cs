@@ -4,7 +4,6 @@ using System.Security.Cryptography.X509Certificates;
 using System.Threading;
 using System.Threading.Tasks;
 using Zelvorn.Engine.Platform;
-using Zelvorn.Game.Core.Events;
 using Zelvorn.Local.Service;
 
 namespace Zelvorn.Local;

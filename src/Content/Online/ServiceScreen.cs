@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;

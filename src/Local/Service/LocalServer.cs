@@ -5,7 +5,6 @@ using System.Net;
 using System.Net.Http;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
-using Zelvorn.Game.Core.Events;
 using static System.FormattableString;
 
 namespace Zelvorn.Local.Service;

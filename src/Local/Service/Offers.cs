@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Text.Json;
-using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Local.Service;
 

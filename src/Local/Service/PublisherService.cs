@@ -2,12 +2,10 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text.Json.Nodes;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Library.Cipher;
-using Zelvorn.Game.Online.Store;
 
 namespace Zelvorn.Local.Service;
 

@@ -1,9 +1,7 @@
 using System;
 using System.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;

@@ -1,5 +1,4 @@
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Xunit;
 using Zelvorn.Content;
 using Zelvorn.Game.Online.Library;

@@ -10,7 +10,6 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Xunit;
-using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;

@@ -5,7 +5,6 @@ using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
-using Zelvorn.Content;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Online.Library.Cipher;
 using Zelvorn.Playtest.Headless;

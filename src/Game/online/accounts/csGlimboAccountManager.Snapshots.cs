@@ -1,4 +1,3 @@
-using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Logging;

@@ -1,7 +1,5 @@
-using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Core.Events;
-using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Online.Accounts;

@@ -1,4 +1,3 @@
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Battle.Startup;

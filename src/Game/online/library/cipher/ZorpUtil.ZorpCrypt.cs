@@ -1,5 +1,4 @@
 using Zelvorn.Game.Online.Library.Cipher;
-using Zorp;
 
 namespace ZorpUtil;
 

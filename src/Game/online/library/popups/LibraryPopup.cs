@@ -1,6 +1,6 @@
-using System.Linq;
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 

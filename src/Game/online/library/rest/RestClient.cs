@@ -1,12 +1,10 @@
 using System;
 using System.IO;
 using System.Net.Http;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Online.Library.Cipher;
-using Zorp;
 
 namespace Zelvorn.Game.Online.Library.Rest;
 
