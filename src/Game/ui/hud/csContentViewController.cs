@@ -1,5 +1,5 @@
-using System.Linq;
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

@@ -7,7 +7,6 @@ using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Ui.Hud;

@@ -1,9 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
-using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;

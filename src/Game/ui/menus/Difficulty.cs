@@ -1,4 +1,3 @@
-using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 

@@ -4,7 +4,6 @@ using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Ui.Popups;
 
