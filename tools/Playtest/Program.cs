@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Text.Json;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Playtest.Checks;
+using Zelvorn.Playtest.Monkeying;
 using Zelvorn.Playtest.Tour;
 
 namespace Zelvorn.Playtest;
@@ -14,12 +15,14 @@ public static class Program
         Usage: Playtest VERB [options]
           check                                           every link, name, table and text
           tour --out DIR [--language CODE] [--only TEXT]  a picture of every screen and of all the art
+          monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
         """;
 
     private static readonly Dictionary<string, Func<Arguments, Verdict>> Verbs = new()
     {
         ["check"] = CheckVerb.Run,
         ["tour"] = TourVerb.Run,
+        ["monkey"] = MonkeyVerb.Run,
     };
 
     public static int Main(string[] args)

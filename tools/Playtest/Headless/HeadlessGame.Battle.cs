@@ -2,6 +2,8 @@ using System;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
+using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
@@ -30,6 +32,12 @@ public sealed partial class HeadlessGame
 
     /// <summary>Whether the battle scene is loaded and no transition or death holds it up.</summary>
     public bool IsPlaying => csPlayGameController.GetPlayController()?.GetIsPlayingGame() == true;
+
+    /// <summary>What a click on the field would reach.</summary>
+    public SceneObject? OverTheField => Picking.At(TapSpot)?.Owner;
+
+    /// <summary>Whether nothing covers the field.</summary>
+    public bool CanTap => OverTheField?.TryGet<csTouchController>() is not null;
 
     /// <summary>The monster that can be hit now, or null.</summary>
     public csMonsterBase? Monster => Hub.mMonsterFactory.GetMonster_Battle_State()?.Get<csMonsterBase>();

@@ -37,6 +37,9 @@ public sealed partial class HeadlessGame : IDisposable
     public RecordingAudio Audio { get; private set; } = null!;
     public Runtime Runtime { get; private set; } = null!;
 
+    /// <summary>The real seconds of all frames so far, over all launches.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Starts as a player does, at the first scene.</summary>
     public static HeadlessGame Launch(HeadlessOptions? options = null) => new HeadlessGame(options).Open(SceneNames.Intro);
 
@@ -84,6 +87,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             WallClock.Turn(TimeSpan.FromSeconds(Options.FrameSeconds));
+            SecondsPlayed += Options.FrameSeconds;
             Runtime.Step(Options.FrameSeconds);
             ThrowIfFaulted();
         }
