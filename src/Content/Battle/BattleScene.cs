@@ -2,6 +2,7 @@ using Zelvorn.Content.Battle.Hero;
 using Zelvorn.Content.Battle.Monsters;
 using Zelvorn.Content.Hud;
 using Zelvorn.Content.Interface;
+using Zelvorn.Content.Modes;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Hub;

@@ -1,6 +1,7 @@
 using System;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 
@@ -37,6 +38,19 @@ public static class RowParts
     {
         (holder.mUpgradeButton, holder.mEnablePurchaseSprite) = (buy.Button, buy.BuyMark);
         (holder.mButtonGoodsIcon, holder.mItemPrice, holder.mButtonCenterLabel) = (buy.Icon, buy.Price, buy.MaxSign());
+    }
+
+    /// <summary>A second price button that slides out from under a card's first, on its animator's triggers.</summary>
+    public static (PriceButton Button, Animator Animator) Drawer(this SceneObject card, string name, Action onClick)
+    {
+        SceneObject drawer = card.Group("Drawer", (84, 2));
+        PriceButton bulk = drawer.PriceButton(name, Currency.Gold, onClick, size: (152, 82), captionKey: "");
+        bulk.BuyMark.PictureName = Skin.Blue;
+        Clip slideOut = Clip.Hold(0.15f).Show(bulk.Button.Owner.Hidden(), 0)
+            .ScaleX(drawer, (0, 0.1), (0.15, 1)).MoveX(drawer, (0, 70), (0.15, 0));
+        return (bulk, drawer.Add<Animator>()
+            .On(ListCell.ShowButtonTrigger, slideOut)
+            .On(ListCell.DefaultTrigger, Clip.Once(0.01f)));
     }
 
     /// <summary>A button that opens one page of a tab; <see cref="PageTabs"/> dresses it.</summary>

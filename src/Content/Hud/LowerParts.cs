@@ -7,6 +7,7 @@ using Zelvorn.Content.Collection.Legacies;
 using Zelvorn.Content.Collection.Pets;
 using Zelvorn.Content.Collection.Shop;
 using Zelvorn.Content.Interface;
+using Zelvorn.Content.Modes;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;

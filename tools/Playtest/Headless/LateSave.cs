@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Tables;

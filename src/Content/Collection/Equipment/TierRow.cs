@@ -41,17 +41,8 @@ internal static class TierRow
 
     private static void BuyTheRest(csItemListEquip row, SceneObject card)
     {
-        SceneObject drawer = card.Group("Drawer", (84, 2));
-        PriceButton all =
-            drawer.PriceButton("BuyAll", Currency.Gold, row.ButtonActionUpdgradeMax, size: (152, 82), captionKey: "");
-        all.BuyMark.PictureName = Skin.Blue;
+        (PriceButton all, row.mButtonBaseAnimator) = card.Drawer("BuyAll", row.ButtonActionUpdgradeMax);
         all.Caption.Showing(RowText.Max);
         (row.mPriceLabel_Max, row.mButtonEnableCover_Max) = (all.Price, all.BuyMark);
-
-        SceneObject button = all.Button.Owner.Hidden();
-        Clip slideOut = Clip.Hold(0.15f).Show(button, 0).ScaleX(drawer, (0, 0.1), (0.15, 1)).MoveX(drawer, (0, 70), (0.15, 0));
-        row.mButtonBaseAnimator = drawer.Add<Animator>()
-            .On(csItemListEquip.ShowButtonTrigger, slideOut)
-            .On(csItemListEquip.DefaultTrigger, Clip.Once(0.01f));
     }
 }

@@ -13,6 +13,9 @@ namespace Zelvorn.Game.Collection.Cells;
 /// </summary>
 public abstract class ListCell : csEventListener
 {
+    /// <summary>Slide out and put away the second button of a row that can be bought in bulk.</summary>
+    public const string ShowButtonTrigger = "ShowButton", DefaultTrigger = "Default";
+
     protected csPlayGameController mPlayGameController => field ??= csPlayGameController.Current;
 
     protected csGameInfoController mGameInfoController => field ??= mPlayGameController.Owner.Get<csGameInfoController>();

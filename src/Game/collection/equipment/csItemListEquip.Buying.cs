@@ -10,8 +10,6 @@ namespace Zelvorn.Game.Collection.Equipment;
 // Buying one level brings out, for a few seconds, a second button that buys all the rest.
 public sealed partial class csItemListEquip
 {
-    public const string ShowButtonTrigger = "ShowButton";
-    public const string DefaultTrigger = "Default";
 
     private const float MaxButtonSeconds = 5;
 

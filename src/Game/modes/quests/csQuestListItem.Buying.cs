@@ -10,8 +10,6 @@ namespace Zelvorn.Game.Modes.Quests;
 // The row's buttons. A purchase unfolds the button for five levels, which folds away when it is left alone.
 public sealed partial class csQuestListItem
 {
-    public const string ShowButtonTrigger = "ShowButton", DefaultTrigger = "Default";
-
     private const float UpgradePanelSeconds = 5;
 
     public Animator mUpgradeButtonBaseAnimator = null!;

@@ -19,8 +19,6 @@ public sealed partial class csQuestListItem : ListCell
     /// <summary>The cover of a quest not yet bought lies under the buy button, unless another quest must be bought first.</summary>
     public const int CoverDepth = 9, ButtonDepth = 10, LockedCoverDepth = 13;
 
-    private const string GoldIcon = "Ui_Icon_Gold", ZemIcon = "Ui_Icon_Dia";
-
     public csQuestViewContainer mViewController = null!;
     public Label mTitleLabel = null!;
     public Label mLevelLabel = null!;
@@ -97,7 +95,7 @@ public sealed partial class csQuestListItem : ListCell
     private void ShowPrices()
     {
         BigInteger? zem = Saved.Flag(StoreKeys.QuestZemPurchased) ? null : ZemPrice;
-        mPriceSprite.PictureName = mPriceSprite5.PictureName = zem is null ? GoldIcon : ZemIcon;
+        mPriceSprite.PictureName = mPriceSprite5.PictureName = zem is null ? CurrencyIcons.Gold : CurrencyIcons.Zem;
         mPriceLabel.Text = zem?.ToText() ?? Quest.PriceOf(1).ToShort();
         mPriceLabel5.Text = Quest.PriceOf(QuestRecord.BulkLevels).ToShort();
         mDisableCover.Depth = zem is null || mQuestController.IsPrevAutoZemBuy(mCurrentIndex) ? CoverDepth : LockedCoverDepth;

@@ -1,0 +1,49 @@
+using Zelvorn.Content.Battle;
+using Zelvorn.Content.Collection;
+using Zelvorn.Content.Interface;
+using Zelvorn.Engine;
+using Zelvorn.Game.Modes.Quests;
+
+namespace Zelvorn.Content.Modes;
+
+/// <summary>The quest tab: a line of tips over the list of gold quests.</summary>
+public static class QuestTab
+{
+    private const float BarWidth = 236;
+
+    private static readonly TabPage Page = new(BarHeight: 36);
+
+    public static void Build(BattleSet set, SceneObject view)
+    {
+        set.Hub.Owner.Add<csQuestController>();
+        set.Hub.mContentViewController.mQuestHeaderController = view.Group("Tips", (0, Page.BarY)).Add<csQuestViewHeader>(tips =>
+            tips.mTitleLabel = tips.Owner.Label(TextStyle.Note.In(Palette.Parchment), (0, 1), 690));
+
+        var list = view.ScrollList<csQuestViewContainer>("Quests", Page.ListCenter, Page.ListSize, csQuestController.mQuestMaxCount, Row);
+        foreach (SceneObject row in list.Owner.Children)
+            row.Get<csQuestListItem>().mViewController = list;
+        view.Add<csQuestViewController>(tab => tab.mQuestContainer = list);
+    }
+
+    private static void Row(SceneObject item) => item.Add<csQuestListItem>(row =>
+    {
+        ListRow parts = item.ListRow(Currency.Gold, row.ButtonActionUpgrade, captionKey: "");
+        (row.mTitleLabel, row.mLevelLabel, row.mDisableCover) = (parts.Name, parts.Level, parts.Cover.Owner);
+        (row.mPriceSprite, row.mPriceLabel, row.mAddRewardLabel) = (parts.Buy.Icon, parts.Buy.Price, parts.Buy.Caption);
+        row.mEnablePurchase = parts.Buy.BuyMark.Owner;
+        parts.Buy.Button.Owner.Depth = csQuestListItem.ButtonDepth;
+        parts.Buy.Button.Clicked += () => parts.Buy.Animator.Trigger(Kit.Bounce);
+        // Only a cover that lies over the button keeps clicks from it.
+        parts.Cover.Owner.Touchable(ListRow.Size);
+
+        row.mEnalbleQuestButton = parts.Card.BareButton("Picture", row.ButtonActionTryQuest, (-296, 3), (72, 72));
+        row.mProgressBar = parts.Card.Bar(Palette.Amber, (ListRow.Left + BarWidth / 2, ListRow.LowerLine), (BarWidth, 30));
+        row.mDescTimeLabel = row.mProgressBar.Owner.Label(TextStyle.Small, Vec2.Zero, BarWidth - 20).Named("Time");
+        row.mDescCoinLabel = parts.Card.Amount(Currency.Gold, TextStyle.Body, (ListRow.Left + BarWidth + 26, ListRow.LowerLine), 110)
+            .Label.Named("Pay");
+
+        (PriceButton five, row.mUpgradeButtonBaseAnimator) = parts.Card.Drawer("BuyFive", row.ButtonActionUpgrade_5);
+        five.Caption.Showing("Lev.+" + QuestRecord.BulkLevels.ToText());
+        (row.mPriceSprite5, row.mPriceLabel5, row.mEnablePurchase_5) = (five.Icon, five.Price, five.BuyMark.Owner);
+    });
+}
