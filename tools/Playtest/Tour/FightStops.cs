@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using ZAssist;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;

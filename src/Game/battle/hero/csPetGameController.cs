@@ -1,3 +1,4 @@
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;

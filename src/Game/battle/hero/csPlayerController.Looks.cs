@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;

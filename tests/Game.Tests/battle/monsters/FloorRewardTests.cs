@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
+using ZAssist;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
+using ZAssist;
 using Zelvorn.Content.Interface;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Soldiers;
