@@ -1,0 +1,102 @@
+using System;
+using Xunit;
+using ZAssist;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Ui;
+
+public sealed class DeathMenuTests
+{
+    private const string Menu = "PopupPlayerDieMenu";
+
+    [Fact]
+    public void Continuing_costs_three_Zem_and_waiting_falls_back_without_the_gold()
+    {
+        using var game = Paying(save => save.Stage(37).Zem(5).Count(StoreKeys.WaitingGold, 8240));
+        game.WaitUntil(() => game.Shows(Menu), seconds: 300);
+        Assert.Equal("8.2A", game.TextOf($"{Menu}/Gold"));
+        game.Click($"{Menu}/Continue");
+        Assert.Equal("2", game.TextOf("Header/Zem"));
+
+        game.WaitUntil(() => game.Shows(Menu), seconds: 300);
+        game.Click($"{Menu}/Continue");
+        Assert.Equal(14, game.WaitUntil(() => !game.Shows(Menu)), 0.2);
+        game.WaitUntil(() => game.IsPlaying && game.Stage == 31);
+        Assert.Equal((2, 0), (game.Zem, Counts.Get(StoreKeys.WaitingGold)));
+        Assert.True(game.Hub.mTeamPosController.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(10, "", "Stage 1 ")]
+    [InlineData(30, Difficulties.Normal, "Normal Stage 21 ")]
+    [InlineData(31, Difficulties.Hard, "Hard Stage 31 ")]
+    public void It_names_the_stage_that_a_replay_starts_on(int stage, string difficulty, string expected)
+    {
+        using var game = Paying(save => save.Stage(stage).Text(StoreKeys.Difficulty, difficulty));
+        Die(game);
+        Assert.StartsWith(expected, game.TextOf($"{Menu}/Restart"));
+    }
+
+    [Fact]
+    public void A_video_revives_but_not_twice_in_a_row()
+    {
+        using var game = Paying(save => save.Stage(7));
+        Die(game);
+        game.Click($"{Menu}/Video");
+        game.WatchVideo();
+        game.WaitUntil(() => game.IsPlaying && !game.Shows(Menu), seconds: 5);
+        Assert.Equal(7, game.Stage);
+
+        Die(game);
+        Assert.False(game.Shows($"{Menu}/Video"));
+        game.Escape();
+        game.WaitUntil(() => game.IsPlaying && game.Stage == 1);
+        Die(game);
+        Assert.True(game.Shows($"{Menu}/Video"));
+    }
+
+    [Fact]
+    public void Every_press_in_the_abyss_raises_the_price()
+    {
+        using var game = Paying(save => save.Zem(120).Text(StoreKeys.AbyssRunState, AbyssRunStates.Running));
+        Die(game);
+        Assert.False(game.Shows($"{Menu}/Video"));
+        game.Click($"{Menu}/Continue");
+        Assert.Equal(70, game.Zem);
+
+        game.WaitUntil(() => game.IsPlaying);
+        Die(game);
+        Assert.Equal("100", game.TextOf($"{Menu}/Continue/Price"));
+        game.Click($"{Menu}/Continue");
+        Assert.Equal((70, "150"), (game.Zem, game.TextOf($"{Menu}/Continue/Price")));
+    }
+
+    [Theory]
+    [InlineData(false, 15, 45)]
+    [InlineData(true, 0, 0)]
+    public void An_ad_comes_before_some_deaths_unless_the_player_has_paid(bool hasPaid, int fewestInAHundred, int mostInAHundred)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Text(StoreKeys.FirstPurchaseDone, hasPaid ? Saved.Yes : ""));
+        game.Tap();
+        int ads = 0;
+        for (int death = 0; death < 100; death++)
+        {
+            game.Hub.mPopupController.ShowPopupPlayerDieMenu(AnswerLog.Create(), "");
+            ads += game.Shows("PopupLoadingIndicator") ? 1 : 0;
+            game.Hub.mPopupController.ClearPopup();
+        }
+        Assert.InRange(ads, fewestInAHundred, mostInAHundred);
+    }
+
+    /// <summary>A player who has bought something, whose death menu no ad covers.</summary>
+    private static HeadlessGame Paying(Func<PreparedSave, PreparedSave> prepare) =>
+        HeadlessGame.InBattle(save => prepare(save).Flag(StoreKeys.FirstPurchaseDone));
+
+    private static void Die(HeadlessGame game)
+    {
+        game.Hub.mCharController.PlayerIsDie();
+        game.WaitUntil(() => game.Shows(Menu));
+    }
+}

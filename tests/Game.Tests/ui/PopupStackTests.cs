@@ -1,0 +1,108 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Ui.Popups;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Game.Tests.Ui;
+
+public sealed class PopupStackTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.InBattle();
+
+    private csPopupController Stack => game.Hub.mPopupController;
+
+    private IEnumerable<string> ShownMessages => game.FindAll("Popups/Message").Select(label => label.Get<Label>().Text);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_the_top_popup_shows_whichever_closes_first()
+    {
+        Stack.ShowMessagePopup("", "A");
+        Stack.ShowMessagePopup("", "B");
+        SceneObject covered = Stack.mCurrentShowedObject!;
+        Stack.ShowMessagePopup("", "C");
+
+        Stack.CloseObject(covered);
+        Assert.Equal(["C"], ShownMessages);
+        game.Escape();
+        Assert.Equal(["A"], ShownMessages);
+
+        Stack.ShowMessagePopup("", "D");
+        Stack.ClearPopup();
+        Assert.Empty(ShownMessages);
+        Assert.False(Stack.IsShowingPopup());
+    }
+
+    [Fact]
+    public void A_popup_opened_by_an_answer_stays_on_top()
+    {
+        var asker = AnswerLog.Create();
+        asker.OnAnswer = () => Stack.ShowMessagePopup("", "Next");
+        Stack.ShowSelectActionPopup("", "Sure?", asker, "asked");
+        Stack.ShowMessagePopup("", "First", asker, "told");
+
+        game.Click("PopupDefaultMessage/Ok");
+        Assert.Equal(["Next"], ShownMessages);
+        game.Escape();
+        game.Escape();
+        Assert.Equal(["Next"], ShownMessages);
+        Assert.Equal(["told:", "asked:N"], asker.Answers);
+    }
+
+    [Fact]
+    public void The_back_key_asks_to_quit_and_quitting_keeps_the_latest_progress()
+    {
+        game.Escape();
+        game.Escape();
+        Assert.False(Stack.IsShowingPopup());
+        Assert.False(game.Runtime.HasQuit);
+
+        Counts.Set(StoreKeys.Gold, 4321);
+        game.Escape();
+        game.Click("PopupSelectAction/Ok");
+        Assert.True(game.Runtime.HasQuit);
+
+        game.Restart(scene: null);
+        Assert.Equal(4321, game.Gold);
+    }
+
+    [Fact]
+    public void A_new_toast_replaces_the_old_one_and_keeps_its_own_time()
+    {
+        Stack.ShowToastMessage("Old toast", 0);
+        Stack.ShowToastMessage("New toast", 2);
+        Assert.False(game.Says("Old toast"));
+        Assert.Equal(2, game.WaitUntil(() => !game.Says("New toast")), 0.1);
+    }
+
+    [Fact]
+    public void The_loading_indicator_hides_what_is_open_and_ignores_the_back_key()
+    {
+        Stack.ShowMessagePopup("", "A");
+        Stack.ShowPopupLoadingIndicator(1);
+        game.Escape();
+        Assert.Empty(ShownMessages);
+        game.Wait(1.1);
+        Assert.Equal(["A"], ShownMessages);
+    }
+
+    [Fact]
+    public void The_tutorial_turns_every_page_and_then_closes()
+    {
+        game.Click("TopRight/Settings");
+        game.Click("PopupSetting/Tutorial");
+        foreach (SceneObject page in game.Find("PopupTutorial").Get<csPopupTutorial>().mTutorialSpriteContainer)
+        {
+            Assert.Equal(page, Assert.Single(game.FindAll("PopupTutorial/Next")).Parent);
+            game.Click("PopupTutorial/Next");
+        }
+        Assert.True(game.Shows("PopupSetting"));
+    }
+}
