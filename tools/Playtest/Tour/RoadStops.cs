@@ -36,9 +36,13 @@ public sealed class RoadStops : ITourArea
         },
     ];
 
-    private static HeadlessGame Seasoned(HeadlessGame game) => game.EnterBattle(save => save
-        .Stage(17).Gold(654_300).Honour(1280).Zem(75).Gear(3, 6).Party(1, 2, 3)
-        .Count(StoreKeys.QuestLevel(0), 24).Count(StoreKeys.QuestLevel(1), 11).Count(StoreKeys.QuestLevel(2), 2));
+    private static HeadlessGame Seasoned(HeadlessGame game)
+    {
+        game.EnterBattle(save => save.Stage(17).Gold(9_800).Honour(1280).Zem(75).Gear(3, 6).Party(1, 2, 3));
+        foreach (int quest in (int[])[0, 0, 0, 0, 0, 1, 1, 1, 2])
+            game.Click($"QuestView/Row{quest}/Buy");
+        return game;
+    }
 
     /// <summary>Fights until the monster is wounded, and stops in the middle of a swing.</summary>
     private static void Trade(HeadlessGame game)
