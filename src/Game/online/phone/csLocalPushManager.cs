@@ -12,8 +12,9 @@ public sealed class csLocalPushManager : Component
     /// <summary>In place of an id: takes one that is free.</summary>
     public const int AnyId = -1;
 
-    private const string Sound = "slow_spring_board";
-    private const string Icon = "public_meow";
+    // Named among the phone's resources, not the game's.
+    private const string SoundResource = "slow_spring_board";
+    private const string IconResource = "public_meow";
 
     private static readonly PerRun<csLocalPushManager> _instance = new();
 
@@ -29,7 +30,8 @@ public sealed class csLocalPushManager : Component
         if (Preferences.GetString(PreferenceKeys.PushEnabled) == Saved.No)
             return;
         int id = _pid == AnyId ? Notifications.NextId() : _pid;
-        Notifications.Schedule(new Notification(id, _titleText, _messageText, Sound, Icon, Clock.UtcNow.AddSeconds(_afterTime)));
+        var time = Clock.UtcNow.AddSeconds(_afterTime);
+        Notifications.Schedule(new Notification(id, _titleText, _messageText, SoundResource, IconResource, time));
     }
 
     public void ClearPush(int _pid) => Notifications.Cancel(_pid);

@@ -20,11 +20,7 @@ public abstract class LibraryPopup : Component
     private string _title = "Title";
     private string _text = "Test";
 
-    public void init()
-    {
-        setContentsText(_title, _text);
-        setContentsBtn();
-    }
+    public void init() => setContentsText(_title, _text);
 
     public void setContentsText(string _newTitle, string _newText) =>
         findChildContents<Label>(ContentsText).Text = $"{TitleColour}{_newTitle}[-]\n{_newText}";
@@ -38,6 +34,8 @@ public abstract class LibraryPopup : Component
         popup.init();
         return popup.Owner;
     }
+
+    protected override void OnCreate() => setContentsBtn();
 
     protected abstract void setContentsBtn();
 
