@@ -29,6 +29,8 @@ public sealed class WantedTests
                 game.Click($"{poster}/Fight");
                 Assert.Equal(number == 8 && kills == 0 ? 0 : 5, zem - game.Zem);
                 game.FightUntil(() => game.Says(LO.String(Texts.WantedBeaten)));
+                game.WaitUntil(csPopupGetBossSoldier.CheckEnableDungeon);
+                game.WaitUntil(() => game.CanClick("PopupDefaultMessage/Ok"));
                 game.Click("PopupDefaultMessage/Ok");
             }
             game.Click($"{poster}/Buy");
