@@ -15,7 +15,7 @@ public sealed class WantedTests
     [Fact]
     public void BothOutlawsCanBeBeatenAndHiredAndOnlyTheFirstFightIsFree()
     {
-        using var game = HeadlessGame.InBattle(save => save.Gear(30, 30).Zem(5000).Honour(5000));
+        using var game = HeadlessGame.InBattle(save => save.Gear(30, 30).Zem(100).Honour(10_000));
         game.OpenWanted();
         foreach (var (poster, number) in new[] { ("Outlaw", 8), ("Elite", 24) })
         {
