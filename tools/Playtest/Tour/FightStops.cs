@@ -23,7 +23,7 @@ public sealed class FightStops : ITourArea
         new("fight-strong", Strong),
         new("fight-boss", Boss),
         new("fight-kill", Kill),
-        new("fight-tap-mode", game => game.EnterBattle().Click("TapMode")),
+        new("fight-tap-mode", TapMode),
         new("fight-door", game => Floor(game, GameModeType.GameModeType_DefaultDungeon)),
         new("fight-prison", game => Floor(game, GameModeType.GameModeType_PrisonDungen)),
         new("fight-dragon", Dragon),
@@ -54,7 +54,7 @@ public sealed class FightStops : ITourArea
 
     private static void Chatter(HeadlessGame game)
     {
-        game.EnterBattle(save => save.Stage(37).Gear(3, 14).Party(1, 15, 28));
+        game.EnterBattle(save => save.Stage(37).Gear(3, 14).Party(1, 2, 3));
         game.WaitUntil(() => game.Hub.mCharController.mBalloon.IsShowing && game.Monster is not null);
         game.Monster!.Attack();
         game.Wait(0.3);
@@ -70,7 +70,7 @@ public sealed class FightStops : ITourArea
 
     private static void Boss(HeadlessGame game)
     {
-        game.EnterBattle(save => save.Stage(50).Gear(9, 9).Party(1, 15, 28));
+        game.EnterBattle(save => save.Stage(50).Gear(6, 9).Party(1, 2, 3));
         game.FightUntil(() => game.Monster?.mCurrentMonsterType == MonsterType.MonsterType_Boss);
         game.Wait(0.5);
         game.Monster!.Attack();
@@ -84,9 +84,15 @@ public sealed class FightStops : ITourArea
         game.Wait(0.15);
     }
 
+    private static void TapMode(HeadlessGame game)
+    {
+        game.EnterBattle().Click("TapMode");
+        game.Wait(1.2);
+    }
+
     private static void Floor(HeadlessGame game, GameModeType mode)
     {
-        game.EnterBattle(save => save.Zem(100).Party(1, 15, 28)).EnterFloor(mode, 1);
+        game.EnterBattle(save => save.Zem(100).Party(1, 2, 3)).EnterFloor(mode, 1);
         game.Wait(1);
         Flurry(game);
         game.Wait(0.12);

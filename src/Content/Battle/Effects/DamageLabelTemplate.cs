@@ -11,16 +11,16 @@ namespace Zelvorn.Content.Battle.Effects;
 internal static class DamageLabelTemplate
 {
     /// <summary>How far a number may drift sideways, so that a flurry fans out.</summary>
-    private const float Fan = 62;
+    private const float Fan = 48;
 
     private static readonly Look[] Looks =
     [
-        new(DamageType.DamageType_Default, Color.White, Size: 32, Rise: 105, Pop: 1.35f, Seconds: 0.7f),
-        new(DamageType.DamageType_Critical, Palette.Gold, Size: 52, Rise: 90, Pop: 1.7f, Seconds: 0.95f, Tilt: 7),
-        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: 60, Rise: 90, Pop: 2, Seconds: 0.95f, Tilt: -8),
-        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 44, Rise: 110, Pop: 1.6f, Seconds: 0.9f, Tilt: 4),
-        new(DamageType.DamageType_TargetPlayer, Color.Rgb(0xFF6A5C), Size: 36, Rise: 60, Pop: 1.5f, Seconds: 0.9f),
-        new(DamageType.DamageType_Heal, Color.Rgb(0x9BF06B), Size: 34, Rise: 80, Pop: 1.15f, Seconds: 0.95f),
+        new(DamageType.DamageType_Default, Color.White, Size: 32, From: 0, To: 115, Pop: 1.25f, Seconds: 0.6f),
+        new(DamageType.DamageType_Critical, Palette.Gold, Size: 50, From: 75, To: 125, Pop: 1.6f, Seconds: 0.8f, Tilt: 7),
+        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: 58, From: 80, To: 135, Pop: 1.8f, Seconds: 0.9f, Tilt: -8),
+        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 42, From: 40, To: 125, Pop: 1.5f, Seconds: 0.8f, Tilt: 4),
+        new(DamageType.DamageType_TargetPlayer, Color.Rgb(0xFF6A5C), Size: 36, From: 30, To: 90, Pop: 1.5f, Seconds: 0.9f),
+        new(DamageType.DamageType_Heal, Color.Rgb(0x9BF06B), Size: 34, From: 0, To: 90, Pop: 1.15f, Seconds: 0.95f),
     ];
 
     public static SceneObject Build() => Kit.TemplateRoot().Add<csDamageLabel>(label =>
@@ -29,20 +29,26 @@ internal static class DamageLabelTemplate
         label.mSelfLabel = rig.Label(TextStyle.Title, Vec2.Zero, width: 0);
         label.mLabelAnimator = rig.Add<Animator>();
         foreach (Look look in Looks)
-            label.mLabelAnimator.On(TriggerOf(look.Type), Float(label.mSelfLabel, look));
+            label.mLabelAnimator.On(TriggerOf(look.Type), Float(label, look));
     }).Owner;
 
-    private static Clip Float(Label text, Look look)
+    private static Clip Float(csDamageLabel label, Look look)
     {
+        Label text = label.mSelfLabel;
         SceneObject mover = text.Owner;
         float drift = 0;
         return Clip.Hold(csDamageLabel.Lifetime)
-            .Event(0, () => (text.FontSize, text.Color, drift) = (look.Size, look.Color, Dice.Float(-Fan, Fan * 0.7f)))
-            .Value(share => mover.LocalPosition = (drift * share, look.Rise * share), 0, (0, 0), (look.Seconds, 1)).Eased(Ease.Out)
+            .Event(0, () => (text.FontSize, text.Color, drift) = (look.Size, look.Color, Dice.Float(-Fan, Fan)))
+            // The bigger the number, the further in front.
+            .Event(0, () => label.Owner.Depth = look.Size)
+            .Value(share => mover.LocalPosition = Vec2.Lerp((0, look.From), (drift, look.To), share), 0, (0, 0), (look.Seconds, 1))
+            .Eased(Ease.Linear)
             .Scale(mover, (0, 0.6), (0.06, look.Pop), (0.18, 1))
             .Rotate(mover, (0, look.Tilt))
-            .Fade(mover, (look.Seconds - 0.22, 1), (look.Seconds, 0));
+            .Fade(mover, (look.Seconds - 0.16, 1), (look.Seconds, 0));
     }
 
-    private sealed record Look(DamageType Type, Color Color, float Size, float Rise, float Pop, float Seconds, float Tilt = 0);
+    /// <param name="From">The height above the anchor at which it appears; it rises to <paramref name="To"/>.</param>
+    private sealed record Look(
+        DamageType Type, Color Color, float Size, float From, float To, float Pop, float Seconds, float Tilt = 0);
 }

@@ -36,7 +36,7 @@ internal static class HeroClips
             .MoveY(figure, (0, 28), (0.15, 50), (0.3, 0)));
 
     private static Clip Chop(HeroPuppet hero) =>
-        Swing(hero, from: 70, to: -62, lunge: 44, lean: -11, Trail(hero, "fx_slash", (160, 92), (0.95f, 0.95f), degrees: 8))
+        Swing(hero, from: 70, to: -46, lunge: 44, lean: -11, Trail(hero, "fx_slash", (160, 92), (0.95f, 0.95f), degrees: 8))
             .Squash(hero.Body, (0, 1.06), (Strike, 0.92), (SwingSeconds, 1));
 
     private static Clip Uppercut(HeroPuppet hero) =>

@@ -40,7 +40,7 @@ public static class HeroParts
             new HeroPuppet(pose, costume).LinkTo(hero);
         hero.mPoseAnimator = HeroClips.Poses(pose);
         hero.mParticleOffset = root.Group("HeroEffects");
-        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-10, 120));
+        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-10, 90));
         hero.mBalloon = root.Balloon((0, 190));
     }
 
@@ -75,6 +75,6 @@ public static class HeroParts
         SceneObject figure = angel.Owner.Image("angel").Owner;
         figure.LocalScale = Vec2.One * 0.52f;
         figure.Playing(Clip.Loop(2.4f).MoveY(figure, (0, -5), (1.2, 5), (2.4, -5)).Rotate(figure, (0, 3), (1.2, -3), (2.4, 3)));
-        angel.mBalloon = angel.Owner.Balloon((0, 74), textWidth: 200);
+        angel.mBalloon = angel.Owner.Balloon((0, 74));
     });
 }

@@ -33,7 +33,7 @@ internal static class PetPanel
 
     private static Sprite Pet(SceneObject hero)
     {
-        Sprite pet = hero.Group("Pet", (-66, -50), scale: 0.62f).Image("").Hidden();
+        Sprite pet = hero.Group("Pet", (-66, -44), scale: 0.62f).Image("").Hidden();
         pet.Owner.Playing(Clip.Loop(1.6f)
             .MoveY(pet.Owner, (1, 0), (1.2, 18), (1.4, 0))
             .Squash(pet.Owner, (0, 1), (0.5, 1.03), (1, 0.9), (1.15, 1.08), (1.42, 0.92), (1.6, 1)));
@@ -59,7 +59,7 @@ internal static class PetPanel
 
     private static SceneObject TapModeCover(SceneObject hud)
     {
-        SceneObject cover = hud.Fill(Palette.Ink.WithAlpha(0.86f), (0, -290), (720, 460)).Named("TapModeCover").Owner;
+        SceneObject cover = hud.Fill(Palette.Ink.WithAlpha(0.93f), (0, -290), (720, 460)).Named("TapModeCover").Owner;
         SceneObject ripple = cover.Icon("fx_ring", (-8, 130), 120).Tinted(Palette.Gold).Owner;
         SceneObject hand = cover.Icon("icon_tap", (0, 80), 150).Owner;
         cover.Playing(Clip.Loop(0.8f)

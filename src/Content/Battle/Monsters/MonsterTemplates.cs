@@ -45,7 +45,7 @@ public static class MonsterTemplates
     {
         monster.mCurrentMonsterType = type;
         monster.mDieFlyingSpeed = FlyOffSpeed;
-        monster.mDamageLabelBase = rig.Group("DamageAnchor", (-12, height * 0.72f));
+        monster.mDamageLabelBase = rig.Group("DamageAnchor", (-4, height * 0.62f));
         monster.mShadowObject = rig.Group("Shadow");
         monster.mShadowSmall = monster.mShadowObject.Image("shadow", size: (height * 0.9f, height)).Owner;
         monster.Owner.Add<csAnimationEventAction>(relay => relay.mNotifyObject = monster);
@@ -85,7 +85,7 @@ public static class MonsterTemplates
         monster.mSpriteObject = body.Image("").Owner;
         // Under steady tapping a monster flashes almost half the time, and must stay recognisable.
         monster.mSpriteObject.Get<Sprite>().SilhouetteOpacity = 0.45f;
-        monster.mBalloon = rig.Balloon((30, height + 6));
+        monster.mBalloon = rig.Balloon((30, height + 34));
         (monster.mAttackSoundString, monster.mDeadSoundString) = (Sounds.MonsterAttack, Sounds.MonsterDeath);
         monster.mAnimationController = rig.Add<Animator>(animator =>
         {

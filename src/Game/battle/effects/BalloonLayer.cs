@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Battle.Effects;
@@ -22,30 +23,39 @@ public sealed class BalloonLayer : Component
 
     public static BalloonLayer? Current => _instance.Value;
 
-    /// <summary>Finds a balloon the nearest free place, or else the one where it covers least.</summary>
-    /// <param name="_reach">How far it can move sideways and still point at its speaker.</param>
-    /// <returns>The middle of its lower edge.</returns>
-    public Vec2 Reserve(SpeechBalloon _balloon, Vec2 _size, float _reach)
+    /// <summary>Puts a balloon near its speaker. Those that it cannot avoid move aside if they can.</summary>
+    public void Place(SpeechBalloon _balloon)
     {
-        Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, _size.Y / 2);
-        (Rect best, float leastCovered) = (default, float.MaxValue);
-        for (int rise = 0; rise < RiseSteps && leastCovered > 0; rise++)
-        {
-            foreach (float slide in Slides)
-            {
-                Rect place = KeptInside(wanted + (slide * _reach, rise * RiseStep), _size);
-                float covered = CoveredBy(place);
-                if (covered < leastCovered)
-                    (best, leastCovered) = (place, covered);
-            }
-        }
-        mTaken[_balloon] = best;
-        return (best.Center.X, best.Bottom);
+        _balloon.mBubble.AttachTo(Owner);
+        Rect place = Settle(_balloon);
+        foreach (SpeechBalloon other in mTaken.Keys.Where(other => other != _balloon && mTaken[other].Overlaps(place)).ToList())
+            Settle(other);
     }
 
     public void Release(SpeechBalloon _balloon) => mTaken.Remove(_balloon);
 
     protected override void OnCreate() => _instance.Value = this;
+
+    /// <summary>Moves a balloon to the nearest free place, or else to the one where it covers least.</summary>
+    private Rect Settle(SpeechBalloon _balloon)
+    {
+        Release(_balloon);
+        Vec2 size = _balloon.mBalloonSprite.Size;
+        Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
+        (Rect best, float leastCovered) = (default, float.MaxValue);
+        for (int rise = 0; rise < RiseSteps && leastCovered > 0; rise++)
+        {
+            foreach (float slide in Slides)
+            {
+                Rect place = KeptInside(wanted + (slide * _balloon.TailReach, rise * RiseStep), size);
+                float covered = CoveredBy(place);
+                if (covered < leastCovered)
+                    (best, leastCovered) = (place, covered);
+            }
+        }
+        _balloon.MoveTo((best.Center.X, best.Bottom));
+        return mTaken[_balloon] = best;
+    }
 
     private Rect KeptInside(Vec2 _center, Vec2 _size) => Rect.Around(
         (MathF.Max(mArea.Left + _size.X / 2, MathF.Min(_center.X, mArea.Right - _size.X / 2)),

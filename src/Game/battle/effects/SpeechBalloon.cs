@@ -37,6 +37,9 @@ public sealed class SpeechBalloon : Component
 
     public bool IsShowing => mBubble.IsActive;
 
+    /// <summary>How far the bubble can move sideways and still point at its speaker.</summary>
+    internal float TailReach => mBalloonSprite.Size.X / 2 - CornerWidth;
+
     /// <summary>Shows a text for a while, in a balloon padded around it.</summary>
     public void Say(string _message, float _seconds = DefaultSeconds)
     {
@@ -65,6 +68,17 @@ public sealed class SpeechBalloon : Component
         BalloonLayer.Current?.Release(this);
     }
 
+    /// <summary>Moves the bubble within its parent and keeps the tail on the speaker.</summary>
+    internal void MoveTo(Vec2 _place)
+    {
+        mBubble.LocalPosition = _place;
+        float side = mIsTailLeft ? -1 : 1;
+        float limit = MathF.Max(TailReach, TailSpot.X);
+        float speaker = mBubble.ToLocal(Owner.Position).X;
+        mBalloonTail.Owner.LocalScale = (side, 1);
+        mBalloonTail.Owner.LocalPosition = (Math.Clamp(speaker + side * TailSpot.X, -limit, limit), TailSpot.Y);
+    }
+
     protected override void OnDisable() => Hide();
 
     // The bubble may have moved to the layer, where it would outlive its speaker.
@@ -86,12 +100,10 @@ public sealed class SpeechBalloon : Component
         Vec2 size = (MathF.Max(_size.X, SmallestSize.X), MathF.Max(_size.Y, SmallestSize.Y));
         mBalloonSprite.Size = size;
         mLabelMessage.Owner.LocalPosition = (0, size.Y / 2 + TextLift);
-        float reach = size.X / 2 - CornerWidth;
         if (BalloonLayer.Current is { } layer)
-            mBubble.AttachTo(layer.Owner).LocalPosition = layer.Reserve(this, size, reach);
+            layer.Place(this);
         else
             KeepOnScreen(size.X);
-        PointTail(reach);
         mBubble.SetActive(true);
     }
 
@@ -100,15 +112,6 @@ public sealed class SpeechBalloon : Component
         var screen = Rect.Around(Vec2.Zero, Screen.Size - (2 * ScreenMargin, 0));
         float left = Owner.ToLocal(new Vec2(screen.Left, 0) / Screen.UnitsPerWorldUnit).X + _width / 2;
         float right = Owner.ToLocal(new Vec2(screen.Right, 0) / Screen.UnitsPerWorldUnit).X - _width / 2;
-        mBubble.LocalPosition = (MathF.Max(left, MathF.Min(0, right)), 0);
-    }
-
-    private void PointTail(float _reach)
-    {
-        float side = mIsTailLeft ? -1 : 1;
-        float slide = Math.Clamp(mBubble.ToLocal(Owner.Position).X, -_reach, _reach);
-        float limit = MathF.Max(_reach, TailSpot.X);
-        mBalloonTail.Owner.LocalScale = (side, 1);
-        mBalloonTail.Owner.LocalPosition = (Math.Clamp(slide + side * TailSpot.X, -limit, limit), TailSpot.Y);
+        MoveTo((MathF.Max(left, MathF.Min(0, right)), 0));
     }
 }
