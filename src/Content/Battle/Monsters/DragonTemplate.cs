@@ -20,7 +20,7 @@ internal static class DragonTemplate
         MonsterTemplates.Fit(dragon, rig, MonsterType.MonsterType_Dragon, height: 290);
         (dragon.mEnableEarthQuake, dragon.mDeadSoundString) = (true, Sounds.BossDeath);
 
-        SceneObject body = rig.Group("Body", (-8, 0), scale: 0.92f);
+        SceneObject body = rig.Group("Body", (-30, 0), scale: 0.9f);
         SceneObject wing = body.Limb("dragon_wing", joint: (48, 136));
         wing.Playing(Clip.Loop(1.1f).Rotate(wing, (0, 8), (0.5, -14), (1.1, 8)));
         dragon.mSpriteObject = body.Image("dragon_body").Owner;
@@ -41,7 +41,7 @@ internal static class DragonTemplate
 
     private static SceneObject Flames(SceneObject mouth)
     {
-        mouth.Rotation = 208;
+        (mouth.Rotation, mouth.LocalScale) = (204, (1.25f, 1.6f));
         mouth.Image("fx_breath", (128, 0)).Owner.Pulsing(1.1f, 0.12f);
         Particles sparks = mouth.Burst("fx_spark", Palette.Gold, count: 12, speed: 620, size: (16, 40));
         (sparks.IsStream, sparks.Direction, sparks.Life) = (true, (-16, 16), 0.45f);
@@ -56,7 +56,7 @@ internal static class DragonTemplate
     {
         Clip clip = Clip.Once(1.5f)
             .Squash(body, (0, 1), (0.4, 1.08), (0.52, 0.96), (1.25, 0.96), (1.5, 1))
-            .MoveX(body, (0, 0), (0.4, 40), (1.25, 40), (1.5, 0))
+            .MoveX(body, (0, 0), (0.4, 24), (1.25, 24), (1.5, 0))
             .Rotate(head, (0, 0), (0.4, -20), (0.52, 12), (0.9, 4), (1.25, 12), (1.5, 0))
             .Event(0.45f, () => Audio.Play(Sounds.DragonBreath))
             .Event(0.48f, dragon.Sending(Tags.StartDragonBreath))

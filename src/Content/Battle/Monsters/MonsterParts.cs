@@ -14,6 +14,8 @@ public static class MonsterParts
     /// <summary>Under the monster's gauge and a little inside the field's edges.</summary>
     private static readonly Rect BalloonArea = new(-356, -275, 356, 146);
 
+    private static readonly Rect SettingsButton = new(276, 112, 360, 200);
+
     public static void Build(BattleSet set)
     {
         set.Hub.mMonsterFactory = set.Hub.Owner.Add<csMonsterFactory>(factory =>
@@ -28,7 +30,7 @@ public static class MonsterParts
         SceneObject balloons = set.Effects.Group("Balloons");
         SceneObject numbers = set.Effects.Group("DamageLabels");
         (balloons.Depth, numbers.Depth) = (1, 2);
-        balloons.Add<BalloonLayer>(layer => layer.mArea = BalloonArea);
+        balloons.Add<BalloonLayer>(layer => (layer.mArea, layer.mObstacles) = (BalloonArea, [SettingsButton]));
         set.Hub.mDamageController = numbers.Add<csDamageController>(labels => labels.mParentObject = numbers);
     }
 

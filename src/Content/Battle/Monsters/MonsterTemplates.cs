@@ -85,7 +85,7 @@ public static class MonsterTemplates
         monster.mSpriteObject = body.Image("").Owner;
         // Under steady tapping a monster flashes almost half the time, and must stay recognisable.
         monster.mSpriteObject.Get<Sprite>().SilhouetteOpacity = 0.45f;
-        monster.mBalloon = rig.Balloon((30, height + 34));
+        monster.mBalloon = rig.Balloon((10, height + 34));
         (monster.mAttackSoundString, monster.mDeadSoundString) = (Sounds.MonsterAttack, Sounds.MonsterDeath);
         monster.mAnimationController = rig.Add<Animator>(animator =>
         {

@@ -19,6 +19,9 @@ public sealed class BalloonLayer : Component
     /// <summary>Where balloons may be, in this object's units.</summary>
     public Rect mArea;
 
+    /// <summary>Controls that reach into the area, which balloons avoid as they do each other.</summary>
+    public List<Rect> mObstacles = [];
+
     private readonly Dictionary<SpeechBalloon, Rect> mTaken = [];
 
     public static BalloonLayer? Current => _instance.Value;
@@ -65,7 +68,7 @@ public sealed class BalloonLayer : Component
     private float CoveredBy(Rect _place)
     {
         float covered = 0;
-        foreach (Rect other in mTaken.Values)
+        foreach (Rect other in mTaken.Values.Concat(mObstacles))
         {
             if (_place.Intersect(other) is { IsEmpty: false } shared)
                 covered += shared.Width * shared.Height;

@@ -55,8 +55,11 @@ public sealed class FloorRewardTests : FightTest
         Enter(GameModeType_LegacyDungeon, 100);
         Counts.Set(StoreKeys.LegacyDungeonResetsToday, resets);
         RollsAt(99.9);
+        int before = Levels();
         KillNext();
-        Assert.Equal(legacies, GameTables.Legacies.Rows.Sum(legacy => Saved.Level(legacy.Key)));
+        Assert.Equal(legacies, Levels() - before);
+
+        static int Levels() => GameTables.Legacies.Rows.Sum(legacy => Saved.Level(legacy.Key));
     }
 
     [Fact]
