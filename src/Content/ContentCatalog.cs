@@ -6,6 +6,7 @@ using Zelvorn.Content.Collection;
 using Zelvorn.Content.Collection.Shop;
 using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Developer;
+using Zelvorn.Content.Modes;
 using Zelvorn.Content.Modes.Missions;
 using Zelvorn.Content.Online;
 using Zelvorn.Content.Popups;
@@ -32,6 +33,7 @@ public static class ContentCatalog
         catalog.AddScene(KitScene.Name, KitScene.Build);
         ShopTemplates.Register(catalog);
         MissionTemplates.Register(catalog);
+        DungeonTemplates.Register(catalog);
         OnlineContent.Register(catalog);
         MarketScreens.Register(catalog);
         ConsoleExampleScene.Register(catalog);

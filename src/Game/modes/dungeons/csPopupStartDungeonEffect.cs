@@ -51,6 +51,8 @@ public sealed class csPopupStartDungeonEffect : csEventListener
         CallAfter(Duration, HideAnimationDone);
     }
 
+    protected override void OnBack() { }
+
     private static void Enter(Action _startRun)
     {
         _startRun();
