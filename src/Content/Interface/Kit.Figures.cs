@@ -23,7 +23,8 @@ public static partial class Kit
         });
 
     /// <summary>Particles that keep rising from a box.</summary>
-    public static Particles Motes(this SceneObject parent, string picture, Color color, Vec2 at, Vec2 box, float size, int count) =>
+    public static Particles Motes(
+        this SceneObject parent, string picture, Color color, Vec2 at, Vec2 box, float size, int count) =>
         parent.Group("Motes", at).Add<Particles>(motes =>
         {
             (motes.Picture, motes.Color, motes.Count, motes.IsStream) = (Resources.Picture(picture), color, count, true);

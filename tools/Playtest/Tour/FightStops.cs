@@ -18,7 +18,8 @@ public sealed class FightStops : ITourArea
 {
     public IEnumerable<TourStop> Stops =>
     [
-        .. csPlayerController.CostumeNames.Select((costume, index) => new TourStop($"fight-{costume}", game => Swing(game, index))),
+        .. csPlayerController.CostumeNames.Select(
+            (costume, index) => new TourStop($"fight-{costume}", game => Swing(game, index))),
         new("fight-chatter", Chatter),
         new("fight-strong", Strong),
         new("fight-boss", Boss),

@@ -41,11 +41,12 @@ internal static class DamageLabelTemplate
             .Event(0, () => (text.FontSize, text.Color, drift) = (look.Size, look.Color, Dice.Float(-Fan, Fan)))
             // The bigger the number, the further in front.
             .Event(0, () => label.Owner.Depth = look.Size)
-            .Value(share => mover.LocalPosition = Vec2.Lerp((0, look.From), (drift, look.To), share), 0, (0, 0), (look.Seconds, 1))
-            .Eased(Ease.Linear)
+            .Value(Travel, 0, (0, 0), (look.Seconds, 1)).Eased(Ease.Linear)
             .Scale(mover, (0, 0.6), (0.06, look.Pop), (0.18, 1))
             .Rotate(mover, (0, look.Tilt))
             .Fade(mover, (look.Seconds - 0.16, 1), (look.Seconds, 0));
+
+        void Travel(float share) => mover.LocalPosition = Vec2.Lerp((0, look.From), (drift, look.To), share);
     }
 
     /// <param name="From">The height above the anchor at which it appears; it rises to <paramref name="To"/>.</param>

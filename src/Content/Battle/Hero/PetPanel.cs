@@ -21,7 +21,8 @@ internal static class PetPanel
         strip.Depth = 1;
         csPetGameController panel = set.Hub.mPetGameController = strip.Add<csPetGameController>(pets =>
         {
-            (pets.mPlayGameController, pets.mTouchController, pets.mTapModeCoverObject) = (set.Hub, set.Hub.mTouchController, cover);
+            (pets.mPlayGameController, pets.mTouchController, pets.mTapModeCoverObject) =
+                (set.Hub, set.Hub.mTouchController, cover);
             pets.mGameInfoController = hero.mGameInfoController;
             pets.mPetSprite = bars.Icon(csPetGameController.PetIcon, (226, -33), 34).Hidden();
             pets.mPetFigure = Pet(hero.Owner);
@@ -50,7 +51,8 @@ internal static class PetPanel
 
     private static void Buttons(csPetGameController pets, SceneObject strip)
     {
-        pets.mAvengersButton = strip.IconButton("Partners", "icon_gift", pets.ButtonActionAvergersPopup, (-138, 0), ButtonSize).Owner;
+        pets.mAvengersButton =
+            strip.IconButton("Partners", "icon_gift", pets.ButtonActionAvergersPopup, (-138, 0), ButtonSize).Owner;
         pets.mInfoButton = strip.IconButton("GameServices", "icon_trophy", pets.ButtonGoogle, (-76, 0), ButtonSize);
         pets.mInfoButton_Ios = strip.IconButton("GameCenter", "icon_ranking", pets.ButtonGoogle, (-76, 0), ButtonSize).Hidden();
         pets.mButtonTapMode = strip.IconButton(

@@ -13,13 +13,13 @@ internal static class DoorTemplates
 {
     private const float Height = 280;
 
-    public static SceneObject Castle() => Door(MonsterType.MonsterType_Default_Door, "dungeon_door", breath: 1.025);
+    public static SceneObject Castle() => Door(MonsterType.MonsterType_Default_Door, "dungeon_door", swell: 1.025f);
 
-    public static SceneObject Prison() => Door(MonsterType.MonsterType_Prison, "prison_door", breath: 1);
+    public static SceneObject Prison() => Door(MonsterType.MonsterType_Prison, "prison_door", swell: 1);
 
-    private static SceneObject Door(MonsterType type, string picture, double breath) => Kit.TemplateRoot().Add<csMonsterDoor>(door =>
+    private static SceneObject Door(MonsterType type, string picture, float swell) => Kit.Template<csMonsterDoor>((door, root) =>
     {
-        SceneObject rig = door.Owner.ActorRig();
+        SceneObject rig = root.ActorRig();
         MonsterTemplates.Fit(door, rig, type, Height);
         (door.mCurrentMonsterState, door.mDeadSoundString) = (MonsterState.MonsterState_Stop, Sounds.DoorBreak);
         SceneObject body = rig.Image(picture).Owner;
@@ -33,8 +33,9 @@ internal static class DoorTemplates
         door.mAnimationController = rig.Add<Animator>(animator =>
         {
             animator.Opening = Clip.Once(0.25f).ScaleY(body, (0, 0.2), (0.16, 1.06), (0.25, 1)).AtEnd(door.Attack);
-            animator.Idle = Clip.Loop(1).Squash(body, (0, 1), (0.5, breath), (1, 1));
-            animator.On(DieTrigger, Clip.Hold(0.5f).ScaleY(body, (0, 1), (0.25, 0.1)).Fade(rig, (0.3, 1), (0.5, 0)).Show(rubble, 0));
+            animator.Idle = Clip.Loop(1).Squash(body, (0, 1), (0.5, swell), (1, 1));
+            animator.On(
+                DieTrigger, Clip.Hold(0.5f).ScaleY(body, (0, 1), (0.25, 0.1)).Fade(rig, (0.3, 1), (0.5, 0)).Show(rubble, 0));
         });
-    }).Owner;
+    });
 }

@@ -48,9 +48,10 @@ internal static class DragonTemplate
         return mouth.Hidden();
     }
 
-    private static Clip Bite(csMonster_Dragon dragon, SceneObject body, SceneObject head) => MonsterClips.Lunge(dragon, body, reach: 40)
-        .Rotate(head, (0, 0), (0.3, -18), (0.4, 20), (0.7, 0))
-        .Event(0.25f, () => Audio.Play(Sounds.MonsterAttack));
+    private static Clip Bite(csMonster_Dragon dragon, SceneObject body, SceneObject head) =>
+        MonsterClips.Lunge(dragon, body, reach: 40)
+            .Rotate(head, (0, 0), (0.3, -18), (0.4, 20), (0.7, 0))
+            .Event(0.25f, () => Audio.Play(Sounds.MonsterAttack));
 
     private static Clip Breath(csMonster_Dragon dragon, SceneObject body, SceneObject head)
     {

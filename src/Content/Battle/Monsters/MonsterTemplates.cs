@@ -27,7 +27,9 @@ public static class MonsterTemplates
         catalog.Add(PrefabFolders.Monsters, Prefabs.DefaultMonsterPrison, DoorTemplates.Prison);
     }
 
-    /// <summary>Gives the soldiers' template its other side: the wanted boss, which stays off until the factory enables it.</summary>
+    /// <summary>
+    /// Gives the soldiers' template its other side: the wanted boss, which stays off until the factory enables it.
+    /// </summary>
     public static void AddSoldierBoss(SceneObject root, SceneObject soldierRig) => root.Add<csMonster_Sample>(monster =>
     {
         monster.Enabled = false;
@@ -91,7 +93,8 @@ public static class MonsterTemplates
         {
             (animator.Opening, animator.Idle) = (MonsterClips.Landing(body), Kit.Breath(body, height / 150));
             animator.On(HitTrigger, MonsterClips.Flinch(body));
-            animator.On(AttackTrigger, MonsterClips.Lunge(monster, body, reach: 260 - height * 0.62f), MonsterClips.AttackPriority);
+            animator.On(
+                AttackTrigger, MonsterClips.Lunge(monster, body, reach: 260 - height * 0.62f), MonsterClips.AttackPriority);
         });
         return body;
     }

@@ -6,7 +6,9 @@ using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Battle.Effects;
 
-/// <summary>A loose coin: it is tossed up, lands, and flies into the header. Its object needs a body and a box collider.</summary>
+/// <summary>
+/// A loose coin: it is tossed up, lands, and flies into the header. Its object needs a body and a box collider.
+/// </summary>
 public sealed class csCoinObject : Component
 {
     public const string GroundTag = "CoinGround";

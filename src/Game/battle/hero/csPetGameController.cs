@@ -15,7 +15,9 @@ using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Battle.Hero;
 
-/// <summary>The pet panel: the chosen pet and its healing, the stage's waiting gold, the tap-mode lock and two popup buttons.</summary>
+/// <summary>
+/// The pet panel: the chosen pet and its healing, the stage's waiting gold, the tap-mode lock and two popup buttons.
+/// </summary>
 public sealed class csPetGameController : csEventListener
 {
     public const string PetIcon = "Ui_Icon_Head_01";

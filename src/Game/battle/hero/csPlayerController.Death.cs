@@ -65,7 +65,8 @@ public sealed partial class csPlayerController
         int stagesBack = _isOffset ? (ladder.GetCurrentStage().ToInt() - 1) % StagesInBlock : 0;
         ladder.MovePrevStage(stagesBack.ToText());
         ladder.InitMonsterFactory();
-        mPlayGameController.mStageCoverController.HideAnimation(CoverAnimType.CoverAnimType_Disable_Right, this, Tags.StartPrevLevel);
+        mPlayGameController.mStageCoverController.HideAnimation(
+            CoverAnimType.CoverAnimType_Disable_Right, this, Tags.StartPrevLevel);
         ResetHP();
     }
 

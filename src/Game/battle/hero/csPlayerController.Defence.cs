@@ -67,7 +67,9 @@ public sealed partial class csPlayerController
         return true;
     }
 
-    /// <summary>The hit points of a revived hero, in ten-thousandths of the maximum: 3300 at level 1, 9200 at level 100.</summary>
+    /// <summary>
+    /// The hit points of a revived hero, in ten-thousandths of the maximum: 3300 at level 1, 9200 at level 100.
+    /// </summary>
     private static int RevivedShare(int _legacyLevel) => (int)(100 * (30 * (0.1f + 0.01986532f * (_legacyLevel - 1)) + 30));
 
     private static int LevelStoredOnRead(string _itemKey)

@@ -46,9 +46,11 @@ public sealed partial class csPlayerController
         ReadUnBeatableMode();
     }
 
-    public void CheckUnBeatableMode_Effect() => KeepEffect(ref mUnBeatableModeEffect, mIsUnBeatableMode, ShowEnBeatableModeEffect);
+    public void CheckUnBeatableMode_Effect() =>
+        KeepEffect(ref mUnBeatableModeEffect, mIsUnBeatableMode, ShowEnBeatableModeEffect);
 
-    public SceneObject? ShowEnBeatableModeEffect() => ShowPlayerEffect(Prefabs.FxPlayerUseUnBeatable, Sounds.Heal, PrefabFolders.Etc);
+    public SceneObject? ShowEnBeatableModeEffect() =>
+        ShowPlayerEffect(Prefabs.FxPlayerUseUnBeatable, Sounds.Heal, PrefabFolders.Etc);
 
     public SceneObject? ShowAutoModeEffect() => ShowPlayerEffect(Prefabs.FxPlayerUseAuto, Sounds.Heal, PrefabFolders.Etc);
 

@@ -20,8 +20,11 @@ public sealed partial class csPlayerController
     public const string FallTrigger = "die";
     public const string RiseTrigger = "rise";
 
-    /// <summary>What the store calls each costume, in the order of <see cref="CostumeTag"/>. Any other text is the default.</summary>
-    public static readonly IReadOnlyList<string> CostumeNames = ["default", "dragon_armor", "new_year", "armor_new2", "gold_armor"];
+    /// <summary>
+    /// What the store calls each costume, in the order of <see cref="CostumeTag"/>. Any other text is the default.
+    /// </summary>
+    public static readonly IReadOnlyList<string> CostumeNames =
+        ["default", "dragon_armor", "new_year", "armor_new2", "gold_armor"];
 
     private const string EquipFolder = "images/Character/Equip/";
     private const string WingFolder = "images/Character/Wing/";
@@ -99,7 +102,8 @@ public sealed partial class csPlayerController
         if (!IsGamePlaying)
             return;
         var tables = csTableManager.GetInstance();
-        List<string> lines = Mode == GameModeType_AbyssReborn ? tables.GetAbyssPlayerMent() : mMentList ??= tables.GetPlayerMessage();
+        List<string> lines =
+            Mode == GameModeType_AbyssReborn ? tables.GetAbyssPlayerMent() : mMentList ??= tables.GetPlayerMessage();
         ShowBalloon(LO.String(Dice.Pick(lines)));
     }
 

@@ -50,7 +50,8 @@ public static partial class csMonsterDieListener
     public static void MonsterDie_MonsterType_Training(SceneObject _monster)
     {
         string floor = Ladder.GetCurrentTrainingDungeonStage();
-        if (GameTables.TrainingFloors.TryGetValue(floor, out TableRow? row) && row.Big(Columns.MonsterReward) is { Sign: > 0 } gold)
+        if (GameTables.TrainingFloors.TryGetValue(floor, out TableRow? row)
+            && row.Big(Columns.MonsterReward) is { Sign: > 0 } gold)
         {
             if (Hub.mCoinController.IsGoldDoubled)
                 gold *= 2;

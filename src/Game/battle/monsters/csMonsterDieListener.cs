@@ -69,7 +69,8 @@ public static partial class csMonsterDieListener
         Hub.SettingGameMode(GameModeType_Normal);
         Ladder.mReloading = true;
         Hub.mStageCoverController.ShowAnimation(
-            CoverAnimType.CoverAnimType_Enable_Right, Hub.mMonsterFactory, Tags.MoveCurrentStage1Normal, ShowState.ShowState_Prev);
+            CoverAnimType.CoverAnimType_Enable_Right, Hub.mMonsterFactory, Tags.MoveCurrentStage1Normal,
+            ShowState.ShowState_Prev);
 
         string killsKey = StoreKeys.BossKills(_monster.Get<csMonsterBase>().mMonsterNameKey);
         Debug.Log($"{killsKey} : {Counts.Add(killsKey, 1).ToText()}");

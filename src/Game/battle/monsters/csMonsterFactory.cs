@@ -41,7 +41,9 @@ public sealed partial class csMonsterFactory : csEventListener
 
     /// <summary>The current monster, if it can be hit.</summary>
     public SceneObject? GetMonster_Battle_State() =>
-        mMonsterContainer?.Get<csMonsterBase>().mCurrentMonsterState == MonsterState.MonsterState_Battle ? mMonsterContainer : null;
+        mMonsterContainer?.Get<csMonsterBase>().mCurrentMonsterState == MonsterState.MonsterState_Battle
+            ? mMonsterContainer
+            : null;
 
     /// <param name="_isAvataAtt">A hit by the hero, which gets the hero's bonuses.</param>
     /// <returns>The monster that was hit.</returns>
@@ -117,7 +119,8 @@ public sealed partial class csMonsterFactory : csEventListener
     {
         BigInteger damage = _target switch
         {
-            MonsterType.MonsterType_Boss or MonsterType.MonsterType_Soldier => _damage.PlusPercent(Stats.GetAddDamage_BOSS_Mode()),
+            MonsterType.MonsterType_Boss or MonsterType.MonsterType_Soldier =>
+                _damage.PlusPercent(Stats.GetAddDamage_BOSS_Mode()),
             MonsterType.MonsterType_Default_Strong => _damage.PlusPercent(Stats.GetAddDamage_STRONG_Mode()),
             _ => _damage,
         };

@@ -6,7 +6,9 @@ using Zelvorn.Engine.Rendering;
 
 namespace Zelvorn.Game.Battle.Monsters;
 
-/// <summary>The places where monsters appear: the waves' slots with their start points, and the fixed places of the others.</summary>
+/// <summary>
+/// The places where monsters appear: the waves' slots with their start points, and the fixed places of the others.
+/// </summary>
 public sealed class csPositionContainer : Component
 {
     private const float PrisonFadeTime = 0.3f;
@@ -42,7 +44,8 @@ public sealed class csPositionContainer : Component
     public SceneObject? GetEnableObject() => GetEnableObjectList().FirstOrDefault();
 
     /// <summary>Marks a slot as used (true) or free. An object that is no slot changes nothing.</summary>
-    public void SetObject_Useable(SceneObject _gameObject, bool _enable) => SetObject_Useable(GetIndexFromPos(_gameObject), _enable);
+    public void SetObject_Useable(SceneObject _gameObject, bool _enable) =>
+        SetObject_Useable(GetIndexFromPos(_gameObject), _enable);
 
     public void SetObject_Useable(int _index, bool _enable)
     {

@@ -1,6 +1,3 @@
-using Zelvorn.Engine.Platform;
-using Zelvorn.Engine.Widgets;
-
 namespace Zelvorn.Game.Core.Names;
 
 /// <summary>Names of the music and the sound effects: each is a file under <c>Resources/audio</c>.</summary>

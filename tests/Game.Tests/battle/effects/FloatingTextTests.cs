@@ -56,7 +56,8 @@ public sealed class FloatingTextTests : FightTest
         Factory.RemoveAllMonster();
         Assert.False(Game.Says("has to wrap"));
 
-        static Rect AreaOf(SpeechBalloon balloon) => balloon.mBalloonSprite.Area.Transformed(balloon.mBalloonSprite.Owner.WorldMatrix);
+        static Rect AreaOf(SpeechBalloon balloon) =>
+            balloon.mBalloonSprite.Area.Transformed(balloon.mBalloonSprite.Owner.WorldMatrix);
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class FloatingTextTests : FightTest
     public void A_loose_coin_lands_flies_to_the_header_and_is_paid()
     {
         Begin(save => save.Zem(0));
-        new SceneObject("Ground") { Tag = csCoinObject.GroundTag, Position = (0, -0.2f) }.Add<Ground>(ground => ground.Size = (9, 0.1f));
+        new SceneObject("Ground") { Tag = csCoinObject.GroundTag, Position = (0, -0.2f) }
+            .Add<Ground>(ground => ground.Size = (9, 0.1f));
         var piece = new SceneObject("Coin");
         piece.Add<Body>();
         piece.Add<BoxCollider>(box => box.Size = (0.05f, 0.05f));

@@ -63,6 +63,7 @@ public sealed class HeroAttackTests : FightTest
         Game.EnterFloor(csPlayGameController.GameModeType.GameModeType_TrainingDungeon, 1);
         Assert.Superset(new HashSet<string> { "weapon_01", "shield_01" }, Worn());
 
-        HashSet<string> Worn() => [.. Hero.Owner.FindAll<Sprite>().Where(part => part.IsRunning).Select(part => part.PictureName)];
+        HashSet<string> Worn() =>
+            [.. Hero.Owner.FindAll<Sprite>().Where(part => part.IsRunning).Select(part => part.PictureName)];
     }
 }

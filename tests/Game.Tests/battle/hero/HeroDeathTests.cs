@@ -53,7 +53,8 @@ public sealed class HeroDeathTests : FightTest
         NextMonster();
         Hero.PlayerIsDie();
         Assert.Equal(asksFirst, Game.Shows(Prefabs.PopupPlayerDieMenu));
-        Game.WaitUntil(() => Game.IsPlaying && Game.Monster?.mCurrentMonsterType == csMonsterBase.MonsterType.MonsterType_Default);
+        Game.WaitUntil(() => Game.IsPlaying
+            && Game.Monster?.mCurrentMonsterType == csMonsterBase.MonsterType.MonsterType_Default);
         Assert.Equal((GameModeType_Normal, false), (Game.Hub.GetCurrentGameMode(), Hero.IsDying));
     }
 }

@@ -17,9 +17,11 @@ public sealed class FloorRewardTests : FightTest
     [Theory]
     [InlineData(GameModeType_DefaultDungeon, 60, Columns.RewardFood, StoreKeys.DungeonWaitingFood, StoreKeys.DungeonCleared)]
     [InlineData(GameModeType_PrisonDungen, 100, Columns.RewardFood, StoreKeys.PrisonWaitingFood, StoreKeys.PrisonCleared)]
-    [InlineData(GameModeType_LegacyDungeon, 200, Columns.MonsterReward, StoreKeys.LegacyDungeonFood, StoreKeys.LegacyDungeonCleared)]
+    [InlineData(
+        GameModeType_LegacyDungeon, 200, Columns.MonsterReward, StoreKeys.LegacyDungeonFood, StoreKeys.LegacyDungeonCleared)]
     [InlineData(GameModeType_TrainingDungeon, 1000, Columns.MonsterReward, StoreKeys.TrainingGold, StoreKeys.TrainingCleared)]
-    [InlineData(GameModeType_HeavenPoseidonDungeon, 200, Columns.MonsterReward, StoreKeys.PoseidonFood, StoreKeys.PoseidonCleared)]
+    [InlineData(
+        GameModeType_HeavenPoseidonDungeon, 200, Columns.MonsterReward, StoreKeys.PoseidonFood, StoreKeys.PoseidonCleared)]
     public void Each_floor_books_its_reward_and_the_last_one_ends_the_run(
         GameModeType mode, int lastFloor, string column, string bookedUnder, string cleared)
     {

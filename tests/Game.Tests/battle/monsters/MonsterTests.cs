@@ -91,7 +91,8 @@ public sealed class MonsterTests : FightTest
     public void The_dragon_keeps_its_wounds_and_shows_them_when_it_returns()
     {
         Begin();
-        Dictionary<string, string> info = csMonsterFactory.CreateMonsterInfo(MonsterInfo.DefaultType, "99", "25", "1000", "0", "");
+        Dictionary<string, string> info =
+            csMonsterFactory.CreateMonsterInfo(MonsterInfo.DefaultType, "99", "25", "1000", "0", "");
         Factory.InitDragonDungeonMonster(info);
         NextMonster().Hit(400);
         Factory.InitDragonDungeonMonster(info);
