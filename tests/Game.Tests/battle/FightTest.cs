@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Playtest.Headless;

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using ZAssist;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;

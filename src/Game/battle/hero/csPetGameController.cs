@@ -1,4 +1,3 @@
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;

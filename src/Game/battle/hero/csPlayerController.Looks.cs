@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;

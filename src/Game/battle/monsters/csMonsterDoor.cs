@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Core.Logging;

@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,5 @@
 using System;
 using Xunit;
-using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Physics;

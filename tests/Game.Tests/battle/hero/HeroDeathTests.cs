@@ -1,4 +1,3 @@
-using System.Linq;
 using Xunit;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;

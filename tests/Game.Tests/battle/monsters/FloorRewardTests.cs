@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using ZAssist;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;

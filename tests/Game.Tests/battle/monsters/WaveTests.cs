@@ -1,8 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using ZAssist;
-using Zelvorn.Content.Interface;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Core.Names;
