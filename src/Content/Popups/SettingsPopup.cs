@@ -1,7 +1,6 @@
 using System;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Platform;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;

@@ -2,7 +2,6 @@ using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
-using Zelvorn.Engine.Physics;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Tables;

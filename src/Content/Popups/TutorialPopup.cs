@@ -1,5 +1,5 @@
-using System.Linq;
 using System;
+using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;

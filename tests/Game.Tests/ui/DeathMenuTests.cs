@@ -1,6 +1,5 @@
 using System;
 using Xunit;
-using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;

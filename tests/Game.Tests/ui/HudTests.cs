@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;

@@ -5,7 +5,6 @@ using System.Numerics;
 using System.Threading;
 using System.Threading.Tasks;
 using Xunit;
-using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
