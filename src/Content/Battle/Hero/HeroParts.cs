@@ -41,7 +41,7 @@ public static class HeroParts
         hero.mPoseAnimator = HeroClips.Poses(pose);
         hero.mParticleOffset = root.Group("HeroEffects");
         hero.mDamageLabelPivot = root.Group("DamageAnchor", (-10, 135));
-        hero.mBalloon = root.Balloon((0, 190));
+        hero.mBalloon = root.Balloon((0, 190), textWidth: 290);
     }
 
     private static csProgressLinear HealthBar(SceneObject bars)
