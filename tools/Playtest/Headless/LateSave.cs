@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Playtest.Headless;
