@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using System.Numerics;
+using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
