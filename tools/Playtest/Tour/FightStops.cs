@@ -23,6 +23,7 @@ public sealed class FightStops : ITourArea
         new("fight-strong", Strong),
         new("fight-boss", Boss),
         new("fight-kill", Kill),
+        new("fight-fallen", Fallen),
         new("fight-tap-mode", TapMode),
         new("fight-door", game => Floor(game, GameModeType.GameModeType_DefaultDungeon)),
         new("fight-prison", game => Floor(game, GameModeType.GameModeType_PrisonDungen)),
@@ -82,6 +83,14 @@ public sealed class FightStops : ITourArea
         game.EnterBattle(save => save.Stage(12).Gear(2, 4));
         game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0);
         game.Wait(0.15);
+    }
+
+    private static void Fallen(HeadlessGame game)
+    {
+        game.EnterBattle(save => save.Stage(37));
+        game.WaitUntil(() => game.Hub.mCharController.IsDying);
+        game.Hub.mPopupController.ClearPopup();
+        game.Wait(1);
     }
 
     private static void TapMode(HeadlessGame game)
