@@ -51,6 +51,7 @@ public static class FightEffects
     {
         SceneObject root = Kit.TemplateRoot();
         root.Image("fx_shield_bubble", (0, 92)).Owner.Pulsing(1.05f, 0.8f);
+        root.Motes("fx_bubble", Color.White, (0, 50), (170, 60), size: 24, count: 5);
         return root;
     }
 

@@ -10,6 +10,12 @@ public sealed class csDamageController : Component
 {
     public const float LabelScale = 0.5f;
 
+    /// <summary>Numbers that appear this close in time are stacked, or two of them would read as one.</summary>
+    private const float StackSeconds = 0.12f;
+
+    private const float StackSpacing = 34;
+    private const int StackHeight = 3;
+
     public enum DamageType
     {
         DamageType_Default = 0,
@@ -24,6 +30,7 @@ public sealed class csDamageController : Component
 
     private readonly List<SceneObject> mPlayingLabelContaienr = [];
     private readonly Queue<SceneObject> mWaitingLabelContainer = [];
+    private (SceneObject? Anchor, double Time, int Row) mLatest;
 
     /// <summary>The trigger of a label's clip.</summary>
     public static string TriggerOf(DamageType _damageType) => _damageType switch
@@ -47,6 +54,7 @@ public sealed class csDamageController : Component
         var label = labelObject.AttachTo(mParentObject, LabelScale).Get<csDamageLabel>();
         label.mDamageController = this;
         label.PlayDamageLabel(_damage, _monster, TriggerOf(_damageType));
+        labelObject.LocalPosition -= (0, NextRowAt(_monster) * StackSpacing);
         mPlayingLabelContaienr.Add(labelObject);
     }
 
@@ -54,5 +62,12 @@ public sealed class csDamageController : Component
     {
         if (mPlayingLabelContaienr.Remove(_restLabelObject))
             mWaitingLabelContainer.Enqueue(_restLabelObject);
+    }
+
+    private int NextRowAt(SceneObject _anchor)
+    {
+        bool isCrowded = _anchor == mLatest.Anchor && Clock.Time - mLatest.Time < StackSeconds;
+        mLatest = (_anchor, Clock.Time, isCrowded ? (mLatest.Row + 1) % StackHeight : 0);
+        return mLatest.Row;
     }
 }
