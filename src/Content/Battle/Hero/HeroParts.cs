@@ -40,7 +40,7 @@ public static class HeroParts
             new HeroPuppet(pose, costume).LinkTo(hero);
         hero.mPoseAnimator = HeroClips.Poses(pose);
         hero.mParticleOffset = root.Group("HeroEffects");
-        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-10, 135));
+        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-24, 105));
         hero.mBalloon = root.Balloon((0, 190), textWidth: 290);
     }
 
