@@ -67,9 +67,12 @@ public abstract class CoreTest : IDisposable
     {
         string from = App.Service<ResourceFolder>().Root;
         DirectoryInfo copy = Directory.CreateTempSubdirectory("zelvorn-resources-");
-        copy.CreateSubdirectory("XML");
         foreach (string file in Directory.EnumerateFiles(from, "*.xml", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(copy.FullName, Path.GetRelativePath(from, file)));
+        {
+            string target = Path.Combine(copy.FullName, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
         return copy.FullName;
     }
 }
