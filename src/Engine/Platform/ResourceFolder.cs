@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
+using System.Collections.Immutable;
 using System.IO;
 using System.Linq;
 using Zelvorn.Engine.Rendering;
@@ -18,6 +19,7 @@ public sealed class ResourceFolder
     private readonly Dictionary<string, Lazy<Picture>> pictures = [];
     private readonly Dictionary<string, SoundFile> sounds = [];
     private readonly ConcurrentDictionary<string, string> texts = new();
+    private ImmutableDictionary<string, string?> replaced = [];
 
     public ResourceFolder(string root)
     {
@@ -40,7 +42,20 @@ public sealed class ResourceFolder
     public IReadOnlyCollection<SoundFile> AllSounds => sounds.Values;
 
     /// <summary>The same string instance every time, or null when there is no such resource.</summary>
-    public string? ReadText(string path) => files.TryGetValue(path, out string? file) ? texts.GetOrAdd(file, File.ReadAllText) : null;
+    public string? ReadText(string path)
+    {
+        if (replaced.TryGetValue(path, out string? text))
+            return text;
+        return files.TryGetValue(path, out string? file) ? texts.GetOrAdd(file, File.ReadAllText) : null;
+    }
+
+    /// <summary>The same resources with one text replaced, or with null removed.</summary>
+    public ResourceFolder WithText(string path, string? text)
+    {
+        var copy = (ResourceFolder)MemberwiseClone();
+        copy.replaced = replaced.SetItem(path, text);
+        return copy;
+    }
 
     public Picture? FindPicture(string pathOrName) => pictures.GetValueOrDefault(pathOrName)?.Value;
 

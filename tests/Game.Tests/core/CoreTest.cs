@@ -15,8 +15,6 @@ namespace Zelvorn.Game.Tests.Core;
 /// </summary>
 public abstract class CoreTest : IDisposable
 {
-    private string? resources;
-
     protected CoreTest(HeadlessOptions? options = null) => Game = new HeadlessGame(options);
 
     protected HeadlessGame Game { get; }
@@ -28,8 +26,6 @@ public abstract class CoreTest : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        if (resources is not null)
-            Directory.Delete(resources, recursive: true);
         GC.SuppressFinalize(this);
     }
 
@@ -38,15 +34,8 @@ public abstract class CoreTest : IDisposable
         "XML/" + name, $"<t>{string.Concat(rows.Select(row => $"<r><c>{row.Replace(",", "</c><c>")}</c></r>"))}</t>");
 
     /// <summary>Replaces an XML resource, or with null removes it.</summary>
-    protected void UseResource(string path, string? text)
-    {
-        resources ??= CopyOfXmlResources();
-        string file = Path.Combine(resources, path + ".xml");
-        File.Delete(file);
-        if (text is not null)
-            File.WriteAllText(file, text);
-        Game.Runtime.Services.Set(new ResourceFolder(resources));
-    }
+    protected void UseResource(string path, string? text) =>
+        Game.Runtime.Services.Set(App.Service<ResourceFolder>().WithText(path, text));
 
     /// <summary>Gives the battle scene other contents, for this launch.</summary>
     protected void UseBattleScene(Action build)
@@ -61,18 +50,5 @@ public abstract class CoreTest : IDisposable
     {
         Game.Step();
         Game.Restart(scene: null);
-    }
-
-    private static string CopyOfXmlResources()
-    {
-        string from = App.Service<ResourceFolder>().Root;
-        DirectoryInfo copy = Directory.CreateTempSubdirectory("zelvorn-resources-");
-        foreach (string file in Directory.EnumerateFiles(from, "*.xml", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(copy.FullName, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        return copy.FullName;
     }
 }
