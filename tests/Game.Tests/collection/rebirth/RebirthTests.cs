@@ -68,7 +68,7 @@ public class RebirthTests : CoreTest
     public void The_reward_gains_digits_every_hundred_stages_up_to_400(int stage, int honour)
     {
         UseTable("Rebirth_Reward", Enumerable.Range(1, 100).Select(row => $"{row},{row},1"));
-        UseTable("Table_Offset", "REBIRTH_REWARD,00");
+        UseTable("Table_Offset", "1,REBIRTH_REWARD,00");
 
         Assert.Equal(honour, RebirthReward.WithoutBonus(stage));
     }
@@ -145,6 +145,8 @@ public class RebirthTests : CoreTest
         Assert.True(Saved.Flag(StoreKeys.AbyssPopupWait));
     }
 
+    /// <summary>Without the rebirth legacy that every player starts with, so that rewards are the table's own.</summary>
     private static PreparedSave Veteran(PreparedSave save, int stage) =>
-        save.Stage(stage).Gear(30, 30).Gold(5000).Honour(7).Text(StoreKeys.AvatarLevel, "40" + Markers.AvatarLevel);
+        save.Stage(stage).Gear(30, 30).Gold(5000).Honour(7).Level(ItemKeys.Legacy(2), 0)
+            .Text(StoreKeys.AvatarLevel, "40" + Markers.AvatarLevel);
 }
