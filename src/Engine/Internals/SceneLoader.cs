@@ -31,6 +31,7 @@ internal sealed class SceneLoader(Runtime runtime)
         runtime.World.Unload(keepPersistent: true);
         runtime.TimedCalls.Purge();
         CurrentName = name;
+        EngineLog.Info($"Scene {name}");
         EngineLog.Guard(() => runtime.World.Build(runtime.Services.Get<Catalog>().Scene(name)));
         runtime.World.StartPending();
     }
