@@ -55,6 +55,28 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void FirstWaveWaitsForASlowReaderOfTheGiftNoticesAndTheTutorial()
+    {
+        const int ReadingSeconds = 120;
+        using var game = HeadlessGame.Launch();
+        game.PassTitle();
+        game.Click("Skip");
+        game.WaitForScene(SceneNames.Battle);
+
+        game.Wait(ReadingSeconds);
+        Assert.True(game.Shows(Prefabs.PopupDefaultMessage));
+        while (game.Shows(Prefabs.PopupDefaultMessage))
+            game.Escape();
+        game.Wait(ReadingSeconds);
+        Assert.True(game.Shows(Prefabs.PopupTutorial));
+        Assert.Equal(0, game.Audio.TimesPlayed(Sounds.MonsterArrive));
+
+        game.Escape();
+        game.WaitUntil(() => game.Monster is not null, seconds: 2);
+        Assert.Equal(game.Hub.mCharController.mMaxHP, game.Hub.mCharController.mCurrentHP);
+    }
+
+    [Fact]
     public void SecondStartSkipsTheStoryAndKeepsTheSave()
     {
         using var game = HeadlessGame.Launch();

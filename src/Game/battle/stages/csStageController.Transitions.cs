@@ -6,6 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Modes.Quests;
+using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
@@ -23,7 +24,7 @@ public sealed partial class csStageController
                 ShowStageMap();
                 OpenCover(Tags.StartNextLevel);
                 break;
-            case Tags.StartNextLevel: StartStageOrStory(); break;
+            case Tags.StartNextLevel: StartRoutine(StartAfterTutorial()); break;
             case Tags.StageStoryDone or Tags.StartPrevLevel: InitMonsterFactory(); break;
             case Tags.ResetStageAnim1:
                 InitMonsterFactory();
@@ -57,6 +58,14 @@ public sealed partial class csStageController
         csPlayGameController.GameModeType mode = Mode;
         while (mReloading && Mode == mode && !Cover.ShowAnimation(_type, this, _tag, ShowState.ShowState_Next))
             yield return Wait.NextFrame;
+    }
+
+    /// <summary>A new player reads the tutorial, and the gift notices that lie on it, before the first monster comes.</summary>
+    private IEnumerator<Wait> StartAfterTutorial()
+    {
+        while (mPlayGameController.mPopupController.Holds<csPopupTutorial>())
+            yield return Wait.NextFrame;
+        StartStageOrStory();
     }
 
     private void StartStageOrStory()

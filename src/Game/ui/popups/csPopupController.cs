@@ -23,6 +23,9 @@ public sealed partial class csPopupController : csEventListener
 
     public bool IsShowingPopup() => mObjectContainer.Count > 0;
 
+    /// <summary>Whether a popup of that kind is open, on top or covered.</summary>
+    public bool Holds<T>() where T : StackedPopup => mObjectContainer.Exists(static popup => popup.TryGet<T>() is not null);
+
     /// <summary>Pushes a new popup, which the caller then fills. It may close itself while being filled.</summary>
     public SceneObject CreatePopupDefault(string _popup)
     {
