@@ -30,7 +30,7 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     public HeadlessOptions Options { get; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zelvorn-").FullName;
+    public string DataFolder { get; } = ScratchFolder.InMemory();
     public HandClock WallClock { get; }
     public RecordingDevice Device { get; }
     public RecordingLog Log { get; } = new();

@@ -36,11 +36,11 @@ public readonly record struct QuestRecord(int Index)
     /// <summary>The gold for the next levels. Their percents add up, but the base is charged only once.</summary>
     public BigInteger PriceOf(int _levels)
     {
-        (BigInteger sum, BigInteger percent) = (0, Percent);
+        (BigInteger sum, BigInteger percent, int level) = (0, Percent, Level);
         for (int bought = 1; bought <= _levels; bought++)
         {
             sum += percent;
-            percent += PercentStepAt(Level + bought);
+            percent += PercentStepAt(level + bought);
         }
 
         return Step * (sum + 100) / 100;
