@@ -4,6 +4,7 @@ using System.Text.Json;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Playtest.Checks;
 using Zelvorn.Playtest.Monkeying;
+using Zelvorn.Playtest.Playing;
 using Zelvorn.Playtest.Tour;
 
 namespace Zelvorn.Playtest;
@@ -15,6 +16,7 @@ public static class Program
         Usage: Playtest VERB [options]
           check                                           every link, name, table and text
           tour --out DIR [--language CODE] [--only TEXT]  a picture of every screen and of all the art
+          play --hours H --seed N [--fps F]               a sensible player, measuring the pace
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
         """;
 
@@ -22,6 +24,7 @@ public static class Program
     {
         ["check"] = CheckVerb.Run,
         ["tour"] = TourVerb.Run,
+        ["play"] = PlayVerb.Run,
         ["monkey"] = MonkeyVerb.Run,
     };
 

@@ -21,7 +21,7 @@ namespace Zelvorn.Playtest.Headless;
 public sealed partial class HeadlessGame
 {
     /// <summary>A free spot of the field.</summary>
-    private static readonly Vec2 TapSpot = (120, 200);
+    public static readonly Vec2 TapSpot = (120, 200);
 
     public csPlayGameController Hub => csPlayGameController.Current;
 

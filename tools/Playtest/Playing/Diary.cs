@@ -1,0 +1,90 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Content;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Playtest.Headless;
+using Zelvorn.Playtest.Monkeying;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController;
+
+namespace Zelvorn.Playtest.Playing;
+
+/// <summary>Watches the game after every move, and notes when each moment of its pace came, in seconds played.</summary>
+public sealed class Diary(HeadlessGame game)
+{
+    private const double OpeningSeconds = 1800;
+
+    /// <summary>Longer than any story, advertisement and transition in a row, and than any fight that is getting somewhere.</summary>
+    private const double StallSeconds = 900;
+
+    private readonly List<double> firstArrivals = [];
+    private double lastLook, lastPurchase, lastNewOpponent;
+    private csMonsterBase? opponent;
+    private int stage;
+
+    public Run Run { get; private set; } = new();
+    public SortedSet<string> Modes { get; } = [];
+    public int BestStage => firstArrivals.Count;
+    public int Rebirths { get; private set; }
+    public double? FirstPurchase { get; private set; }
+
+    /// <summary>The longest time without a purchase for gold, in the first half hour.</summary>
+    public double LongestWait { get; private set; }
+
+    public double? FirstRebirth { get; private set; }
+    public int? FirstWall { get; private set; }
+
+    /// <summary>The time from the first rebirth back to the first wall, as a share of the time that the first climb took.</summary>
+    public double? BackAtWall { get; private set; }
+
+    public double? ArrivalAt(int stage) => stage <= BestStage ? firstArrivals[stage - 1] : null;
+
+    public void NotePurchase()
+    {
+        double now = game.SecondsPlayed;
+        FirstPurchase ??= now;
+        if (lastPurchase < OpeningSeconds)
+            LongestWait = Math.Max(LongestWait, Math.Min(now, OpeningSeconds) - lastPurchase);
+        lastPurchase = now;
+    }
+
+    public void Look()
+    {
+        double now = game.SecondsPlayed;
+        if (Fighter.IsInBattle)
+            LookAtBattle(now);
+        lastLook = now;
+        if (now > lastNewOpponent + StallSeconds)
+            throw new StallException($"No new opponent for {StallSeconds} s in {Scenes.CurrentName}, at stage {stage}, "
+                + $"with \"{game.OverTheField?.Path}\" over the field.");
+    }
+
+    private void LookAtBattle(double now)
+    {
+        if (game.Monster is { } monster && monster != opponent)
+        {
+            (opponent, lastNewOpponent) = (monster, now);
+            Modes.Add(game.Hub.mCurrentGameMode.ShortName());
+        }
+        if (game.Hub.mCurrentGameMode != GameModeType.GameModeType_Normal)
+            return;
+
+        // A death costs nine stages at most, and a rebirth returns to the first fifteen.
+        if (game.Stage < stage - 10)
+            NoteRebirth(now);
+        stage = game.Stage;
+        Run.Pass(now - lastLook, stage);
+        while (BestStage < stage)
+            firstArrivals.Add(now);
+        if (stage >= FirstWall)
+            BackAtWall ??= (now - FirstRebirth) / ArrivalAt(FirstWall.Value);
+    }
+
+    private void NoteRebirth(double now)
+    {
+        Rebirths++;
+        FirstRebirth ??= now;
+        FirstWall ??= Run.Top;
+        Run = new Run();
+    }
+}
