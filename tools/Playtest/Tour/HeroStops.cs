@@ -39,7 +39,7 @@ public sealed class HeroStops : ITourArea
     });
 
     private static void SeasonedHero(PreparedSave save) => save
-        .Stage(42).Gear(7, 6).Gold(90_000_000).Zem(35).Honour(420)
+        .Stage(42).Gear(7, 6).Gold(900_000_000).Zem(35).Honour(420)
         .Count(StoreKeys.StatPoints, 3).Count(StoreKeys.Essence, 640).Count(StoreKeys.DieLevel, 7).Count(StoreKeys.AwakenCount, 1)
         .Text(StoreKeys.AvatarLevel, "31" + Markers.AvatarLevel)
         .Level(ItemKeys.StatStrength, 41).Level(ItemKeys.StatConstitution, 60).Level(ItemKeys.StatDefence, 12)

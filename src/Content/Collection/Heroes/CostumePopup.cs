@@ -52,21 +52,25 @@ public static class CostumePopup
         stage.Image("shadow", (-4, -82));
         SceneObject figure = stage.Group("Figure", (-8, -82), scale: 0.8f).Image($"hero_{key}_portrait").Owner;
         figure.Playing(Kit.Breath(figure));
-        item.mLevelLabel = card.LevelPill((0, -36), 140);
-        card.Caption(effectKey, TextStyle.Note.Sized(18), (-134, -83), 164, Align.Left, lines: 2);
-        item.mEffectValueLabel = card.Label(TextStyle.Gain.Sized(24), (134, -83), 100, Align.Right).Named("Effect");
+        item.mLevelLabel = card.LevelPill((-82, -44), 116);
+        card.Caption(effectKey, TextStyle.Note.Sized(18), (-134, -90), 164, Align.Left, lines: 2);
+        item.mEffectValueLabel = card.Label(TextStyle.Gain.Sized(24), (134, -90), 100, Align.Right).Named("Effect");
 
-        item.mActiveObject = card.Group("Shop", (0, -156));
+        if (key is Costume.DragonArmor or Costume.GoldArmor)
+            card.Icon(key == Costume.DragonArmor ? Currency.Egg : "tab_shop", (0, -158), 68).Named("Source");
+        item.mActiveObject = card.Group("Shop", (0, -158));
         LevelButton(
             item, item.mActiveObject.PriceButton("Buy", Currency.Essence, item.ButtonActionBuy, size: (230, 80), captionKey: ""));
-        item.mDisableObject = card.Panel(Skin.Dark, (0, 6), (250, 40)).Named("Notice").Owner;
-        item.mDisableMessageLabel = item.mDisableObject.Label(TextStyle.Reward.Sized(20), Vec2.Zero, 230);
+        item.mDisableObject = card.Panel(Skin.Dark, (60, -44), (160, 46)).Named("Notice").Owner;
+        item.mDisableMessageLabel = item.mDisableObject.Label(TextStyle.Reward.Sized(16), Vec2.Zero, 146, lines: 2);
         return item;
     }
 
     /// <summary>This button greys by being switched off, so it has no use for a buy mark.</summary>
     private static void LevelButton(csSelectCostumeItem item, PriceButton buy)
     {
+        // Only eggs raise the dragon armour.
+        buy.Button.Owner.SetActive(item.mItemKey != Costume.DragonArmor);
         buy.BuyMark.Hidden();
         buy.Button.NormalSprite = Skin.Green;
         (item.mLevelUpButton, item.mButtonTextLabel, item.mPriceLabel) = (buy.Button, buy.Caption, buy.Price);

@@ -38,7 +38,7 @@ internal static class HeroRows
         list.Group(stat.Stem).Add<csItemListHeroBase>(row =>
         {
             (row.mTitleKey, row.mDescKey) = (stat.NameKey, stat.HintKey);
-            Fill(row, stat, Palette.Amber);
+            Fill(row, stat, Palette.DarkGreen);
         });
 
     public static csItemListHeroBase_NewStat AwakenedStat(SceneObject list, Stat stat) =>

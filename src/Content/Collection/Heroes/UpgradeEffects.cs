@@ -18,7 +18,6 @@ public static class UpgradeEffects
         banner.Stars(count: 14, life: 0.9f, speed: 240);
         banner.Panel(Skin.Ribbon, Vec2.Zero, (330, 78)).Owner
             .Caption(Texts.LevelUpBanner, TextStyle.Reward.Sized(32), (0, 9), 236);
-        banner.Amount(Currency.StatPoint, TextStyle.Action, (-22, -56), 60).Label.Showing("+1");
         root.Playing(Clip.Hold(End)
             .Scale(banner, (0, 0.3), (0.14, 1.12), (0.24, 1))
             .MoveY(banner, (End - 0.35, 0), (End, 30))
@@ -43,8 +42,8 @@ public static class UpgradeEffects
     public static SceneObject HeroGlow()
     {
         SceneObject root = Kit.TemplateRoot();
-        SceneObject glow = root.Icon("fx_glow", Vec2.Zero, 260).Tinted(Palette.Gold).Owner;
-        root.Group("Arrows", (0, -50)).Add<Particles>(arrows =>
+        SceneObject glow = root.Icon("fx_glow", (0, 90), 300).Tinted(Palette.Gold).Owner;
+        root.Group("Arrows", (0, 40)).Add<Particles>(arrows =>
         {
             (arrows.Picture, arrows.Count, arrows.Life) = (Resources.Picture("fx_arrow_up"), 6, 0.7f);
             (arrows.Spread, arrows.Direction, arrows.Speed, arrows.Size) = ((170, 70), (90, 90), (160, 300), (40, 28));

@@ -36,6 +36,7 @@ public sealed partial class csRecyclePopupController
         Hub.mMonsterFactory.RemoveAllMonster();
         Hub.mCoinController.AllCoinClean();
         Saved.SetFlag(StoreKeys.RebirthedOnce);
+        csDataReadWriteManager.GetInstance().AutoSaveRepeat();
         Saved.Set(StoreKeys.RecycleMode, _mode);
     }
 

@@ -46,6 +46,30 @@ public class HeroStatTests : CoreTest
     }
 
     [Fact]
+    public void Charisma_strengthens_the_soldiers_on_the_field_at_once()
+    {
+        OpenHeroTab(save => save.Party(1).Level(ItemKeys.Soldier(1), 20).Count(StoreKeys.StatPoints, 1));
+        BigInteger before = Game.Hub.mTeamPosController.GetTeamSumAttDamage();
+
+        Game.Click("cha/Buy");
+
+        Assert.True(Game.Hub.mTeamPosController.GetTeamSumAttDamage() > before);
+    }
+
+    [Fact]
+    public void Agility_lets_the_hero_dodge_at_once()
+    {
+        UseTable("Hero_Level", Enumerable.Repeat(string.Join(',', Enumerable.Repeat("1,100,60", 6)), 2));
+        OpenHeroTab(save => save.Count(StoreKeys.StatPoints, 1));
+
+        Game.Click("agi/Buy");
+        BigInteger health = Game.Hero.mCurrentHP;
+        Game.Hero.PlayerHit(50, null);
+
+        Assert.Equal(health, Game.Hero.mCurrentHP);
+    }
+
+    [Fact]
     public void The_blessing_costs_zem_and_grows_with_each_level_the_hero_earns()
     {
         TableRow tenth = GameTables.HeroLevels[10];
