@@ -1,4 +1,3 @@
-using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hero;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

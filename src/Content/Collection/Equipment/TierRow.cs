@@ -1,6 +1,5 @@
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Equipment;

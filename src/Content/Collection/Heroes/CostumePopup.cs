@@ -1,6 +1,5 @@
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Core.Names;

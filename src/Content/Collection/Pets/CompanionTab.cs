@@ -3,7 +3,6 @@ using Zelvorn.Content.Battle;
 using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Pets;
 using Zelvorn.Game.Core.Names;

@@ -1,4 +1,3 @@
-using System;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

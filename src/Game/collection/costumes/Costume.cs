@@ -1,5 +1,3 @@
-using ZAssist;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

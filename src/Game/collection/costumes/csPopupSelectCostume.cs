@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;

@@ -1,5 +1,4 @@
 using System;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;

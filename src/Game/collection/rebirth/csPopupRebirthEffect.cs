@@ -1,9 +1,6 @@
-using System;
 using System.Numerics;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
-using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;

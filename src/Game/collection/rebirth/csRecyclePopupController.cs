@@ -1,8 +1,6 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;

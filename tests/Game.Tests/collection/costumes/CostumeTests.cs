@@ -1,6 +1,4 @@
 using Xunit;
-using ZAssist;
-using Zelvorn.Content;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;

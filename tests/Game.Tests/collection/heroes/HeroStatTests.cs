@@ -2,8 +2,6 @@ using System;
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using ZAssist;
-using Zelvorn.Content.Battle.Skills;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -4,8 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Xunit;
 using Zelvorn.Content;
-using Zelvorn.Content.Battle.Skills;
-using Zelvorn.Content.Interface;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;

@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
