@@ -5,7 +5,7 @@ namespace Zelvorn.Content.Interface;
 /// <summary>The icon of everything that prices and rewards are counted in.</summary>
 public static class Currency
 {
-    public const string Gold = "icon_gold";
+    public const string Gold = CurrencyIcons.Gold;
     public const string Zem = CurrencyIcons.Zem;
     public const string Honour = CurrencyIcons.Honour;
     public const string Essence = "icon_essence";

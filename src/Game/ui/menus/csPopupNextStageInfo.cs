@@ -17,7 +17,6 @@ namespace Zelvorn.Game.Ui.Menus;
 public sealed class csPopupNextStageInfo : Component
 {
     private const string NoNextFloor = "--";
-    private const string GoldSprite = "icon_gold";
 
     public Label mPrevLabel = null!;
     public Label mCurrentLabel = null!;
@@ -58,7 +57,7 @@ public sealed class csPopupNextStageInfo : Component
     {
         BigInteger gold = Counts.TakeAll(StoreKeys.WaitingGold);
         Counts.Add(StoreKeys.Gold, gold);
-        mRewardSprite.PictureName = GoldSprite;
+        mRewardSprite.PictureName = CurrencyIcons.Gold;
         mRewardLabel.Text = gold.ToShort();
         _hub.mPetGameController.RefreshLeftGoldLabel();
         _hub.mHeaderController.RefreshLabel(RefreshLabelType_Gold, false);
