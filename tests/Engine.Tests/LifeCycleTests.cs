@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using Xunit;
 
 namespace Zelvorn.Engine.Tests;
@@ -109,6 +110,17 @@ public sealed class LifeCycleTests : EngineTest
         AssertCalls("a:pause a:quit a:disable flushed a:destroy");
         Assert.Equal(0, counter.Value);
         Assert.Equal(3, Preferences.GetInt("volume"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"volume":3}""")]
+    [InlineData("""{"volume":null}""")]
+    public void Rubbish_in_the_preferences_is_ignored(string rubbish)
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, Preferences.FileName), rubbish);
+        Assert.Equal(7, Preferences.GetInt("volume", fallback: 7));
     }
 
     [Fact]

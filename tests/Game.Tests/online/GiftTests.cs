@@ -81,6 +81,19 @@ public sealed class GiftTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"}{\\")]
+    [InlineData("' OR 1=1 --")]
+    [InlineData("%zz&function=x")]
+    [InlineData("한글 [FF0000]")]
+    public void Rubbish_in_the_coupon_field_is_rejected_with_a_message(string code)
+    {
+        game.EnterBattle(save => save.Zem(0)).SendCoupon(code);
+
+        Assert.Contains(LO.String(Texts.CouponRejected), game.ReadMessage());
+        Assert.Equal(0, game.Zem);
+    }
+
+    [Theory]
     [InlineData("hanging")]
     [InlineData("silent")]
     [InlineData("enciphered rubbish")]
