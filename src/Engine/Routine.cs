@@ -51,7 +51,8 @@ public sealed class Routine
                 return;
             }
             wait = steps.Current;
-            (lastFrame, gameDeadline, realDeadline) = (clock.Number, clock.Time + wait.GameDelay, clock.RealTime + wait.RealDelay);
+            (lastFrame, gameDeadline, realDeadline) =
+                (clock.Number, clock.Time + wait.GameDelay, clock.RealTime + wait.RealDelay);
         }
         catch (Exception exception)
         {

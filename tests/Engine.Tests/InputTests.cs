@@ -43,7 +43,8 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void A_list_recycles_its_rows_clips_touches_and_does_not_take_a_drag_for_a_click()
     {
-        RecyclingList list = screen.ScrollList<RecyclingList>("list", Vec2.Zero, (400, 300), 50, row => AddButton(row, "row"), 100);
+        RecyclingList list =
+            screen.ScrollList<RecyclingList>("list", Vec2.Zero, (400, 300), 50, row => AddButton(row, "row"), 100);
         Game.Step();
         Assert.Null(Picking.At((0, -200)));
 
@@ -85,5 +86,6 @@ public sealed class InputTests : EngineTest
         Assert.Equal("a[-]12", input.Label.PlainText);
     }
 
-    private Button AddButton(SceneObject parent, string name) => parent.BareButton(name, () => Calls.Add(name), Vec2.Zero, (200, 90));
+    private Button AddButton(SceneObject parent, string name) =>
+        parent.BareButton(name, () => Calls.Add(name), Vec2.Zero, (200, 90));
 }

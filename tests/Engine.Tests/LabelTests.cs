@@ -43,7 +43,8 @@ public sealed class LabelTests : EngineTest
     public void Markup_colours_runs_and_other_brackets_are_text()
     {
         label.Text = "[FF0000FF]Lv[-] [VALUE]";
-        Assert.Equal([("Lv", Color.Rgb(0xFF0000)), (" [VALUE]", Color.White)], Drawn().Select(command => (command.Text!, command.Tint)));
+        Assert.Equal(
+            [("Lv", Color.Rgb(0xFF0000)), (" [VALUE]", Color.White)], Drawn().Select(command => (command.Text!, command.Tint)));
     }
 
     private DrawCommand[] Drawn()

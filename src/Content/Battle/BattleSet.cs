@@ -34,10 +34,14 @@ public sealed class BattleSet
 
     public SceneObject Root { get; }
 
-    /// <summary>Its object also carries the stage ladder, the monster factory, the stat service and the other controllers.</summary>
+    /// <summary>
+    /// Its object also carries the stage ladder, the monster factory, the stat service and the other controllers.
+    /// </summary>
     public csPlayGameController Hub { get; }
 
-    /// <summary>What shakes. It and its three layers have their origin in the middle of the field and are clipped to it.</summary>
+    /// <summary>
+    /// What shakes. It and its three layers have their origin in the middle of the field and are clipped to it.
+    /// </summary>
     public SceneObject Field { get; }
 
     public SceneObject Backdrop { get; }

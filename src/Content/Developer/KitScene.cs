@@ -30,7 +30,8 @@ public static class KitScene
         SceneObject popup = Popup(screen);
         strip.Counter(Currency.Gold, (-236, 2)).Label.Text = "654.3A";
         strip.Button("Locked", "", onClick: null, (-30, 1), (160, 60)).With("Locked").IsInteractable = false;
-        strip.Button("OpenPopup", "", () => popup.SetActive(true), (205, 1), (280, 60), Skin.Blue, "icon_book").With("Open popup");
+        strip.Button("OpenPopup", "", () => popup.SetActive(true), (205, 1), (280, 60), Skin.Blue, "icon_book")
+            .With("Open popup");
     }
 
     private static Button With(this TextButton button, string text)
@@ -73,7 +74,8 @@ public static class KitScene
             tab.Owner.Label(TextStyle.Action, (0, 3), 220).Text = side < 0 ? "First tab" : "Second tab";
             tab.IsOn = side < 0;
         }
-        frame.Body.Panel(Skin.Inset, (0, 100), (frame.InnerWidth, 150)).Owner.Label(TextStyle.Body, Vec2.Zero, 520, lines: 4).Text =
+        frame.Body.Panel(Skin.Inset, (0, 100), (frame.InnerWidth, 150)).Owner.Label(TextStyle.Body, Vec2.Zero, 520, lines: 4)
+            .Text =
             "Labels wrap at the edge of their box, shrink when that is not enough, and take [A92F35]colour[-] markup.";
         frame.Body.TextField("Input", "", (-40, -25), 480);
         frame.Body.CheckBox("Check", (250, -25)).IsOn = true;

@@ -37,7 +37,9 @@ public static partial class Kit
         });
     }
 
-    /// <summary>A button captioned with a language key (empty leaves it to game code), with an icon on its left if given.</summary>
+    /// <summary>
+    /// A button captioned with a language key (empty leaves it to game code), with an icon on its left if given.
+    /// </summary>
     public static TextButton Button(
         this SceneObject parent, string name, string key, Action? onClick, Vec2 at = default, Vec2? size = null,
         string skin = Skin.Green, string icon = "")

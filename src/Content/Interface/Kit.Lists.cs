@@ -10,7 +10,8 @@ namespace Zelvorn.Content.Interface;
 /// <param name="Card">The parent of all its parts; it bounces, and further parts go on it.</param>
 /// <param name="Cover">Dims a locked row. It starts hidden and takes no touches.</param>
 /// <param name="Animator">Takes the trigger <see cref="Kit.Bounce"/>.</param>
-public sealed record ListRow(SceneObject Card, Sprite Icon, Label Name, Label Level, PriceButton Buy, Sprite Cover, Animator Animator)
+public sealed record ListRow(
+    SceneObject Card, Sprite Icon, Label Name, Label Level, PriceButton Buy, Sprite Cover, Animator Animator)
 {
     public const float Spacing = 112;
 
@@ -31,13 +32,15 @@ public static partial class Kit
 
     /// <summary>Lines of equal cells, centred both ways on <paramref name="at"/>.</summary>
     public static Grid Grid(this SceneObject parent, Vec2 at, Vec2 cell, int columns) =>
-        parent.Group("Grid", at).Add<Grid>(grid => (grid.CellSize, grid.Columns, grid.IsCenteredVertically) = (cell, columns, true));
+        parent.Group("Grid", at)
+            .Add<Grid>(grid => (grid.CellSize, grid.Columns, grid.IsCenteredVertically) = (cell, columns, true));
 
     /// <summary>A scrolling grid; add its cells to the returned grid's object.</summary>
     public static Grid ScrollGrid(this SceneObject parent, string name, Vec2 at, Vec2 size, Vec2 cell, int columns = 1)
     {
         ScrollView view = parent.ScrollArea(name, at, size);
-        Grid grid = view.Mover.Group("Cells", (0, -cell.Y / 2)).Add<Grid>(cells => (cells.CellSize, cells.Columns) = (cell, columns));
+        Grid grid =
+            view.Mover.Group("Cells", (0, -cell.Y / 2)).Add<Grid>(cells => (cells.CellSize, cells.Columns) = (cell, columns));
         view.Content = grid;
         return grid;
     }

@@ -9,7 +9,8 @@ public static partial class Kit
     public const string Bounce = "bounce";
 
     /// <summary>Lets an object play a clip whenever it is shown: for ever if the clip loops.</summary>
-    public static Animator Playing(this SceneObject target, Clip clip) => target.Add<Animator>(animator => animator.Opening = clip);
+    public static Animator Playing(this SceneObject target, Clip clip) =>
+        target.Add<Animator>(animator => animator.Opening = clip);
 
     /// <summary>Lets an object swell for a moment on the trigger <see cref="Bounce"/>.</summary>
     public static Animator Bouncing(this SceneObject target, float peak) =>

@@ -65,6 +65,7 @@ public static partial class Kit
         });
         float ribbonWidth = MathF.Min(size.X - 130, 520);
         SceneObject ribbon = body.Panel(Skin.Ribbon, (0, size.Y / 2 - 10), (ribbonWidth, 84)).Owner;
-        return new PopupFrame(body, ribbon.Caption(titleKey, TextStyle.Title.Sized(32), (0, 9), ribbonWidth - 96).Named("Title"), size);
+        return new PopupFrame(
+            body, ribbon.Caption(titleKey, TextStyle.Title.Sized(32), (0, 9), ribbonWidth - 96).Named("Title"), size);
     }
 }

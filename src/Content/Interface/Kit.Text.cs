@@ -53,10 +53,12 @@ public static partial class Kit
     public static (Sprite Icon, Label Label) Counter(this SceneObject parent, string icon, Vec2 at, float width = 210)
     {
         SceneObject pill = parent.Panel(Skin.Dark, at, (width, 46)).Named("Counter").Owner;
-        return (pill.Icon(icon, (20 - width / 2, 0), 52), pill.Label(TextStyle.Action, (width / 2 - 16, 0), width - 68, Align.Right));
+        return (pill.Icon(icon, (20 - width / 2, 0), 52),
+            pill.Label(TextStyle.Action, (width / 2 - 16, 0), width - 68, Align.Right));
     }
 
-    public static TextInput TextField(this SceneObject parent, string name, string hintKey, Vec2 at, float width, int maxLength = 32)
+    public static TextInput TextField(
+        this SceneObject parent, string name, string hintKey, Vec2 at, float width, int maxLength = 32)
     {
         SceneObject field = parent.Panel(Skin.Dark, at, (width, 58)).Named(name).Owner;
         field.Touchable((width, 58));
@@ -64,7 +66,8 @@ public static partial class Kit
         return field.Add<TextInput>(input =>
         {
             input.MaxLength = maxLength;
-            input.Hint = field.Caption(hintKey, TextStyle.Note.In(Palette.Parchment.WithAlpha(0.5f)), start, width - 36, Align.Left).Owner;
+            input.Hint =
+                field.Caption(hintKey, TextStyle.Note.In(Palette.Parchment.WithAlpha(0.5f)), start, width - 36, Align.Left).Owner;
             input.Label = field.Label(TextStyle.Body.In(Color.White), start, width - 40, Align.Left);
             input.Caret = field.Fill(Palette.Gold, start, (3, 30)).Owner.Hidden();
         });

@@ -25,12 +25,16 @@ public static partial class Kit
     /// <summary>For a template placed at <see cref="ActorScale"/>: a child under which units are interface units again.</summary>
     public static SceneObject ActorRig(this SceneObject root) => root.Group("Rig", scale: 1 / ActorScale);
 
-    /// <summary>A picture at its natural size on its pivot, or fitted into a size. An empty name leaves it to game code.</summary>
+    /// <summary>
+    /// A picture at its natural size on its pivot, or fitted into a size. An empty name leaves it to game code.
+    /// </summary>
     public static Sprite Image(this SceneObject parent, string picture, Vec2 at = default, Vec2 size = default) =>
-        parent.Group(picture.Length > 0 ? picture : "Image", at).Add<Sprite>(sprite => (sprite.PictureName, sprite.Size) = (picture, size));
+        parent.Group(picture.Length > 0 ? picture : "Image", at)
+            .Add<Sprite>(sprite => (sprite.PictureName, sprite.Size) = (picture, size));
 
     /// <summary>A picture fitted into a square.</summary>
-    public static Sprite Icon(this SceneObject parent, string picture, Vec2 at, float size) => parent.Image(picture, at, (size, size));
+    public static Sprite Icon(this SceneObject parent, string picture, Vec2 at, float size) =>
+        parent.Image(picture, at, (size, size));
 
     /// <summary>A <see cref="Skin"/> stretched to a size.</summary>
     public static Sprite Panel(this SceneObject parent, string skin, Vec2 at, Vec2 size) => parent.Image(skin, at, size);
@@ -40,7 +44,8 @@ public static partial class Kit
         parent.Panel(Skin.Slot, at, (size, size)).Owner.Icon(picture, Vec2.Zero, size * 0.86f);
 
     public static Sprite Fill(this SceneObject parent, Color color, Vec2 at, Vec2 size) =>
-        parent.Group("Fill", at).Add<Sprite>(sprite => (sprite.Picture, sprite.Color, sprite.Size) = (Picture.Solid, color, size));
+        parent.Group("Fill", at)
+            .Add<Sprite>(sprite => (sprite.Picture, sprite.Color, sprite.Size) = (Picture.Solid, color, size));
 
     /// <summary>Makes an object take the touches within a box, so that nothing behind it gets them.</summary>
     public static BoxCollider Touchable(this SceneObject target, Vec2 size) => target.Add<BoxCollider>(box => box.Size = size);

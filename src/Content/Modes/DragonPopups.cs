@@ -59,11 +59,15 @@ internal static class DragonPopups
     {
         Vec2 right = (146, 0);
         lair.mResetButton = row.Entry(
-            "Reset", Texts.Reset, Currency.Zem, csPopupStartDragonDungeon.ResetPrice.ToText(), lair.ButtonActionReset, -right).Button;
+            "Reset", Texts.Reset, Currency.Zem, csPopupStartDragonDungeon.ResetPrice.ToText(), lair.ButtonActionReset,
+                -right).Button;
         lair.mResetButton.NormalSprite = Skin.Wood;
-        (lair.mTryButton_Free, _, lair.mFreeCountLabel) = row.Entry("Ticket", Texts.Challenge, Currency.Ticket, "", lair.StartDragonDungeon, right);
-        (lair.mTryButton_Price, _, lair.mTryPriceLabel) = row.Entry("Pay", Texts.Challenge, Currency.Zem, "", lair.StartDragonDungeon, right);
-        lair.mTryButton_Wait = row.Button("Wait", Texts.Tomorrow, lair.ShowWaitingPopup, right, DungeonKit.EntrySize, Skin.Grey, "icon_moon").Button;
+        (lair.mTryButton_Free, _, lair.mFreeCountLabel) =
+            row.Entry("Ticket", Texts.Challenge, Currency.Ticket, "", lair.StartDragonDungeon, right);
+        (lair.mTryButton_Price, _, lair.mTryPriceLabel) =
+            row.Entry("Pay", Texts.Challenge, Currency.Zem, "", lair.StartDragonDungeon, right);
+        lair.mTryButton_Wait =
+            row.Button("Wait", Texts.Tomorrow, lair.ShowWaitingPopup, right, DungeonKit.EntrySize, Skin.Grey, "icon_moon").Button;
     }
 
     private static void Nest(csPopupStartDragonDungeon lair, SceneObject nest)

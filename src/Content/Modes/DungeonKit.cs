@@ -61,7 +61,8 @@ internal static class DungeonKit
 
     /// <summary>A button with a caption over a price. It turns grey by itself while it cannot be used.</summary>
     public static (Button Button, Label Caption, Label Price) Entry(
-        this SceneObject parent, string name, string key, string currency, string price, Action onClick, Vec2 at, Vec2? size = null)
+        this SceneObject parent, string name, string key, string currency, string price, Action onClick, Vec2 at,
+            Vec2? size = null)
     {
         Vec2 box = size ?? EntrySize;
         Button button = parent.BareButton(name, onClick, at, box, Skin.Green);

@@ -10,7 +10,9 @@ using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Content.Modes;
 
-/// <summary>What takes the place of the tabs in the castle and the prison: their floors, and a strip of the nearest ten.</summary>
+/// <summary>
+/// What takes the place of the tabs in the castle and the prison: their floors, and a strip of the nearest ten.
+/// </summary>
 public static class DungeonPanels
 {
     private const float RowSpacing = 86;
@@ -24,9 +26,11 @@ public static class DungeonPanels
         csPlayGameController hub = set.Hub;
         hub.mDungeonViewController = Panel<csDungeonViewController, csDungeonUIController, csDungeonStateListItem>(
             set.Lower.Group("CastleFloors", Origin), csMonsterDieListener.LastDoorFloor, "mode_default", Currency.Zem);
-        hub.mPrisonDungeonViewController = Panel<csPrisonDungeonViewController, csPrisonDungeonUIController, csPrisonDungeonStateListItem>(
+        hub.mPrisonDungeonViewController =
+            Panel<csPrisonDungeonViewController, csPrisonDungeonUIController, csPrisonDungeonStateListItem>(
             set.Lower.Group("PrisonFloors", Origin), csMonsterDieListener.LastPrisonFloor, "mode_prison", Currency.Memory);
-        (hub.mDungeonUIObject, hub.mPrisonDungeonUIObject) = (hub.mDungeonViewController.Owner, hub.mPrisonDungeonViewController.Owner);
+        (hub.mDungeonUIObject, hub.mPrisonDungeonUIObject) =
+            (hub.mDungeonViewController.Owner, hub.mPrisonDungeonViewController.Owner);
 
         var layout = set.Root.FindChild(ObjectNames.ResizeUIController)!.Get<csResizeUIController>();
         layout.mDungeonScrollView = hub.mDungeonViewController.mDungeonInfoContainer.View.Panel;

@@ -22,7 +22,8 @@ internal static class GatePopups
         (gate.mFreeButton, gate.mLabelEnter1, _) =
             frame.Body.Entry("Ticket", "", Currency.Ticket, "1", gate.EnterDungeon_Default, (-146, EntryLine(frame)));
         (gate.mPurchaseButton, gate.mLabelEnter2, _) =
-            frame.Body.Entry("Pay", "", Currency.Zem, gate.mZemPrice.ToText(), gate.EnterDungeon_Purchase, (146, EntryLine(frame)));
+            frame.Body.Entry(
+                "Pay", "", Currency.Zem, gate.mZemPrice.ToText(), gate.EnterDungeon_Purchase, (146, EntryLine(frame)));
     });
 
     public static SceneObject Prison() => Gate<csPopupStartPrisonDungeon>(Texts.PrisonDungeon, 850, (gate, frame) =>
@@ -31,16 +32,19 @@ internal static class GatePopups
         frame.Explanation(Texts.PrisonHint, y);
         gate.mCountLabel = frame.Body.Label(TextStyle.Name, (-280, y - 168), 280, Align.Left, lines: 2).Named("Tickets");
         Vec2 at = (152, y - 168);
-        gate.mFreeButton = frame.Body.Entry("Ticket", Texts.EnterWithTicket, Currency.Ticket, "1", gate.EnterDungeon_Default, at).Button;
+        gate.mFreeButton =
+            frame.Body.Entry("Ticket", Texts.EnterWithTicket, Currency.Ticket, "1", gate.EnterDungeon_Default, at).Button;
         gate.mPriceButton = frame.Body.Entry(
-            "Pay", Texts.EnterWithZem, Currency.Zem, csPopupStartPrisonDungeon.ZemPrice.ToText(), gate.EnterDungeon_Price, at).Button;
+            "Pay", Texts.EnterWithZem, Currency.Zem, csPopupStartPrisonDungeon.ZemPrice.ToText(), gate.EnterDungeon_Price,
+                at).Button;
         gate.mButtonCoverSprite = Dimmer(gate.mPriceButton, EntrySize);
 
         SceneObject shrine = frame.Body.Panel(Skin.Dark, (0, y - 370), (frame.InnerWidth, 250)).Owner;
         shrine.Halo((-206, 44), 170);
         shrine.Icon("icon_awakening", (-206, 44), 120).Owner.Floating(5);
         shrine.Caption(Texts.AwakeningHint, TextStyle.Body.In(Palette.Parchment), (-116, 52), 390, Align.Left, lines: 3);
-        gate.mPieceCountLabel = shrine.Amount(Currency.Memory, TextStyle.Action.Sized(30), (-246, -68), 230).Label.Named("Pieces");
+        gate.mPieceCountLabel =
+            shrine.Amount(Currency.Memory, TextStyle.Action.Sized(30), (-246, -68), 230).Label.Named("Pieces");
         Button awaken = shrine.Button("Awaken", Texts.Awaken, gate.AvatarAwakening, (160, -68), skin: Skin.Purple).Button;
         gate.mAwakeningCoverSprite = Dimmer(awaken, Kit.ButtonSize);
     });
@@ -75,7 +79,8 @@ internal static class GatePopups
         frame.Explanation(Texts.AbyssHint, y);
         Warning(frame, y - 138);
         gate.mPurchaseButton = frame.Body.Entry(
-            "Pay", Texts.EnterWithZem, Currency.Zem, gate.mZemPrice.ToText(), gate.EnterDungeon_Purchase, (0, EntryLine(frame))).Button;
+            "Pay", Texts.EnterWithZem, Currency.Zem, gate.mZemPrice.ToText(), gate.EnterDungeon_Purchase,
+                (0, EntryLine(frame))).Button;
     });
 
     public static SceneObject SeaGod() => Gate<csPopupSelectGodDungeon>(Texts.SeaGodDungeon, 650, (gate, frame) =>
@@ -83,7 +88,8 @@ internal static class GatePopups
         float y = frame.View(Place.Sea, "tab_legacy", Currency.Memory, Currency.Honour);
         frame.Explanation(Texts.SeaGodHint, y);
         Warning(frame, y - 138);
-        frame.Body.Button("Enter", Texts.Challenge, gate.ButtonActionPoseidon, (0, EntryLine(frame)), EntrySize, icon: "mode_sea");
+        frame.Body.Button(
+            "Enter", Texts.Challenge, gate.ButtonActionPoseidon, (0, EntryLine(frame)), EntrySize, icon: "mode_sea");
     });
 
     public static SceneObject Gate<T>(string titleKey, float height, Action<T, PopupFrame> fill) where T : DungeonGate, new() =>

@@ -19,7 +19,8 @@ public static class QuestTab
         set.Hub.mContentViewController.mQuestHeaderController = view.Group("Tips", (0, Page.BarY)).Add<csQuestViewHeader>(tips =>
             tips.mTitleLabel = tips.Owner.Label(TextStyle.Note.In(Palette.Parchment), (0, 1), 690));
 
-        var list = view.ScrollList<csQuestViewContainer>("Quests", Page.ListCenter, Page.ListSize, csQuestController.mQuestMaxCount, Row);
+        var list = view.ScrollList<csQuestViewContainer>(
+            "Quests", Page.ListCenter, Page.ListSize, csQuestController.mQuestMaxCount, Row);
         foreach (SceneObject row in list.Owner.Children)
             row.Get<csQuestListItem>().mViewController = list;
         view.Add<csQuestViewController>(tab => tab.mQuestContainer = list);
@@ -39,7 +40,8 @@ public static class QuestTab
         row.mEnalbleQuestButton = parts.Card.BareButton("Picture", row.ButtonActionTryQuest, (-296, 3), (72, 72));
         row.mProgressBar = parts.Card.Bar(Palette.Amber, (ListRow.Left + BarWidth / 2, ListRow.LowerLine), (BarWidth, 30));
         row.mDescTimeLabel = row.mProgressBar.Owner.Label(TextStyle.Small, Vec2.Zero, BarWidth - 20).Named("Time");
-        row.mDescCoinLabel = parts.Card.Amount(Currency.Gold, TextStyle.Body, (ListRow.Left + BarWidth + 26, ListRow.LowerLine), 110)
+        row.mDescCoinLabel =
+            parts.Card.Amount(Currency.Gold, TextStyle.Body, (ListRow.Left + BarWidth + 26, ListRow.LowerLine), 110)
             .Label.Named("Pay");
 
         (PriceButton five, row.mUpgradeButtonBaseAnimator) = parts.Card.Drawer("BuyFive", row.ButtonActionUpgrade_5);

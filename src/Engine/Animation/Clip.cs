@@ -93,7 +93,8 @@ public sealed class Clip
 
     /// <summary>Keeps an object active from one time to another and inactive for the rest of the clip.</summary>
     public Clip Show(SceneObject target, float from, float until = float.MaxValue) =>
-        Value(shown => target.SetActive(shown > 0), target.IsActive ? 1 : 0, (-1, 0), (from, 0), (from, 1), (until, 1), (until, 0));
+        Value(shown => target.SetActive(shown > 0), target.IsActive ? 1 : 0, (-1, 0), (from, 0), (from, 1), (until, 1),
+            (until, 0));
 
     /// <summary>Animates anything; <paramref name="rest"/> is applied when another clip takes over.</summary>
     public Clip Value(Action<float> apply, float rest, params Keyframe[] values)

@@ -63,5 +63,6 @@ public sealed class InputQueue
         Touch = phase is null ? null : new Touch(Pointer, phase.Value);
     }
 
-    private readonly record struct InputEvent(Kind Kind, Vec2 Position = default, float Amount = 0, Key Key = Key.None, string Text = "");
+    private readonly record struct InputEvent(
+        Kind Kind, Vec2 Position = default, float Amount = 0, Key Key = Key.None, string Text = "");
 }

@@ -27,7 +27,8 @@ public sealed partial class Gui
     /// <summary>True while a touch that came down in an area lasts.</summary>
     public bool Holds(Rect area) => pressedAt is { } start && area.Intersect(clip).Contains(start);
 
-    public bool Clicked(Rect area) => phase == TouchPhase.Ended && Holds(area) && Vec2.Distance(pressedAt!.Value, Pointer) <= ClickReach;
+    public bool Clicked(Rect area) =>
+        phase == TouchPhase.Ended && Holds(area) && Vec2.Distance(pressedAt!.Value, Pointer) <= ClickReach;
 
     public float Wheel(Rect area) => area.Intersect(clip).Contains(Pointer) ? wheel : 0;
 

@@ -6,7 +6,9 @@ using Zelvorn.Engine.Widgets;
 
 namespace Zelvorn.Engine.Immediate;
 
-/// <summary>One pass of a <see cref="GuiWindow"/>: each call draws at once and answers for this frame. Units are the window's, y up.</summary>
+/// <summary>
+/// One pass of a <see cref="GuiWindow"/>: each call draws at once and answers for this frame. Units are the window's, y up.
+/// </summary>
 public sealed partial class Gui
 {
     private const float Padding = 4;
@@ -38,7 +40,8 @@ public sealed partial class Gui
     }
 
     /// <summary>The height that a wrapping label needs.</summary>
-    public float HeightOf(string text, GuiStyle style, float width) => LayOut(text, style, width - 2 * Padding).Size.Y + 2 * Padding;
+    public float HeightOf(string text, GuiStyle style, float width) =>
+        LayOut(text, style, width - 2 * Padding).Size.Y + 2 * Padding;
 
     /// <param name="name">Stands for it among the <see cref="Captions"/>.</param>
     public void Icon(Rect area, Picture? icon, Color tint, string? name = null) =>
@@ -88,5 +91,6 @@ public sealed partial class Gui
     }
 
     private readonly record struct Mark(
-        Rect Area, Rect Clip, Color Color, Picture? Picture = null, TextLayout? Text = null, Align Align = default, string? Caption = null);
+        Rect Area, Rect Clip, Color Color, Picture? Picture = null, TextLayout? Text = null, Align Align = default,
+            string? Caption = null);
 }

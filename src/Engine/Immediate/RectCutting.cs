@@ -1,6 +1,8 @@
 namespace Zelvorn.Engine.Immediate;
 
-/// <summary>Layout by cutting strips off a rectangle: each call returns the strip and leaves the rest, less a small gap.</summary>
+/// <summary>
+/// Layout by cutting strips off a rectangle: each call returns the strip and leaves the rest, less a small gap.
+/// </summary>
 public static class RectCutting
 {
     public const float Gap = 3;

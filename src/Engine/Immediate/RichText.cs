@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Zelvorn.Engine.Immediate;
 
-/// <summary>Turns the tags that log messages carry into label markup. Colours are kept; the font has one weight and size.</summary>
+/// <summary>
+/// Turns the tags that log messages carry into label markup. Colours are kept; the font has one weight and size.
+/// </summary>
 internal static partial class RichText
 {
     private static readonly Dictionary<string, string> Colors = new()

@@ -4,7 +4,9 @@ using Zelvorn.Engine.Controls;
 
 namespace Zelvorn.Engine.Physics;
 
-/// <summary>Makes its object fall in fixed steps until its collider meets a <see cref="Ground"/>. Units are the world's.</summary>
+/// <summary>
+/// Makes its object fall in fixed steps until its collider meets a <see cref="Ground"/>. Units are the world's.
+/// </summary>
 public sealed class Body : Component
 {
     public Vec2 Velocity { get; set; }

@@ -4,7 +4,8 @@ using System.Collections.Generic;
 namespace Zelvorn.Engine.Platform;
 
 /// <summary>What may be told of an access token: everything but its text.</summary>
-public sealed record SocialToken(string UserId, IReadOnlyList<string> Permissions, DateTimeOffset LastRefresh, DateTimeOffset Expiry);
+public sealed record SocialToken(
+    string UserId, IReadOnlyList<string> Permissions, DateTimeOffset LastRefresh, DateTimeOffset Expiry);
 
 /// <param name="Raw">The network's answer as JSON; empty when there is none.</param>
 public sealed record SocialResult(string Raw, string Error = "", bool IsCancelled = false);

@@ -20,7 +20,8 @@ public sealed class Services
         return this;
     }
 
-    public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     public T? TryGet<T>() where T : class => (T?)provided.GetValueOrDefault(typeof(T));
 }

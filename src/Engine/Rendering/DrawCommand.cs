@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Zelvorn.Engine.Rendering;
 
-/// <summary>One thing to draw: a quad of <see cref="Picture"/>, or a run of <see cref="Text"/>. Both are white until tinted.</summary>
+/// <summary>
+/// One thing to draw: a quad of <see cref="Picture"/>, or a run of <see cref="Text"/>. Both are white until tinted.
+/// </summary>
 public readonly struct DrawCommand
 {
     /// <summary>From local units to interface units on the screen (origin in the centre, y up).</summary>

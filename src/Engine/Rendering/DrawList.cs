@@ -38,7 +38,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a run of text that is <paramref name="width"/> long, with its baseline starting at <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Adds a run of text that is <paramref name="width"/> long, with its baseline starting at <paramref name="origin"/>.
+    /// </summary>
     public void AddText(in Pen pen, string text, Vec2 origin, float width, float fontSize, float outline = 0)
     {
         Pen moved = pen with { Transform = Matrix3x2.CreateTranslation(origin.X, origin.Y) * pen.Transform };

@@ -3,7 +3,9 @@ using Zelvorn.Engine.Rendering;
 
 namespace Zelvorn.Engine.Widgets;
 
-/// <summary>Text with colour <see cref="Markup"/> and an optional outline. It wraps and shrinks to fit its <see cref="Box"/>.</summary>
+/// <summary>
+/// Text with colour <see cref="Markup"/> and an optional outline. It wraps and shrinks to fit its <see cref="Box"/>.
+/// </summary>
 public sealed class Label : Visual
 {
     /// <summary>Text that had to shrink below this size no longer counts as fitting.</summary>

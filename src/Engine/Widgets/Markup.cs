@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Zelvorn.Engine.Widgets;
 
-/// <summary>Colour markup in text: "[RRGGBB]" or "[RRGGBBAA]" starts a colour and "[-]" ends it. Other brackets are text.</summary>
+/// <summary>
+/// Colour markup in text: "[RRGGBB]" or "[RRGGBBAA]" starts a colour and "[-]" ends it. Other brackets are text.
+/// </summary>
 public sealed class Markup
 {
     private readonly List<(int Start, Color? Color)> changes = [];

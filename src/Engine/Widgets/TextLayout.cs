@@ -51,7 +51,9 @@ public sealed class TextLayout
         SplitIntoRuns(text, metrics);
     }
 
-    /// <summary>Draws it centred vertically in <paramref name="area"/>; runs without markup get <paramref name="color"/>.</summary>
+    /// <summary>
+    /// Draws it centred vertically in <paramref name="area"/>; runs without markup get <paramref name="color"/>.
+    /// </summary>
     public void Draw(DrawList list, in Pen pen, Rect area, Align align, Color color, float outline = 0)
     {
         foreach (Run run in runs)

@@ -23,7 +23,8 @@ public sealed class ConsoleUtilityTests
     [Theory]
     [InlineData("/opt/Zelvorn/Resources")]
     [InlineData(@"C:\Games\Zelvorn\Resources")]
-    public void The_project_is_named_after_the_folder_above_its_data(string path) => Assert.Equal("Zelvorn", ZUtilTessik.GetProjectName(path));
+    public void The_project_is_named_after_the_folder_above_its_data(string path) =>
+        Assert.Equal("Zelvorn", ZUtilTessik.GetProjectName(path));
 
     [Fact]
     public void A_sequence_runs_in_order_on_real_time_and_cannot_be_changed_meanwhile()

@@ -30,7 +30,8 @@ public sealed class LogWriterTests : IDisposable
     [Theory]
     [InlineData(ZLogFileWriter.LogFileType.JSON)]
     [InlineData(ZLogFileWriter.LogFileType.XML)]
-    public void A_log_file_is_a_whole_document_after_every_record_also_when_a_second_writer_adds_to_it(ZLogFileWriter.LogFileType type)
+    public void A_log_file_is_a_whole_document_after_every_record_also_when_a_second_writer_adds_to_it(
+        ZLogFileWriter.LogFileType type)
     {
         for (int records = 0; records < 4;)
         {
@@ -104,14 +105,16 @@ public sealed class LogWriterTests : IDisposable
         });
         Assert.Single(game.Log.Latest, entry => entry.Kind == LogKind.Warning);
 
-        static ClassRecord Decode(BinaryReader reader) => NrbfDecoder.DecodeClassRecord(new MemoryStream(reader.ReadBytes(reader.ReadInt32())));
+        static ClassRecord Decode(BinaryReader reader) =>
+            NrbfDecoder.DecodeClassRecord(new MemoryStream(reader.ReadBytes(reader.ReadInt32())));
     }
 
     [Theory]
     [InlineData("{\"status\":200,\"id\":\"abc\"}", 1, 3, LogWriterState.READY)]
     [InlineData("{\"status\":500}", 5, 0, LogWriterState.ERROR)]
     [InlineData("<html>", 1, 0, LogWriterState.ERROR)]
-    public void A_sheet_is_opened_once_and_then_gets_the_machine_and_each_record(string opening, int gets, int posts, LogWriterState state)
+    public void A_sheet_is_opened_once_and_then_gets_the_machine_and_each_record(
+        string opening, int gets, int posts, LogWriterState state)
     {
         using var script = new SheetScript(opening);
         var writer = new ZLogSpreadsheetWriter { scriptURL = script.Address, logPath = "a&b/c d" };
@@ -126,7 +129,8 @@ public sealed class LogWriterTests : IDisposable
         Assert.Equal(new[] { "ADDITION", "LOG", "LOG" }.Take(posts), requests.Skip(gets).Select(form => form["type"]).Order());
     }
 
-    private static ZLogData Record(string message, ZLogLevel level = ZLogLevel.INFO) => new(message, level, LogCategory.Default, null);
+    private static ZLogData Record(string message, ZLogLevel level = ZLogLevel.INFO) =>
+        new(message, level, LogCategory.Default, null);
 
     /// <summary>Real sockets need real time, so the game's clock must not race ahead of them into a time-out.</summary>
     private void RunUntil(Func<bool> condition) => game.WaitUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 15));
@@ -170,7 +174,8 @@ public sealed class LogWriterTests : IDisposable
             if (body.Length > 0)
                 reader.ReadBlock(body);
             Requests.Enqueue(body.Length > 0 ? new string(body) : query);
-            peer.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+            peer.GetStream().Write(
+                Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
             peer.Dispose();
         }
     }

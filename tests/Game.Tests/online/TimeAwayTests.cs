@@ -39,7 +39,8 @@ public sealed class TimeAwayTests
     [InlineData(false)]
     public void Two_hours_of_play_are_no_absence_whether_the_game_is_quit_or_the_power_cut(bool isQuit)
     {
-        using var game = HeadlessGame.InBattle(save => save.WithoutAds().Party(GradeB), new HeadlessOptions { FrameSeconds = 0.25 });
+        using var game =
+            HeadlessGame.InBattle(save => save.WithoutAds().Party(GradeB), new HeadlessOptions { FrameSeconds = 0.25 });
         game.Wait(7200);
 
         if (isQuit)

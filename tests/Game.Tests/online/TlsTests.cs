@@ -92,7 +92,8 @@ public sealed class TlsTests
             {
                 ServerCertificate = certificate,
                 ClientCertificateRequired = requiredClient is not null,
-                RemoteCertificateValidationCallback = (_, shown, _, _) => shown?.GetCertHashString() == requiredClient?.Thumbprint,
+                RemoteCertificateValidationCallback = (_, shown, _, _) =>
+                    shown?.GetCertHashString() == requiredClient?.Thumbprint,
             });
             var reader = new StreamReader(tls);
             string head = "";

@@ -15,7 +15,8 @@ public static partial class LanguageCheck
 
     /// <summary>Each row's key, followed by its texts.</summary>
     public static List<string[]> Rows() =>
-        [.. XElement.Parse(Resources.Text(Resource)!).Elements().Select(row => row.Elements().Select(cell => cell.Value).ToArray())];
+        [.. XElement.Parse(Resources.Text(Resource)!)
+            .Elements().Select(row => row.Elements().Select(cell => cell.Value).ToArray())];
 
     public static IEnumerable<string> Problems()
     {

@@ -20,7 +20,8 @@ public static class LinkCheck
             if (value is null || (value is IList list && list.Contains(null)))
                 yield return $"{component.GetType().Name}.{name} is not set on {component.Owner.Path}.";
         }
-        if (component is Button { HasAction: false, IsInteractable: true } && component.Owner.Components.OfType<IPointerTarget>().Count() == 1)
+        if (component is Button { HasAction: false, IsInteractable: true }
+            && component.Owner.Components.OfType<IPointerTarget>().Count() == 1)
             yield return $"The button {component.Owner.Path} does nothing.";
     }
 
@@ -33,7 +34,8 @@ public static class LinkCheck
             .Select(field => (field.Name, field.GetValue(component)))
             .Concat(component.GetType().GetProperties(Public)
                 .Where(property => property.SetMethod is { IsPublic: true } && property.GetIndexParameters().Length == 0)
-                .Where(property => !property.PropertyType.IsValueType && nullability.Create(property).ReadState == NullabilityState.NotNull)
+                .Where(property => !property.PropertyType.IsValueType
+                    && nullability.Create(property).ReadState == NullabilityState.NotNull)
                 .Select(property => (property.Name, property.GetValue(component))));
     }
 }

@@ -50,7 +50,8 @@ public static partial class NameCheck
                 yield return $"There is no picture \"{name}\".";
         }
 
-        foreach (Cell cell in mentions.Cells.Where(cell => PictureColumns.Contains(cell.Column) && folder.FindPicture(cell.Value) is null))
+        foreach (Cell cell in mentions.Cells.Where(
+            cell => PictureColumns.Contains(cell.Column) && folder.FindPicture(cell.Value) is null))
             yield return $"{cell.Table} names the picture \"{cell.Value}\", which does not exist.";
     }
 

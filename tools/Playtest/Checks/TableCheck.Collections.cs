@@ -19,7 +19,8 @@ public sealed partial class TableCheck
             Require(tiers.Count is >= 30 and <= 50, $"{tiers.Name} must have 30 to 50 tiers.");
             WholeBut(tiers, Key, SpriteName, Name);
             foreach ((TableRow lower, TableRow higher) in tiers.Rows.Zip(tiers.Rows.Skip(1)))
-                Require(higher.Big(EquipValue(1)) > lower.Big(EquipValue(5)), $"{higher.Key} must be better than {lower.Key} at its best.");
+                Require(higher.Big(EquipValue(1)) > lower.Big(EquipValue(5)),
+                    $"{higher.Key} must be better than {lower.Key} at its best.");
         }
     }
 
@@ -37,10 +38,12 @@ public sealed partial class TableCheck
             return price <= int.MaxValue && row.Int(Power) * (level - 1) * 20 <= int.MaxValue;
         });
 
-        TableRow[] obtainable = [.. soldiers.Rows.Where(row => row.Key != ItemKeys.Soldier(42) && row.Key != ItemKeys.Soldier(43))];
+        TableRow[] obtainable =
+            [.. soldiers.Rows.Where(row => row.Key != ItemKeys.Soldier(42) && row.Key != ItemKeys.Soldier(43))];
         TableRow[] wanted = [.. obtainable.Where(row => row.Int(ClearCount) != 0)];
         Require(obtainable.Length - wanted.Length >= 4, "At least 4 soldiers must be recruitable.");
-        Require(wanted.CountBy(row => row[Grade] is "S" or "S+").Count(chain => chain.Value >= 2) == 2, "Each wanted chain needs 2.");
+        Require(wanted.CountBy(row => row[Grade] is "S" or "S+")
+            .Count(chain => chain.Value >= 2) == 2, "Each wanted chain needs 2.");
         Require(wanted.All(row => Get(TableKey_Soldier_Monster).ContainsKey(row.Key)), "A wanted soldier has no monster row.");
     }
 
@@ -54,7 +57,8 @@ public sealed partial class TableCheck
             float highest = row.Float(Value) + (row.Int(MaxLev) - 1) * row.Float(ValueAdd);
             float most = number switch { 25 or 26 => 99, 5 => RebirthLimit - 1, _ => 9_999_999 };
             Require(highest <= most, $"The effect of {row.Key} must stay at or below {most}.");
-            Require(FractionalLegacies.Contains(number) || (IsWhole(row[Value]) && IsWhole(row[ValueAdd])), $"{row.Key} must be whole.");
+            Require(FractionalLegacies.Contains(number)
+                || (IsWhole(row[Value]) && IsWhole(row[ValueAdd])), $"{row.Key} must be whole.");
         }
         Require(legacies[ItemKeys.Legacy(38)].Int(MaxLev) == 100, "Legacy 38 must have 100 levels.");
     }

@@ -88,7 +88,8 @@ public sealed partial class TableCheck
 
     private void Offsets()
     {
-        Each(Sized(TableKey_Offset_Info, 8), "an offset is zeros only", row => row[Offset].Length > 0 && row[Offset].All(c => c == '0'));
+        Each(Sized(TableKey_Offset_Info, 8), "an offset is zeros only", row => row[Offset].Length > 0
+            && row[Offset].All(c => c == '0'));
         Require(GetInstance().GetOffsetInfo(OffsetKeys.RebirthReward) == "0", "Honour's offset must be one zero.");
     }
 
@@ -107,7 +108,8 @@ public sealed partial class TableCheck
         {
             Table ladder = Numbered(key, floors);
             WholeBut(ladder, MonsterAttSpeed, LegacyPercent, Percent);
-            Each(ladder, "the monster must be able to kill", row => row.Big(MonsterAttPower) > 0 && row.Float(MonsterAttSpeed) > 0);
+            Each(ladder, "the monster must be able to kill", row => row.Big(MonsterAttPower) > 0
+                && row.Float(MonsterAttSpeed) > 0);
         }
     }
 

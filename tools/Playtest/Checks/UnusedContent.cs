@@ -21,7 +21,8 @@ public static class UnusedContent
         ResourceFolder folder = App.Service<ResourceFolder>();
         return folder.PicturePaths.Where(path => !IsNamed(LastPart(path))).Select(path => $"The picture {path} is not used.")
             .Concat(folder.AllSounds.Where(sound => !IsNamed(sound.Name)).Select(sound => $"The sound {sound.Name} is not used."))
-            .Concat(LanguageCheck.Rows().Where(row => !IsNamed(row[0])).Select(row => $"The text {row[0]} ({row[2]}) is not used."));
+            .Concat(LanguageCheck.Rows()
+                .Where(row => !IsNamed(row[0])).Select(row => $"The text {row[0]} ({row[2]}) is not used."));
     }
 
     private static string LastPart(string path) => Path.GetFileName(path);

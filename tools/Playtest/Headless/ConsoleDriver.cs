@@ -11,7 +11,8 @@ namespace Zelvorn.Playtest.Headless;
 public static class ConsoleDriver
 {
     /// <summary>The texts of the window in front.</summary>
-    public static List<string> ConsoleTexts(this HeadlessGame game) => [.. FrontWindow().Gui.Captions.Select(caption => caption.Text)];
+    public static List<string> ConsoleTexts(this HeadlessGame game) =>
+        [.. FrontWindow().Gui.Captions.Select(caption => caption.Text)];
 
     public static void OpenConsole(this HeadlessGame game)
     {
@@ -27,12 +28,14 @@ public static class ConsoleDriver
         GuiWindow window = FrontWindow();
         var captions = window.Gui.Captions.Where(caption => caption.Text.Contains(text, StringComparison.Ordinal)).ToList();
         if (captions.Count == 0)
-            throw new PlaytestException($"{window.Owner.Name} does not show \"{text}\" among: {string.Join(" | ", game.ConsoleTexts())}");
+            throw new PlaytestException(
+                $"{window.Owner.Name} does not show \"{text}\" among: {string.Join(" | ", game.ConsoleTexts())}");
         Rect area = captions.OrderBy(caption => caption.Text != text).First().Area;
         game.ClickAt(Camera.WorldToScreen(window.Owner.ToWorld(area.Center)) + (right, 0));
         game.Step();
     }
 
     private static GuiWindow FrontWindow() =>
-        SceneObject.Roots.OrderBy(root => root.Depth).Select(root => root.TryGet<GuiWindow>()).Last(window => window is not null)!;
+        SceneObject.Roots.OrderBy(root => root.Depth)
+            .Select(root => root.TryGet<GuiWindow>()).Last(window => window is not null)!;
 }

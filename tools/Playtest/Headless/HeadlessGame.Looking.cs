@@ -46,7 +46,8 @@ public sealed partial class HeadlessGame
     public string TextOf(string path) => TextsUnder(Find(path)).FirstOrDefault() ?? "";
 
     /// <summary>Whether any shown label contains a text.</summary>
-    public bool Says(string text) => SceneObject.Roots.SelectMany(TextsUnder).Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    public bool Says(string text) =>
+        SceneObject.Roots.SelectMany(TextsUnder).Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     private static IEnumerable<string> TextsUnder(SceneObject node) =>
         node.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0).Select(label => label.PlainText);

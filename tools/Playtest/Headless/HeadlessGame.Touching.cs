@@ -11,7 +11,9 @@ public sealed partial class HeadlessGame
     /// <summary>Points to try on a collider, as shares of its size from its middle.</summary>
     private static readonly Vec2[] Aims = [(0, 0), (0, 0.35f), (0, -0.35f), (0.35f, 0), (-0.35f, 0)];
 
-    /// <summary>Where on the screen a click reaches an object's collider; null while it is hidden, covered or out of view.</summary>
+    /// <summary>
+    /// Where on the screen a click reaches an object's collider; null while it is hidden, covered or out of view.
+    /// </summary>
     public static Vec2? ReachablePoint(SceneObject target)
     {
         if (target.TryGet<BoxCollider>() is not { IsRunning: true } collider)
@@ -40,7 +42,8 @@ public sealed partial class HeadlessGame
             return;
         }
         BoxCollider? cover = target.TryGet<BoxCollider>() is { } collider ? Picking.At(collider.ScreenArea.Center) : null;
-        throw new PlaytestException($"\"{target.Path}\" cannot be clicked{(cover is null ? "" : $": \"{cover.Owner.Path}\" covers it")}.");
+        throw new PlaytestException(
+            $"\"{target.Path}\" cannot be clicked{(cover is null ? "" : $": \"{cover.Owner.Path}\" covers it")}.");
     }
 
     /// <summary>Presses and releases at a point of the screen, which takes two frames.</summary>
@@ -98,7 +101,8 @@ public sealed partial class HeadlessGame
     public SceneObject ScrollToRow(RecyclingList list, int index)
     {
         Scroll(list.View, (index + 0.5f) * list.RowSpacing - list.View.Panel.Area.Height / 2);
-        return list.Owner.Children.FirstOrDefault(row => row.IsActive && MathF.Round(-row.LocalPosition.Y / list.RowSpacing) == index)
+        return list.Owner.Children.FirstOrDefault(
+            row => row.IsActive && MathF.Round(-row.LocalPosition.Y / list.RowSpacing) == index)
             ?? throw new PlaytestException($"\"{list.Owner.Path}\" does not show entry {index}.");
     }
 

@@ -97,7 +97,8 @@ public sealed partial class HeadlessGame : IDisposable
     public void Wait(double seconds) => Step((int)Math.Round(seconds / Options.FrameSeconds));
 
     /// <summary>Runs frames until the condition holds, and returns the real seconds that took.</summary>
-    public double WaitUntil(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public double WaitUntil(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frame = 0; frame * Options.FrameSeconds <= seconds; frame++)
         {

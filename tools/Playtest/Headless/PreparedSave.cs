@@ -39,7 +39,8 @@ public sealed class PreparedSave
 
     /// <summary>Has these four soldiers on offer for most of an hour.</summary>
     public PreparedSave Offers(params int[] soldiers) =>
-        Text(StoreKeys.SoldierOffers, string.Join(':', soldiers.Select(ItemKeys.Soldier))).Count(StoreKeys.SoldierOffersRefreshTime, 2750);
+        Text(StoreKeys.SoldierOffers, string.Join(':', soldiers.Select(ItemKeys.Soldier)))
+            .Count(StoreKeys.SoldierOffersRefreshTime, 2750);
 
     public PreparedSave Count(string key, BigInteger count)
     {

@@ -14,7 +14,8 @@ public sealed partial class Monkey(HeadlessGame game, Random dice)
 {
     private const int ActionsRemembered = 25;
 
-    private static readonly string[] Rubbish = ["WELCOME", "-1", "0", "\"}{", "' OR 1=1 --", "한글 ไทย", "[FF0000]", "%zz&a=b", "../.."];
+    private static readonly string[] Rubbish =
+        ["WELCOME", "-1", "0", "\"}{", "' OR 1=1 --", "한글 ไทย", "[FF0000]", "%zz&a=b", "../.."];
 
     private readonly Queue<string> lastActions = new();
 

@@ -41,7 +41,8 @@ public static class MonkeyVerb
             {
                 _ = fault is StallException ? stalls++ : errors++;
                 Console.WriteLine($"{string.Join('\n', monkey.LastActions)}\n{fault}");
-                Console.WriteLine($"Replay: Playtest monkey --minutes {(minutes / saves.Length).ToText()} --seed {seed} --save {save}");
+                Console.WriteLine(
+                    $"Replay: Playtest monkey --minutes {(minutes / saves.Length).ToText()} --seed {seed} --save {save}");
             }
             actions += monkey.Actions;
             modes.UnionWith(monkey.ModesSeen);

@@ -55,12 +55,14 @@ public sealed class Collector(HeadlessGame game, Hand hand, Trainer trainer, Cap
     };
 
     private List<(Ware Ware, int Levels)> ChooseForHonour(Ware merchant) => Ware.Choose(
-        [merchant, .. Owned.Select(legacy => Legacy(legacy, Ware.Fading(Weight(legacy.Number)))), .. trainer.Pets, .. captain.Levels],
+        [merchant, .. Owned.Select(legacy => Legacy(legacy, Ware.Fading(Weight(legacy.Number)))), .. trainer.Pets,
+            .. captain.Levels],
         (double)game.Honour);
 
     private Ware Merchant()
     {
-        bool isOpen = Saved.Flag(StoreKeys.RebirthedOnce) && LegacyRecord.All.Any(legacy => legacy is { IsOrdinary: true, IsOwned: false });
+        bool isOpen = Saved.Flag(StoreKeys.RebirthedOnce)
+            && LegacyRecord.All.Any(legacy => legacy is { IsOrdinary: true, IsOwned: false });
         return new(0, isOpen ? 1 : 0, _ => (double)csPopupLegacyPurchase.GetFoodPurchasePrice(), _ => 2.5, _ =>
         {
             hand.OpenTab("Legacy");

@@ -14,7 +14,9 @@ public sealed class Diary(HeadlessGame game)
 {
     private const double OpeningSeconds = 1800;
 
-    /// <summary>Longer than any story, advertisement and transition in a row, and than any fight that is getting somewhere.</summary>
+    /// <summary>
+    /// Longer than any story, advertisement and transition in a row, and than any fight that is getting somewhere.
+    /// </summary>
     private const double StallSeconds = 900;
 
     private readonly List<double> firstArrivals = [];
@@ -34,7 +36,9 @@ public sealed class Diary(HeadlessGame game)
     public double? FirstRebirth { get; private set; }
     public int? FirstWall { get; private set; }
 
-    /// <summary>The time from the first rebirth back to the first wall, as a share of the time that the first climb took.</summary>
+    /// <summary>
+    /// The time from the first rebirth back to the first wall, as a share of the time that the first climb took.
+    /// </summary>
     public double? BackAtWall { get; private set; }
 
     public double? ArrivalAt(int stage) => stage <= BestStage ? firstArrivals[stage - 1] : null;

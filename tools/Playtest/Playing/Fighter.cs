@@ -18,7 +18,8 @@ public sealed class Fighter(HeadlessGame game, Hand hand)
     private bool IsCovered => game.Hub.mPopupController.IsShowingPopup() || game.IsShowingAd;
 
     /// <summary>On the stage ladder, with nothing over the tabs.</summary>
-    public bool IsFree => IsInBattle && !IsChanging && !IsCovered && game.Hub.mCurrentGameMode == GameModeType.GameModeType_Normal;
+    public bool IsFree =>
+        IsInBattle && !IsChanging && !IsCovered && game.Hub.mCurrentGameMode == GameModeType.GameModeType_Normal;
 
     public void Move()
     {

@@ -56,12 +56,14 @@ public sealed class DungeonStops : ITourArea
     private static void AfterRuns(PreparedSave save) => save
         .Count(StoreKeys.DungeonWaitingFood, 4820).Count(StoreKeys.DungeonWaitingZem, 31)
         .Text(StoreKeys.DungeonStage, Markers.Stage + "24").Text(StoreKeys.DungeonBestStage, Markers.Stage + "27")
-        .Count(StoreKeys.PrisonWaitingFood, 12400).Count(StoreKeys.PrisonWaitingMemory, 38).Text(StoreKeys.PrisonStage, Markers.Stage + "39")
+        .Count(StoreKeys.PrisonWaitingFood, 12400)
+            .Count(StoreKeys.PrisonWaitingMemory, 38).Text(StoreKeys.PrisonStage, Markers.Stage + "39")
         .Count(StoreKeys.LegacyDungeonFood, 9600).Text(StoreKeys.LegacyDungeonStage, "63")
         .Count(StoreKeys.LegacyWaiting(ItemKeys.Legacy(28)), 2).Count(StoreKeys.LegacyWaiting(ItemKeys.Legacy(36)), 1)
         .Count(StoreKeys.TrainingGold, 73_500_000_000).Text(StoreKeys.TrainingStage, "112")
         .Count(StoreKeys.AbyssFood, 1_840_000).Text(StoreKeys.AbyssBestStage, "86")
-        .Count(StoreKeys.PoseidonBootyHonor, 8_200_000).Count(StoreKeys.PoseidonBootyMemory, 52).Count(StoreKeys.PoseidonBootyLegacy(43), 1);
+        .Count(StoreKeys.PoseidonBootyHonor, 8_200_000)
+            .Count(StoreKeys.PoseidonBootyMemory, 52).Count(StoreKeys.PoseidonBootyLegacy(43), 1);
 
     private static void OpenGate(HeadlessGame game, string name)
     {

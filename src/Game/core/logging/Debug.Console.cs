@@ -26,7 +26,8 @@ public static partial class Debug
     }
 
     /// <summary>Lists an object, from where it can be opened in the inspector.</summary>
-    public static void WatchInstance(object _instance, string _alias = "") => watchItemList.Add(ZWatchItem.CreateInstance(_instance, _alias));
+    public static void WatchInstance(object _instance, string _alias = "") =>
+        watchItemList.Add(ZWatchItem.CreateInstance(_instance, _alias));
 
     /// <summary>Shows a field or property of an object as it changes.</summary>
     public static void WatchContinue(string _fieldName, object _instance, string _alias = "")
@@ -49,5 +50,6 @@ public static partial class Debug
     public static void RegistInstance(object _instance, string _alias = "") { }
 
     /// <summary>Offers a method without parameters on the COMMAND tab.</summary>
-    public static void AddCommand(string _methodName, object _instance) => commandItemList.Add(new ZCommandItem(_methodName, _instance));
+    public static void AddCommand(string _methodName, object _instance) =>
+        commandItemList.Add(new ZCommandItem(_methodName, _instance));
 }

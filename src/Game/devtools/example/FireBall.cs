@@ -14,7 +14,8 @@ public sealed class FireBall : InteractiveObject
     {
         Owner.LocalPosition += (0, 2.5f);
         Vec2 onMap = Owner.LocalPosition - MapContainer.container.LocalPosition;
-        if (MapContainer.container.FindAll<Slime>().FirstOrDefault(slime => Vec2.Distance(slime.Owner.LocalPosition, onMap) < Reach) is { } hit)
+        if (MapContainer.container.FindAll<Slime>()
+            .FirstOrDefault(slime => Vec2.Distance(slime.Owner.LocalPosition, onMap) < Reach) is { } hit)
             hit.OnTriggerEnter(this);
         else if (Owner.LocalPosition.Y > ScreenTop)
             Owner.Destroy();

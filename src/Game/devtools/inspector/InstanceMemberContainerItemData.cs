@@ -7,7 +7,9 @@ using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;
 
-/// <summary>One row of the inspector: a member, an element or a component. A plain value is edited; anything else unfolds.</summary>
+/// <summary>
+/// One row of the inspector: a member, an element or a component. A plain value is edited; anything else unfolds.
+/// </summary>
 public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember? _member, int _indent)
 {
     private ZInstanceMemberContainer? _extended;
@@ -33,7 +35,8 @@ public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember
         _gui.Box(_row, LogDataBoxStyle, _extended is null ? DataBoxColor : SelectedInstanceWindowColor);
         OnAction(_gui, _row.CutRight(28).Inset(1));
         _gui.Icon(_row.CutLeft(18).Inset(2), Icon(), deepDarkWhiteColor);
-        _gui.Label(_row.CutLeft(_row.Width * 0.42f), isObsolete ? ObsoleteNameLabel : NameLabel, (isObsolete ? "[Obsolete] " : "") + _item.name);
+        _gui.Label(_row.CutLeft(_row.Width * 0.42f), isObsolete ? ObsoleteNameLabel : NameLabel,
+            (isObsolete ? "[Obsolete] " : "") + _item.name);
         _gui.Label(_row.CutLeft(64), LogLabelGrayStyle, ValueType?.Name ?? "");
         _gui.Text(_row, valueStr.OneLine());
         _extended?.OnGUI(_gui, ref _rest);
@@ -48,7 +51,8 @@ public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember
             if (CanWrite && _gui.IconPush(_button, penIcon, "Edit " + _item.name))
                 ZInstanceMemberEditWindow.Show(EditItem());
         }
-        else if (valueObj is not null && _gui.IconPush(_button, _extended is null ? extendArrowClose : extendArrowOpen, "Unfold " + _item.name))
+        else if (valueObj is not null
+            && _gui.IconPush(_button, _extended is null ? extendArrowClose : extendArrowOpen, "Unfold " + _item.name))
         {
             _extended = _extended is null ? new ZInstanceMemberContainer(_item, _indent + 1) : null;
         }
@@ -64,7 +68,8 @@ public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember
     };
 
     private ZInstanceMemberRefEditItem<T> ElementEditItem<T>() =>
-        new(_item.name, ValueType!, () => (T)(_item.instance ?? throw new KeyNotFoundException()), value => _item.setValue(value));
+        new(_item.name, ValueType!, () => (T)(_item.instance ?? throw new KeyNotFoundException()),
+            value => _item.setValue(value));
 
     private Picture? Icon() => _member switch
     {

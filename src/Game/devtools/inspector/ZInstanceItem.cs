@@ -82,9 +82,11 @@ public sealed class ZInstanceItem
     /// <summary>Given a type, it shows the type's static members.</summary>
     public static ZInstanceItem CreateWithInstance(object _instance, string _alias = "") => new(_instance, _alias);
 
-    public static ZInstanceItem CreateWithInstanceIndex(ZInstanceItem _list, int _index) => new(_list, InstanceItemType.INSTNCE_WITH_INDEX, _index);
+    public static ZInstanceItem CreateWithInstanceIndex(ZInstanceItem _list, int _index) =>
+        new(_list, InstanceItemType.INSTNCE_WITH_INDEX, _index);
 
-    public static ZInstanceItem CreateWithInstanceKey(ZInstanceItem _dictionary, object _key) => new(_dictionary, InstanceItemType.INSTNCE_WITH_KEY, _key);
+    public static ZInstanceItem CreateWithInstanceKey(ZInstanceItem _dictionary, object _key) =>
+        new(_dictionary, InstanceItemType.INSTNCE_WITH_KEY, _key);
 
     public static ZInstanceItem CreateWithMemberInfo(ZInstanceItem _holder, ZMember _member) => new(_holder, _member switch
     {
@@ -93,7 +95,9 @@ public sealed class ZInstanceItem
         _ => InstanceItemType.HANDLE_PROPERTY_READ_ONLY,
     }, _member);
 
-    /// <summary>Puts a value where this item was found. A struct that holds it is a copy, so that is written back in turn.</summary>
+    /// <summary>
+    /// Puts a value where this item was found. A struct that holds it is a copy, so that is written back in turn.
+    /// </summary>
     public void setValue(object? _value)
     {
         object? holder = _parent?.instance;

@@ -41,7 +41,8 @@ public sealed class ZInstanceMemberContainer(ZInstanceItem _item, int _indent)
                 break;
             default:
                 if (_item.instance is SceneObject node)
-                    OnSection(_gui, ref _rest, "Components", node.Components.Select(part => Row(part, () => ZInstanceItem.CreateWithInstance(part))));
+                    OnSection(_gui, ref _rest, "Components",
+                        node.Components.Select(part => Row(part, () => ZInstanceItem.CreateWithInstance(part))));
                 OnSection(_gui, ref _rest, "Fields", MemberRows(_areFields: true));
                 OnSection(_gui, ref _rest, "Properties", MemberRows(_areFields: false));
                 break;
@@ -55,14 +56,17 @@ public sealed class ZInstanceMemberContainer(ZInstanceItem _item, int _indent)
             _members = (type, [.. ZMemberRegistry.MembersOf(type)]);
         ZInstanceWindowStyle style = _item.instanceWindowStyle;
         return _members.Value.All
-            .Where(member => member.IsField == _areFields && (member.IsStatic || _item.objectType != ZInstanceItem.ObjectType.CLASS))
+            .Where(member => member.IsField == _areFields
+                && (member.IsStatic || _item.objectType != ZInstanceItem.ObjectType.CLASS))
             .Where(member => member.IsPublic ? style.visiblePublic : style.visiblePrivate)
             .Where(member => !style.visibleDeclareOnly || member.Info.DeclaringType == type)
             .Select(member => Row(member, () => ZInstanceItem.CreateWithMemberInfo(_item, member)));
     }
 
     private InstanceMemberContainerItemData Row(object _key, Func<ZInstanceItem> _create) =>
-        _rows.TryGetValue(_key, out var row) ? row : _rows[_key] = new InstanceMemberContainerItemData(_create(), _key as ZMember, _indent);
+        _rows.TryGetValue(_key, out var row)
+            ? row
+            : _rows[_key] = new InstanceMemberContainerItemData(_create(), _key as ZMember, _indent);
 
     private void OnSection(Gui _gui, ref Rect _rest, string _title, IEnumerable<InstanceMemberContainerItemData> _shown)
     {
@@ -89,5 +93,6 @@ public sealed class ZInstanceMemberContainer(ZInstanceItem _item, int _indent)
             Row(key, () => _create(key)).OnGUI(_gui, NextRow(ref _rest), ref _rest);
     }
 
-    private Rect NextRow(ref Rect _rest) => _rest.CutTop(SkinnedControls.RowHeight, gap: 1) with { Left = _rest.Left + _indent * IndentWidth };
+    private Rect NextRow(ref Rect _rest) =>
+        _rest.CutTop(SkinnedControls.RowHeight, gap: 1) with { Left = _rest.Left + _indent * IndentWidth };
 }

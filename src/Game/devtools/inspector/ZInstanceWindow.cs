@@ -16,8 +16,10 @@ public sealed class ZInstanceWindow : ZModalWindow
 
     protected override string Title => _item.alias == "" ? _item.name : $"<color=orange>[ {_item.alias} ]</color> {_item.name}";
 
-    public static ZInstanceWindow ShowWindow(ZInstanceItem _item) => new SceneObject("[ZAssist InstanceWindow]").KeepAcrossScenes()
-        .Add<ZInstanceWindow>(window => (window._item, window._container) = (_item, new ZInstanceMemberContainer(_item, _indent: 0)));
+    public static ZInstanceWindow ShowWindow(ZInstanceItem _item) =>
+        new SceneObject("[ZAssist InstanceWindow]").KeepAcrossScenes()
+        .Add<ZInstanceWindow>(
+            window => (window._item, window._container) = (_item, new ZInstanceMemberContainer(_item, _indent: 0)));
 
     protected override void OnBody(Gui _gui, Rect _body)
     {

@@ -10,5 +10,6 @@ public sealed class ZInstanceWindowStyle
     public bool visibleDeclareOnly = true;
 
     public void Copy(ZInstanceWindowStyle _target) =>
-        (_target.visiblePublic, _target.visiblePrivate, _target.visibleDeclareOnly) = (visiblePublic, visiblePrivate, visibleDeclareOnly);
+        (_target.visiblePublic, _target.visiblePrivate, _target.visibleDeclareOnly) =
+            (visiblePublic, visiblePrivate, visibleDeclareOnly);
 }

@@ -8,7 +8,9 @@ using StackFrame = System.Diagnostics.StackFrame;
 
 namespace Zelvorn.Game.Devtools.Utilities;
 
-/// <summary>Assertions that warn with their caller's position instead of throwing. A developer may have them pause the game.</summary>
+/// <summary>
+/// Assertions that warn with their caller's position instead of throwing. A developer may have them pause the game.
+/// </summary>
 public static class ZAssert
 {
     [MethodImpl(MethodImplOptions.NoInlining)]

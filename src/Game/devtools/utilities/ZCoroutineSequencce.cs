@@ -9,7 +9,8 @@ public sealed class ZCoroutineSequencce : ZCoroutine
 {
     public List<ZCoroutine> sequencceList { get; } = [];
 
-    public ZCoroutineSequencce AddCoroutine(params ZCoroutine[] _routines) => Change("add", () => sequencceList.AddRange(_routines));
+    public ZCoroutineSequencce AddCoroutine(params ZCoroutine[] _routines) =>
+        Change("add", () => sequencceList.AddRange(_routines));
 
     public ZCoroutineSequencce RemoveCoroutine(ZCoroutine _routine) => Change("remove", () => sequencceList.Remove(_routine));
 

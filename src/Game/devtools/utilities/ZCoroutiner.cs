@@ -9,7 +9,8 @@ public sealed class ZCoroutiner : ZCoroutine
 {
     public ZCoroutiner(IEnumerator _steps) => _enumerator = _steps;
 
-    public static ZCoroutine? StartCoroutine(IEnumerator? _steps, Action<object>? _completeHandler = null, bool _isRegist = true) =>
+    public static ZCoroutine? StartCoroutine(
+        IEnumerator? _steps, Action<object>? _completeHandler = null, bool _isRegist = true) =>
         ZAssert.AssertNotNull(_steps, "enumerator is null")
             ? new ZCoroutiner(_steps) { DoneHandler = _completeHandler }.Start(_isRegist)
             : null;

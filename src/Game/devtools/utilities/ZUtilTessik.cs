@@ -20,7 +20,8 @@ public static class ZUtilTessik
 
     /// <summary>True when the previous call came soon enough, and both lie in a rectangle.</summary>
     public static bool CheckGUIDoubleClickWithRect(Vec2 _mousePosition, Rect _rect, float _limitTime) =>
-        Follows(_lastClickInRect, _mousePosition, _limitTime) is { } previous && _rect.Contains(previous) && _rect.Contains(_mousePosition);
+        Follows(_lastClickInRect, _mousePosition, _limitTime) is { } previous
+            && _rect.Contains(previous) && _rect.Contains(_mousePosition);
 
     /// <summary>Remembers a click, and gives the position of the one before if that was recent.</summary>
     private static Vec2? Follows(PerRun<Click> _last, Vec2 _position, float _limitTime)

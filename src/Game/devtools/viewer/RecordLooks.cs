@@ -8,7 +8,8 @@ namespace ZAssist;
 internal static class RecordLooks
 {
     /// <summary>A logged exception has no message of its own.</summary>
-    public static string Text(this ZLogData _record) => _record.message == "" ? _record.exception?.ToString() ?? "" : _record.message;
+    public static string Text(this ZLogData _record) =>
+        _record.message == "" ? _record.exception?.ToString() ?? "" : _record.message;
 
     public static string LevelName(this ZLogData _record) =>
         _record.level switch { ZLogLevel.INFO => "Info", ZLogLevel.WARNING => "Warn", _ => "Error" };

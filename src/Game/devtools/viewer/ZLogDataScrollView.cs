@@ -40,6 +40,7 @@ public sealed class ZLogDataScrollView(ZLogFilter _filter, Action<ZLogData> _sel
         if (!isTimeViewDisable)
             _gui.Label(_row.CutRight(42), RightAlignLabelStyle, record.dateStr);
         _gui.Label(_row.CutTop(21, gap: 0), LogLabelStyle, record.Text().OneLine());
-        _gui.Label(_row, MethodTagStyle, string.Join("  <  ", record.stackDataList.Take(MethodsShown).Select(frame => frame.shortMethodName)));
+        _gui.Label(_row, MethodTagStyle,
+            string.Join("  <  ", record.stackDataList.Take(MethodsShown).Select(frame => frame.shortMethodName)));
     }
 }

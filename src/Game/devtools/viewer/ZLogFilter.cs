@@ -12,7 +12,9 @@ public sealed class ZLogDataScrollViewItemData
     public List<ZLogData> itemList { get; } = [];
 }
 
-/// <summary>The console's records, and which of them the LOG tab lists. The choice of levels is kept in the preferences.</summary>
+/// <summary>
+/// The console's records, and which of them the LOG tab lists. The choice of levels is kept in the preferences.
+/// </summary>
 public sealed class ZLogFilter
 {
     public const string All = "ALL";
@@ -73,5 +75,6 @@ public sealed class ZLogFilter
     };
 
     private bool Passes(ZLogData _record) =>
-        Shows(_record.level) && _record.message.Contains(Text, IsIgnoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
+        Shows(_record.level)
+            && _record.message.Contains(Text, IsIgnoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
 }

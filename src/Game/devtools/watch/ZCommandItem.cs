@@ -10,5 +10,6 @@ public sealed class ZCommandItem(string _methodName, object _instance)
     public string Title => $"{_instance.GetType().Name}.{_methodName}";
     public bool IsFound => _method is not null;
 
-    public void Invoke() => _method?.Invoke(_instance, BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
+    public void Invoke() =>
+        _method?.Invoke(_instance, BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
 }

@@ -20,10 +20,12 @@ public static class ZMemberRegistry
                 .Where(property => property.CanRead && property.GetIndexParameters().Length == 0))
             .Select(member => new ZMember(member));
 
-    public static ZMember? FindMember(Type _type, string _name) => MembersOf(_type).FirstOrDefault(member => member.Name == _name);
+    public static ZMember? FindMember(Type _type, string _name) =>
+        MembersOf(_type).FirstOrDefault(member => member.Name == _name);
 
     public static MethodInfo? FindCommand(Type _type, string _name) =>
-        Lineage(_type).Select(type => type.GetMethod(_name, Declared, Type.EmptyTypes)).FirstOrDefault(method => method is not null);
+        Lineage(_type)
+            .Select(type => type.GetMethod(_name, Declared, Type.EmptyTypes)).FirstOrDefault(method => method is not null);
 
     /// <summary>The game's public classes whose name contains a text, in any case.</summary>
     public static IEnumerable<Type> FindTypes(string _text) => typeof(ZMemberRegistry).Assembly.GetExportedTypes()

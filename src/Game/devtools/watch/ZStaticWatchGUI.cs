@@ -26,7 +26,8 @@ public sealed class ZStaticWatchGUI(Action CloseAction)
 
     private void Search(string _text)
     {
-        ZStaticWatchItem[] found = [.. ZMemberRegistry.FindTypes(_text).Select(type => new ZStaticWatchItem(type, _text, CloseAction))];
+        ZStaticWatchItem[] found =
+            [.. ZMemberRegistry.FindTypes(_text).Select(type => new ZStaticWatchItem(type, _text, CloseAction))];
         (_staticStr, _findCount, _listView) = (_text, found.Length, new ZClipingVerticalScrollView(found));
     }
 }

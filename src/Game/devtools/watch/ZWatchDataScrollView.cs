@@ -16,7 +16,8 @@ public sealed class ZWatchDataScrollView : ZDragableScrollView
         ZWatchItem item = Debug.watchItemList[_index];
         if (_gui.Push(_row.CutRight(34).Inset(4), "X") && !_isDrag)
             Debug.watchItemList.Remove(item);
-        if (item.type == ZWatchItem.WatchType.INSTANCE && _gui.IconPush(_row.CutRight(34).Inset(4), windowOnTex, "Inspect") && !_isDrag)
+        if (item.type == ZWatchItem.WatchType.INSTANCE
+            && _gui.IconPush(_row.CutRight(34).Inset(4), windowOnTex, "Inspect") && !_isDrag)
             ZInstanceWindow.ShowWindow(ZInstanceItem.CreateWithInstance(item.instance, item.alias));
 
         _gui.Label(_row.CutLeft(56), LogLabelGrayStyle, item.type switch

@@ -34,11 +34,14 @@ public sealed class ZWatchItem
 
     /// <summary>Where it was registered.</summary>
     public ZLogStackData frame { get; } = new(new System.Diagnostics.StackTrace(fNeedFileInfo: true).GetFrames()
-        .First(caller => caller.GetMethod()?.DeclaringType is { } owner && owner != typeof(ZWatchItem) && owner != typeof(Debug)));
+        .First(caller => caller.GetMethod()?.DeclaringType is { } owner
+            && owner != typeof(ZWatchItem) && owner != typeof(Debug)));
 
-    public VariableType variableType => _member is null ? VariableType.NOT_FOUND : _member.IsField ? VariableType.FIELD : VariableType.PROPERTY;
+    public VariableType variableType =>
+        _member is null ? VariableType.NOT_FOUND : _member.IsField ? VariableType.FIELD : VariableType.PROPERTY;
 
-    public string valueText => _member is not null && _member.TryRead(instance, out object? value) ? ZMember.TextOf(value) : _watchValue;
+    public string valueText =>
+        _member is not null && _member.TryRead(instance, out object? value) ? ZMember.TextOf(value) : _watchValue;
 
     public static ZWatchItem CreateInstance(object _instance, string _alias = "") =>
         new(WatchType.INSTANCE, _instance.GetType().Name, _instance, _alias);
@@ -53,5 +56,6 @@ public sealed class ZWatchItem
     internal static ZWatchItem CreateMember(string _name, object _instance, string _alias) =>
         new(WatchType.CONTINUE, _name, _instance, _alias) { _member = ZMemberRegistry.FindMember(_instance.GetType(), _name) };
 
-    internal bool IsContinuing(string _name, object _instance) => type == WatchType.CONTINUE && variableName == _name && instance.Equals(_instance);
+    internal bool IsContinuing(string _name, object _instance) =>
+        type == WatchType.CONTINUE && variableName == _name && instance.Equals(_instance);
 }

@@ -20,7 +20,8 @@ internal static class SkinnedControls
         _isOn ^ _gui.Button(_area, OutlineToggle, _isOn ? SelectedGreenColor : ButtonColor, _text);
 
     /// <param name="_name">What the button does; it is not drawn.</param>
-    public static bool IconPush(this Gui _gui, Rect _area, Picture? _icon, string _name) => _gui.IconSwitch(_area, _icon, _name, false);
+    public static bool IconPush(this Gui _gui, Rect _area, Picture? _icon, string _name) =>
+        _gui.IconSwitch(_area, _icon, _name, false);
 
     /// <inheritdoc cref="IconPush"/>
     public static bool IconSwitch(this Gui _gui, Rect _area, Picture? _icon, string _name, bool _isOn)

@@ -77,7 +77,8 @@ public static partial class ZAssistSkinManager
 
     private static Picture? Texture(string _name) => Resources.Picture("images/ZAssist/" + _name);
 
-    private static Dictionary<string, GuiStyle> Load() => XElement.Parse(Resources.Text("ZAssist/LogViewerSkin")!).Elements().ToDictionary(
+    private static Dictionary<string, GuiStyle> Load() =>
+        XElement.Parse(Resources.Text("ZAssist/LogViewerSkin")!).Elements().ToDictionary(
         style => (string)style.Attribute("name")!,
         style => new GuiStyle(
             (float)style.Attribute("size")!,

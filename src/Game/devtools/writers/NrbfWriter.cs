@@ -70,7 +70,8 @@ internal sealed class NrbfWriter(BinaryWriter _output)
         object?[] values = [.. _class.Members.Select(member => member.Value)];
         Put(isSystem ? Record.SystemClass : Record.Class, _id, _class.Name, values.Length);
         Put([.. _class.Members.Select(member => member.Name)]);
-        Put([.. values.Select(value => PrimitiveOf(value) is not null ? Kind.Primitive : value is string ? Kind.String : Kind.Object)]);
+        Put([.. values.Select(
+            value => PrimitiveOf(value) is not null ? Kind.Primitive : value is string ? Kind.String : Kind.Object)]);
         Put([.. values.Select(PrimitiveOf).OfType<object>()]);
         if (!isSystem)
             Put(LibraryId);

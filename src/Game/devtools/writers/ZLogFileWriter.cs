@@ -33,7 +33,8 @@ public sealed class ZLogFileWriter : ZLogWriter, IDisposable
     public override void Init() => Guarded(() =>
     {
         FilePath = $"{App.DataFolder}/{LogPaths.Resolve(logPath, "yyyy_MM_dd HH_mm_ss")}.{(IsJson ? "json" : "xml")}";
-        _file = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        _file = new FileStream(
+            FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         if (_file.Length == 0)
             _file.Write(Encoding.UTF8.GetBytes(Head + Tail));
     });

@@ -17,7 +17,9 @@ public enum LogWriterState
     ERROR = 10,
 }
 
-/// <summary>Sends the records to a web script that keeps a spreadsheet: one request opens a sheet, then one post a record.</summary>
+/// <summary>
+/// Sends the records to a web script that keeps a spreadsheet: one request opens a sheet, then one post a record.
+/// </summary>
 public sealed class ZLogSpreadsheetWriter : ZLogWriter
 {
     public const int MaxSendingItemNum = 50;
@@ -69,7 +71,8 @@ public sealed class ZLogSpreadsheetWriter : ZLogWriter
 
         while (state == LogWriterState.READY)
         {
-            if (ZSpreadsheetWriteItem.writingItemNum < MaxSendingItemNum && _reservationLogDataStringList.TryTake(out string? record))
+            if (ZSpreadsheetWriteItem.writingItemNum < MaxSendingItemNum
+                && _reservationLogDataStringList.TryTake(out string? record))
                 _ = new ZSpreadsheetWriteItem(scriptURL, record, ZSpreadsheetWriteItem.ItemType.LOG);
             yield return null;
         }

@@ -53,7 +53,8 @@ public static class DragonEgg
             (EggPrizes.Soldier, 2, !Soldier.IsComplete),
             (EggPrizes.Legacy, 2, ExtendableLegacies.Count > 0),
         ];
-        List<string> lots = [.. prizes.Where(prize => prize.IsOpen).SelectMany(prize => Enumerable.Repeat(prize.Name, prize.Weight))];
+        List<string> lots =
+            [.. prizes.Where(prize => prize.IsOpen).SelectMany(prize => Enumerable.Repeat(prize.Name, prize.Weight))];
         Saved.Set(StoreKeys.DragonEggNextResult, lots.Count > 0 ? Dice.Pick(lots) : "");
     }
 }

@@ -12,7 +12,9 @@ using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Modes.Dragon;
 
-/// <summary>The dragon's lair: the fight, the paid way back to level 1, and the nest. The run itself takes the ticket or Zem.</summary>
+/// <summary>
+/// The dragon's lair: the fight, the paid way back to level 1, and the nest. The run itself takes the ticket or Zem.
+/// </summary>
 public sealed partial class csPopupStartDragonDungeon : DungeonGate
 {
     public const int ResetPrice = 100;

@@ -72,7 +72,8 @@ public sealed class csPopupStartDungeonEffect : csEventListener
         Hub.mMonsterFactory.mPosController.mPrisonObjectBase.SetActive(_isInside);
     }
 
-    private static void MoveSideways(Component _actor, float _x) => _actor.Owner.LocalPosition = (_x, _actor.Owner.LocalPosition.Y);
+    private static void MoveSideways(Component _actor, float _x) =>
+        _actor.Owner.LocalPosition = (_x, _actor.Owner.LocalPosition.Y);
 
     private static void SwitchMusic(string _from, string _to)
     {

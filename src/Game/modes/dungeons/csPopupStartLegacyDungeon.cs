@@ -11,7 +11,9 @@ using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
 
 namespace Zelvorn.Game.Modes.Dungeons;
 
-/// <summary>The legacy dungeon's gate, with the paid way back to its first floor. The run itself takes the ticket or Zem.</summary>
+/// <summary>
+/// The legacy dungeon's gate, with the paid way back to its first floor. The run itself takes the ticket or Zem.
+/// </summary>
 public sealed class csPopupStartLegacyDungeon : DungeonGate
 {
     private const int FirstResetFloor = 50;

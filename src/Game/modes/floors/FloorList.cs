@@ -18,7 +18,8 @@ public abstract class FloorList(FloorLadder _ladder) : RowList
 
     protected override void FillRows() => RefreshInfo();
 
-    protected override void ShowEntry(SceneObject _item, int _index) => _item.Get<FloorRow>().SettingIndex(_index, GetTableData());
+    protected override void ShowEntry(SceneObject _item, int _index) =>
+        _item.Get<FloorRow>().SettingIndex(_index, GetTableData());
 }
 
 /// <summary>The castle's floors.</summary>

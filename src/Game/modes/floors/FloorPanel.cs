@@ -10,7 +10,9 @@ using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Modes.Floors;
 
-/// <summary>What replaces the tabs during a timed run: the list of floors, and a strip of the ten around the current one.</summary>
+/// <summary>
+/// What replaces the tabs during a timed run: the list of floors, and a strip of the ten around the current one.
+/// </summary>
 public abstract class FloorPanel(FloorLadder _ladder) : csEventListener
 {
     public const int SlotCount = 10;

@@ -32,7 +32,8 @@ public sealed partial class csQuestController
         {
             int index = entry.Groups["quest"].Value.ToInt();
             if (index < mQuestMaxCount
-                && float.TryParse(entry.Groups["seconds"].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
+                && float.TryParse(
+                    entry.Groups["seconds"].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
                 && float.IsFinite(seconds))
                 mRemainTimeContainer[index] = seconds;
         }

@@ -104,7 +104,8 @@ public sealed partial class csQuestController : csEventListener
         if (_quest.Value is { IsZero: false } value)
         {
             Counts.Add(StoreKeys.Gold, value.PlusPercent(mGoldAddPercent));
-            mPlayGameController.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_Gold, false);
+            mPlayGameController.mHeaderController.RefreshLabel(
+                csHeaderInfoController.RefreshLabelType.RefreshLabelType_Gold, false);
             mPlayGameController.mContentViewController.RefreshUIInfo(Tags.Refresh);
         }
 

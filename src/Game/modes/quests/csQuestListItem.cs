@@ -16,7 +16,9 @@ namespace Zelvorn.Game.Modes.Quests;
 /// <summary>The row of one quest: its timer, its pay and the price of its next levels.</summary>
 public sealed partial class csQuestListItem : ListCell
 {
-    /// <summary>The cover of a quest not yet bought lies under the buy button, unless another quest must be bought first.</summary>
+    /// <summary>
+    /// The cover of a quest not yet bought lies under the buy button, unless another quest must be bought first.
+    /// </summary>
     public const int CoverDepth = 9, ButtonDepth = 10, LockedCoverDepth = 13;
 
     public csQuestViewContainer mViewController = null!;

@@ -63,7 +63,8 @@ public sealed class csQuestViewHeader : ListCell
 
     private void ShowTip() => mTitleLabel.Text = LO.String(Dice.Pick(mHeaderTitleContainer));
 
-    private void SelectNextQuest() => mCurrentIndex = Enumerable.Range(0, LastAutomatedQuest + 1).LastOrDefault(IsQuestAutoMode, -1) switch
+    private void SelectNextQuest() =>
+        mCurrentIndex = Enumerable.Range(0, LastAutomatedQuest + 1).LastOrDefault(IsQuestAutoMode, -1) switch
     {
         LastAutomatedQuest => LastAutomatedQuest,
         var highest => highest + 1,

@@ -10,7 +10,9 @@ using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Modes.Results;
 
-/// <summary>The report after a run. It settles the run's counters exactly once, so that the next run starts from nothing.</summary>
+/// <summary>
+/// The report after a run. It settles the run's counters exactly once, so that the next run starts from nothing.
+/// </summary>
 public abstract class DungeonResult : StackedPopup
 {
     /// <summary>"x12".</summary>

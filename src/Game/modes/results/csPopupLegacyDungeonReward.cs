@@ -17,7 +17,8 @@ namespace Zelvorn.Game.Modes.Results;
 /// <summary>The legacy dungeon's result: a tally of the legacies and the honour that each kill has already granted.</summary>
 public sealed class csPopupLegacyDungeonReward : DungeonResult
 {
-    public static readonly IReadOnlyList<string> Legacies = [.. new[] { 27, 28, 29, 30, 34, 36, 37, 39, 41 }.Select(ItemKeys.Legacy)];
+    public static readonly IReadOnlyList<string> Legacies =
+        [.. new[] { 27, 28, 29, 30, 34, 36, 37, 39, 41 }.Select(ItemKeys.Legacy)];
 
     private const int FloorsPerGuardian = 10;
 
