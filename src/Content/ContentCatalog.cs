@@ -12,7 +12,6 @@ using Zelvorn.Content.Online;
 using Zelvorn.Content.Popups;
 using Zelvorn.Content.Startup;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Content;
 

@@ -1,7 +1,6 @@
 using System;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
-using Zelvorn.Engine.Physics;
 using Zelvorn.Engine.Widgets;
 
 namespace Zelvorn.Content.Interface;

@@ -1,7 +1,6 @@
 using System;
 using System.Linq;
 using System.Numerics;
-using ZAssist;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;

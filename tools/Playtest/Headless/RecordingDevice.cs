@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Globalization;
-using Zelvorn.Content;
 using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Playtest.Headless;

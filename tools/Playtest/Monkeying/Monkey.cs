@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Playtest.Headless;
 

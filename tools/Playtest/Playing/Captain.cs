@@ -1,8 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
-using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Stages;
@@ -10,7 +8,6 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
-using Zelvorn.Local.Service;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Playing;

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Content.Interface;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Playtest.Headless;

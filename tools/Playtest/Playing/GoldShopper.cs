@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Equipment;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using Zelvorn.Content;
 
 namespace Zelvorn.Playtest.Playing;
 

@@ -1,9 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
-using Zelvorn.Content.Collection.Heroes;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Legacies;

@@ -1,5 +1,3 @@
-using Zelvorn.Game.Collection.Rebirth;
-
 namespace Zelvorn.Game.Core.Names;
 
 /// <summary>Rows of the offset table: the digits appended to a figure for every hundred stages or levels.</summary>

@@ -1,4 +1,3 @@
-using Zelvorn.Game.Collection.Costumes;
 using static System.FormattableString;
 
 namespace Zelvorn.Game.Core.Names;

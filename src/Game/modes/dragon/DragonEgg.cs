@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;

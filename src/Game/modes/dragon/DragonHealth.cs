@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Stages;

@@ -1,5 +1,4 @@
 using System.Linq;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;

@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -65,10 +65,10 @@ public sealed class csQuestViewHeader : ListCell
 
     private void SelectNextQuest() =>
         mCurrentIndex = Enumerable.Range(0, LastAutomatedQuest + 1).LastOrDefault(IsQuestAutoMode, -1) switch
-    {
-        LastAutomatedQuest => LastAutomatedQuest,
-        var highest => highest + 1,
-    };
+        {
+            LastAutomatedQuest => LastAutomatedQuest,
+            var highest => highest + 1,
+        };
 
     private bool AcceptPress()
     {
