@@ -54,7 +54,7 @@ public sealed partial class csItemListEquip : ListCell
 
     private bool IsWeapon => mCurrentMode == EquipType.EquipType_Weapon;
 
-    private EquipTier Tier => new(IsWeapon ? EquipTypes.Weapon : EquipTypes.Shield, mCurrentIndex);
+    private EquipTier Tier { get; set; }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
@@ -68,6 +68,7 @@ public sealed partial class csItemListEquip : ListCell
     public void SettingIndex(int _index)
     {
         mCurrentIndex = _index + 1;
+        CheckInitInfo();
         SetButtonsStateDefault();
         RefreshItemData();
     }
@@ -101,6 +102,10 @@ public sealed partial class csItemListEquip : ListCell
         mButtonEnableCover.Owner.SetActive(IsEnablePurchase() && Tier.CanBuyUpTo(Tier.Level + 1));
 
     public void CheckEnablePurchase_Max() => mButtonEnableCover_Max?.Owner.SetActive(Tier.CanBuyUpTo(EquipTier.MaxLevel));
+
+    protected override void OnStart() => CheckInitInfo();
+
+    private void CheckInitInfo() => Tier = new EquipTier(IsWeapon ? EquipTypes.Weapon : EquipTypes.Shield, mCurrentIndex);
 
     private void RefreshBuyMarks()
     {

@@ -31,6 +31,8 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
 
     public override void RefreshState()
     {
+        if (!HasNextLevel)
+            return;
         int level = GetLevelState();
         string infoKey = mItemInfoKey == "" ? NextLevel[mWeaponInfoKey] : mItemInfoKey + IconStep(level).ToText();
         TableRow info = GameTables.WeaponSkills[infoKey];

@@ -34,6 +34,8 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     /// <summary>The table row that prices the next level.</summary>
     protected TableRow NextLevel => GameTables.WeaponSkillLevels.AtLevel(GetLevelState() + 1);
 
+    protected bool HasNextLevel => GameTables.WeaponSkillLevels.HasLevel(GetLevelState() + 1);
+
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
         if (_tag == Tags.RefreshWeaponRow)
@@ -43,6 +45,10 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     }
 
     public virtual void CustomStart() => RefreshState();
+
+    public virtual void CustomUpdate()
+    {
+    }
 
     public virtual int GetLevelState() => Record.Read();
 
@@ -64,4 +70,6 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     public virtual string GetOffset(int _level, string _key) => LevelOffsets.Digits(_level, _key);
 
     protected override void OnStart() => CustomStart();
+
+    protected override void OnUpdate() => CustomUpdate();
 }

@@ -30,6 +30,8 @@ public sealed class csItemListWeaponInfoPosion : csItemListWeaponInfoBase
 
     public override void RefreshState()
     {
+        if (!HasNextLevel)
+            return;
         string level = "Lv." + GetLevelState().ToText();
         TableRow next = NextLevel;
         TableRow info = GameTables.WeaponSkills[next[mWeaponInfoKey]];

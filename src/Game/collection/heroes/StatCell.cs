@@ -48,6 +48,10 @@ public abstract class StatCell : UpgradeCell
 
     public virtual void CustomStart() => RefreshState();
 
+    public virtual void CustomUpdate()
+    {
+    }
+
     public override void RefreshState()
     {
         mMaxLevel = MaxLevelInForce();
@@ -95,6 +99,8 @@ public abstract class StatCell : UpgradeCell
     protected override void OnEnable() => RefreshState();
 
     protected override void OnStart() => CustomStart();
+
+    protected override void OnUpdate() => CustomUpdate();
 
     private int? NextPrice() => GetLevelState() < mMaxLevel ? PriceOf(GetLevelState() + 1) : null;
 

@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Collection.Legacies;
 
@@ -57,7 +58,7 @@ public readonly partial record struct LegacyRecord(string Key)
     public string Unit => Number switch
     {
         FlatAttack => "",
-        StartingStage => "Stage",
+        StartingStage => LO.String(Texts.EasyStage),
         _ => "%",
     };
 

@@ -57,6 +57,11 @@ public sealed class csItemListLegacyBase : UpgradeCell
 
     public string GetEffectValue() => Legacy is { } legacy ? mGameInfoController.GetLegacyEffectValue(legacy.Key) : "";
 
+    /// <inheritdoc cref="LevelOffsets.Digits"/>
+    public string GetOffset(int _level, string _key) => LevelOffsets.Digits(_level, _key);
+
+    public void CustomStart() => RefreshState();
+
     public override void RefreshState()
     {
         mNotPurchasedCover.SetActive(Legacy is null);
@@ -116,6 +121,13 @@ public sealed class csItemListLegacyBase : UpgradeCell
         else if (Legacy is { IsFromHeaven: true })
             mPlayGameController.mPopupController.ShowNotice(Texts.SeaGodLegacyInfo);
     }
+
+    /// <summary>Does nothing: the row already shows all there is to know of a legacy.</summary>
+    public void ButtonActionShowItem()
+    {
+    }
+
+    protected override void OnStart() => CustomStart();
 
     /// <summary>The dragon legacy's percent is not its table's: it runs from 33 at level 1 to 92 at level 100.</summary>
     private static string DragonEffect(int _level) =>

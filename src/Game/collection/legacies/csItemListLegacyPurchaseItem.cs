@@ -25,6 +25,11 @@ public sealed class csItemListLegacyPurchaseItem : ListCell
             RefreshGameInfo();
     }
 
+    /// <param name="_level">Ignored: the price follows the legacies bought.</param>
+    public static BigInteger GetFoodPurchasePrice(int _level) => csPopupLegacyPurchase.GetFoodPurchasePrice();
+
+    public void CustomStart() => RefreshState();
+
     public void RefreshState() => CheckEnablePurchase();
 
     public void CheckEnablePurchase()
@@ -42,7 +47,7 @@ public sealed class csItemListLegacyPurchaseItem : ListCell
 
     protected override void OnStart()
     {
-        RefreshState();
+        CustomStart();
         mObjectContainer.mNameLabel?.Text = LO.String(Texts.MysteryLegacy);
         mObjectContainer.mDescLabel?.Text = LO.String(Texts.MysteryLegacyHint);
     }

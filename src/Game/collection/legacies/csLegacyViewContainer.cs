@@ -3,6 +3,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Legacies;
 
@@ -11,6 +12,21 @@ public sealed class csLegacyViewContainer : RowList
 {
     /// <summary>The owned keys, as of the last <see cref="RefreshListData"/>.</summary>
     private List<string> mEnableItemKeys = [];
+
+    /// <summary>By legacy key. Filled on first use: a legacy can be won before the tab was ever opened.</summary>
+    private readonly Dictionary<string, LegacyInfo> mRefreshInfo = [];
+
+    /// <summary>A legacy and the stat that its level changes.</summary>
+    public sealed record LegacyInfo(string itemKey, csGameInfoController.RefreshInfoType mRefreshType);
+
+    public void InitRefreshInfo()
+    {
+        if (mRefreshInfo.Count > 0)
+            return;
+        foreach (LegacyRecord legacy in LegacyRecord.All)
+            mRefreshInfo[legacy.Key] = new LegacyInfo(legacy.Key, legacy.Stat);
+        RefreshListData();
+    }
 
     public List<string> GetAbleItemList() => [.. LegacyRecord.All.Where(legacy => legacy.IsOwned).Select(legacy => legacy.Key)];
 
@@ -24,9 +40,9 @@ public sealed class csLegacyViewContainer : RowList
     /// <summary>Announces the stat of a legacy. Any other key is ignored.</summary>
     public void RefreshGameInfo(string _itemKey)
     {
-        var legacy = new LegacyRecord(_itemKey);
-        if (LegacyRecord.All.Contains(legacy))
-            legacy.Announce();
+        InitRefreshInfo();
+        if (mRefreshInfo.TryGetValue(_itemKey, out LegacyInfo? legacy))
+            csGameInfoController.Current.RefreshGameInfo(legacy.mRefreshType);
     }
 
     public void RefreshListData()
@@ -41,7 +57,11 @@ public sealed class csLegacyViewContainer : RowList
             row.Listener(_tag);
     }
 
-    protected override void FillRows() => RefreshListData();
+    protected override void FillRows()
+    {
+        InitRefreshInfo();
+        RefreshListData();
+    }
 
     protected override void ShowEntry(SceneObject _item, int _index) =>
         _item.TryGet<csItemListLegacyBase>()?.SettingIndex(_index);

@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
@@ -55,6 +56,15 @@ public sealed class csItemListPetBase : UpgradeCell
 
     private bool IsInUse => Saved.Text(StoreKeys.SelectedPet) == mItemKey;
 
+    public int GetLevelState() => Record.Read();
+
+    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
+
+    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
+
+    /// <inheritdoc cref="LevelOffsets.Factor"/>
+    public BigInteger GetOffset(int _level) => LevelOffsets.Factor(_level);
+
     public string GetValue() => IsOwned ? Grown(Columns.Value, Columns.ValueAdd) : "0";
 
     /// <summary>The first two levels cost the same.</summary>
@@ -84,6 +94,11 @@ public sealed class csItemListPetBase : UpgradeCell
         Audio.Play(Sounds.Button);
         if (!IsMaxed && Record.TryBuy(StoreKeys.Food, GetCurrentPrice().ToBig()))
             AnnouncePurchase(RefreshLabelType_Food);
+    }
+
+    /// <summary>Does nothing: a pet is bought without a question, by <see cref="UpgradeButtonAction"/>.</summary>
+    public void PurchaseAction()
+    {
     }
 
     /// <summary>Takes the pet along, or leaves it at home again.</summary>

@@ -25,7 +25,11 @@ public sealed class csPopupRebirthEffect : Component
         CallAfter(Duration, ClosePopup);
     }
 
-    public void ShowAwakeningEffectPopup() => CallAfter(Duration, ClosePopup_Awakening);
+    public void ShowAwakeningEffectPopup()
+    {
+        CallAfter(PeakTime, AwakeningEffect);
+        CallAfter(Duration, ClosePopup_Awakening);
+    }
 
     public string GetRewardValue(string _stage) => RebirthReward.For(_stage.ToInt()).ToText();
 
@@ -52,6 +56,11 @@ public sealed class csPopupRebirthEffect : Component
             Saved.SetInt(StoreKeys.AbyssBestStage, reached);
         Saved.SetInt(StoreKeys.AbyssBestStageTemp, 1);
         return Counts.Add(StoreKeys.AbyssFood, _stageReward);
+    }
+
+    /// <summary>Nothing changes under this light: the result popup applies the awakening.</summary>
+    private void AwakeningEffect()
+    {
     }
 
     private void ClosePopup() => Scenes.Load(SceneNames.Battle);

@@ -5,6 +5,6 @@ public static class SoldierPictures
 {
     public const string StrangerPoster = "Ui_Frame_Wanted";
     public const string OwnedPoster = "Ui_Frame_Wanted2";
-    public const string OpenSlotButton = "button_green";
-    public const string LockedSlotButton = "button_wood";
+    public const string OpenSlotButton = "Ui_Button_List_Popup_able";
+    public const string LockedSlotButton = "Ui_Button_List_Popup_Unable";
 }

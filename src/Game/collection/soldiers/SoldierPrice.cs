@@ -15,6 +15,10 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
 
     public string Icon => IsZem ? CurrencyIcons.Zem : CurrencyIcons.Honour;
 
+    public bool IsAffordable => Counts.CanAfford(Currency, Amount);
+
+    private string Currency => IsZem ? StoreKeys.Zem : StoreKeys.Food;
+
     public static SoldierPrice InZem(BigInteger _amount) => new(_amount, IsZem: true);
 
     public static SoldierPrice InHonour(BigInteger _amount) => new(_amount, IsZem: false);
@@ -34,7 +38,7 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
     /// <summary>Pays, if the player can, and redraws the header.</summary>
     public bool TryPay()
     {
-        if (!Counts.TrySpend(IsZem ? StoreKeys.Zem : StoreKeys.Food, Amount))
+        if (!Counts.TrySpend(Currency, Amount))
             return false;
         csPlayGameController.Current.mHeaderController.RefreshLabel(IsZem ? RefreshLabelType_Zem : RefreshLabelType_Food, false);
         return true;

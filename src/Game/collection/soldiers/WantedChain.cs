@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -16,31 +17,46 @@ public sealed record WantedChain(bool IsElite, string RecentKey, Func<string, st
 
     public List<SoldierRecord> Members => [.. SoldierRecord.Wanted.Where(soldier => soldier.IsElite == IsElite)];
 
+    /// <summary>Gives every member the one who comes after it. A chain of one leads to itself.</summary>
+    public Dictionary<SoldierRecord, SoldierRecord> CheckOrder()
+    {
+        List<SoldierRecord> members = Members;
+        var order = members.Index().ToDictionary(entry => entry.Item, entry => members[(entry.Index + 1) % members.Count]);
+        foreach (SoldierRecord member in order.Values)
+            Debug.Log((IsElite ? "Add Warning : " : "Add Dafault : ") + member.Key);
+        return order;
+    }
+
     /// <summary>Moves on to the next member who can still be gained, or gives <see cref="SoldierRecord.None"/>.</summary>
     public string Pick()
     {
-        List<SoldierRecord> members = Members;
-        int start = Saved.Has(RecentKey) ? members.IndexOf(new SoldierRecord(Saved.Text(RecentKey))) : 0;
-        for (int step = 1; start >= 0 && step <= members.Count; step++)
-        {
-            SoldierRecord next = members[(start + step) % members.Count];
-            if (next.IsComplete)
-                continue;
-            Saved.Set(RecentKey, next.Key);
-            return next.Key;
-        }
-        return SoldierRecord.None;
+        SoldierRecord start = Saved.Has(RecentKey) ? new(Saved.Text(RecentKey)) : Members.FirstOrDefault();
+        string picked = FindNotFirchasedBoss(start, CheckOrder());
+        if (picked != SoldierRecord.None)
+            Saved.Set(RecentKey, picked);
+        return picked;
     }
 
     /// <summary>The day's poster, picked at the first asking.</summary>
-    public string PosterOf(string _day)
+    public string PosterOf(string _day, Func<string> _pick)
     {
         if (Saved.Text(DayKey(_day)) is { Length: > 0 } posted)
             return posted;
-        string picked = Pick();
+        string picked = _pick();
         if (picked != SoldierRecord.None)
             SoldierRecord.ClearBought(SoldierRecord.Wanted);
         Saved.Set(DayKey(_day), picked);
         return picked;
+    }
+
+    private static string FindNotFirchasedBoss(SoldierRecord _start, Dictionary<SoldierRecord, SoldierRecord> _order)
+    {
+        SoldierRecord current = _start;
+        for (int step = 0; step < _order.Count && _order.TryGetValue(current, out current); step++)
+        {
+            if (!current.IsComplete)
+                return current.Key;
+        }
+        return SoldierRecord.None;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class csGetSoldierPopupItem
         Audio.Play(Sounds.Button);
         if (!Soldier.IsOwned)
         {
-            TryToPurchaseItem(Soldier);
+            Buy(Soldier);
         }
         else if (!Soldier.IsComplete)
         {
@@ -39,19 +39,29 @@ public sealed partial class csGetSoldierPopupItem
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
         if (_tag == Tags.IsBuy && _info.IsYes())
-            TryToPurchaseItem(mAskedAbout);
+            Buy(mAskedAbout);
     }
 
     /// <summary>Puts the poster's soldier on sale again.</summary>
     public void ResetIsBuyed() => SoldierRecord.ClearBought([Soldier]);
 
-    private void TryToPurchaseItem(SoldierRecord _soldier)
+    /// <summary>Grants a soldier without charging for it. A new one needs a free slot.</summary>
+    public static bool TryToPurchaseItem(SoldierRecord _soldier)
+    {
+        Debug.Log($"Slots: {Counts.Get(StoreKeys.SoldierSlots).ToText()}, soldiers: {RefreshNotPurchasedSoldierList().ToText()}");
+        if (_soldier.IsOwned || !SoldierRecord.IsRosterFull)
+            return _soldier.Gain();
+        Hub.mPopupController.ShowNotice(Texts.NoFreeSoldierSlot);
+        return false;
+    }
+
+    private void Buy(SoldierRecord _soldier)
     {
         var price = SoldierPrice.Of(_soldier);
+        if (price.IsAffordable && !TryToPurchaseItem(_soldier))
+            return;
         if (!price.PayOrExplain())
             return;
-        Debug.Log($"Slots: {Counts.Get(StoreKeys.SoldierSlots).ToText()}, soldiers: {RefreshNotPurchasedSoldierList().ToText()}");
-        _soldier.Gain();
         Saved.SetFlag(StoreKeys.Bought(_soldier.Key));
 
         mPopup.ButtonActionClose();

@@ -13,7 +13,11 @@ public sealed partial class csItemListSoldier
 
     public override void UpgradeButtonAction() => ButtonActionPurchase();
 
-    public override void RefreshGameInfo() => SoldierRecord.AnnounceStats();
+    public override void RefreshGameInfo()
+    {
+        base.RefreshGameInfo();
+        SoldierRecord.AnnounceStats();
+    }
 
     /// <summary>Buys the soldier's next level.</summary>
     public void ButtonActionPurchase()
@@ -28,6 +32,15 @@ public sealed partial class csItemListSoldier
         RefreshState();
         RefreshTab();
         RefreshGameInfo();
+    }
+
+    // A level is bought without a question and without a show, so these two do nothing.
+    public void PurchaseAction()
+    {
+    }
+
+    public void LevelUpAnimation()
+    {
     }
 
     /// <summary>Moves the soldier into or out of the formation.</summary>

@@ -59,6 +59,12 @@ public sealed partial class csItemListSoldier : UpgradeCell
         RefreshState();
     }
 
+    public int GetLevelState() => Level.Read();
+
+    public void SetLevelState(string _level) => Level.Write(_level.ToInt());
+
+    public void AddLevel(string _levels) => Level.Add(_levels.ToInt());
+
     /// <summary>The honour that the soldier's next level costs.</summary>
     public string GetCurrentPrice() => Soldier.LevelUpPrice(Level.Read()).ToText();
 

@@ -26,8 +26,12 @@ public sealed class csPopupGetBossSoldier : StackedPopup
 
     public static void ResetBossKillCount_Warning() => SoldierRecord.ClearKills(WantedChain.Warning.Members);
 
+    public static string GetRandomBossSoldier() => WantedChain.Default.Pick();
+
+    public static string GetRandomBossSoldier_Warning() => WantedChain.Warning.Pick();
+
     /// <summary>Moves the default chain on by one and logs the pick.</summary>
-    public static void TEST() => Debug.Log(WantedChain.Default.Pick());
+    public static void TEST() => Debug.Log(GetRandomBossSoldier());
 
     public static void TestPrint() => Debug.Log(string.Join(" -> ", WantedChain.Default.Members.Select(soldier => soldier.Key)));
 
@@ -42,8 +46,8 @@ public sealed class csPopupGetBossSoldier : StackedPopup
         if (!Saved.Has(StoreKeys.WantedDefault(Today)))
             SoldierRecord.ClearKills(SoldierRecord.All);
 
-        string ordinary = WantedChain.Default.PosterOf(Today);
-        string elite = WantedChain.Warning.PosterOf(Today);
+        string ordinary = SetCenterItemInfo();
+        string elite = SetCenterItemInfo_Warning();
         if (ordinary == SoldierRecord.None && elite == SoldierRecord.None)
         {
             Close();
@@ -53,4 +57,8 @@ public sealed class csPopupGetBossSoldier : StackedPopup
         mCenterItem.SettingKey(ordinary);
         mCenterItem_Warning.SettingKey(elite);
     }
+
+    private static string SetCenterItemInfo() => WantedChain.Default.PosterOf(Today, GetRandomBossSoldier);
+
+    private static string SetCenterItemInfo_Warning() => WantedChain.Warning.PosterOf(Today, GetRandomBossSoldier_Warning);
 }

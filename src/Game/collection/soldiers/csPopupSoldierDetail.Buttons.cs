@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -29,6 +30,12 @@ public sealed partial class csPopupSoldierDetail
     {
         Audio.Play(Sounds.Button);
         mPopupController.Ask(Texts.Notice, Texts.DismissQuestion, this, Tags.AskDelete);
+    }
+
+    public override void ButtonActionClose()
+    {
+        Debug.Log(nameof(ButtonActionClose));
+        base.ButtonActionClose();
     }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)

@@ -40,6 +40,15 @@ public sealed partial class csPopupSoldierDetail : StackedPopup
 
     private SoldierRecord mSoldier;
 
+    /// <summary>A soldier's hit points at a level; at level 0, the table's figure.</summary>
+    public static long GetDataHP(int _level, long _value) => _value * Math.Max(_level, 1);
+
+    /// <inheritdoc cref="SoldierRecord.Grown(long, int)"/>
+    public static long GetData(int _level, long _value) => SoldierRecord.Grown(_value, _level);
+
+    /// <inheritdoc cref="SoldierRecord.Grown(long, int)"/>
+    public static float GetData(int _level, float _value) => SoldierRecord.Grown(_value, _level);
+
     public void ShowSoldierDetail(csPopupController _popupController, string _soldierKey)
     {
         mPopupController = _popupController;
@@ -65,10 +74,10 @@ public sealed partial class csPopupSoldierDetail : StackedPopup
 
     private void ShowFigures(TableRow _row, int _level)
     {
-        mHPLabel.Text = (_row.Big(Columns.Hp) * Math.Max(_level, 1)).ToText();
-        mAttLabel.Text = SoldierRecord.Grown(_row.Int(Columns.Att), _level).ToText();
+        mHPLabel.Text = GetDataHP(_level, _row[Columns.Hp].ToLong()).ToText();
+        mAttLabel.Text = GetData(_level, _row[Columns.Att].ToLong()).ToText();
         mAttSpeedLabel.Text = _row[Columns.AttSpeed];
-        mCriLabel.Text = MathF.Min(SoldierRecord.Grown(_row.Float(Columns.Cri), _level), HighestChance).ToText() + "%";
+        mCriLabel.Text = MathF.Min(GetData(_level, _row.Float(Columns.Cri)), HighestChance).ToText() + "%";
         mHPLabel_Add.Text = $"+{(HpPercentPerGrade * mSoldier.GradeLevel).ToText()}%";
         mAttLabel_Add.Text = $"+{csGameInfoController.Current.GetTeamDamageAddPercent(mSoldier.Key).ToText()}%";
     }

@@ -44,7 +44,9 @@ public sealed class csPopupSoldierInfoList : StackedPopup
 
     public void ButtonActionIndexSub() => TurnTo(mCurrentIndex - 1);
 
-    public override void ButtonActionClose() => Close();
+    public override void ButtonActionClose() => CloseObject();
+
+    public void CloseObject() => Close();
 
     private void TurnTo(int _page)
     {

@@ -52,9 +52,13 @@ public sealed class Table
     }
 
     /// <summary>The row for a level of a table that repeats every hundred: 101 reads row 1, and 200 row 100.</summary>
-    public TableRow AtLevel(int _level) => this[_level % 100 is 0 ? 100 : _level % 100];
+    public TableRow AtLevel(int _level) => this[LevelKey(_level)];
+
+    public bool HasLevel(int _level) => ContainsKey(LevelKey(_level));
 
     public bool ContainsKey(string _key) => mRowsByKey.ContainsKey(_key);
 
     public bool TryGetValue(string _key, [NotNullWhen(true)] out TableRow? _row) => mRowsByKey.TryGetValue(_key, out _row);
+
+    private static string LevelKey(int _level) => (_level % 100 is 0 ? 100 : _level % 100).ToText();
 }

@@ -55,6 +55,16 @@ public class LegacyTests : CoreTest
     }
 
     [Fact]
+    public void The_starting_stage_is_counted_in_the_players_language()
+    {
+        Game.EnterBattle(save => save.Text(StoreKeys.Language, Language.Korean).Level(ItemKeys.Legacy(5), 1));
+
+        csItemListLegacyBase row = Game.ScrollToLegacy(5);
+
+        Assert.All([row.mValueLabel, row.mLevelUpValue], label => Assert.EndsWith("스테이지", label.Text));
+    }
+
+    [Fact]
     public void Rare_legacies_say_where_they_are_found_and_rows_past_the_owned_ones_are_empty()
     {
         Game.EnterBattle(save => save.Level(ItemKeys.Legacy(27), 1).Level(ItemKeys.Legacy(38), 3).Level(ItemKeys.Legacy(43), 1));
