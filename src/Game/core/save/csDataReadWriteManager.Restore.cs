@@ -26,7 +26,7 @@ public sealed partial class csDataReadWriteManager
     public void ApplyRestoreReply(string _reply, Action? _onRestored = null)
     {
         // The reply itself stays out of the log: it is the whole save.
-        var reply = RestoreReply.Parse(_reply);
+        var reply = UserDataRestoreReply.Parse(_reply);
         Debug.Log($"Restore: success {reply.IsSuccess}, {reply.Entries?.Count ?? 0} entries");
         if (!reply.IsSuccess)
             return;

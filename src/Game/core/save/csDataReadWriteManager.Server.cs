@@ -33,7 +33,7 @@ public sealed partial class csDataReadWriteManager
     /// <summary>The same for a reply of the developer's older backup script.</summary>
     public void CheckSavedDataServer_First_Dispatch(string _result)
     {
-        if (RestoreReply.ParseScriptReply(_result) is { IsSuccess: true } reply)
+        if (UserDataRestoreReply.ParseScriptReply(_result) is { IsSuccess: true } reply)
             OfferServerSave(reply.Entries ?? [], _closesOtherPopups: false);
     }
 

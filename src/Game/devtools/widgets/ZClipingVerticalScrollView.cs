@@ -14,5 +14,9 @@ public sealed class ZClipingVerticalScrollView(IReadOnlyList<IZClipingScrollView
 {
     protected override int Count => _itemList.Count;
 
+    /// <summary>An item that fails ends the rows of this pass, not the window around them.</summary>
+    protected override void OnGUIScrollViewInside(Gui _gui, Rect _content, float _viewHeight) =>
+        EngineLog.Guard(() => base.OnGUIScrollViewInside(_gui, _content, _viewHeight));
+
     protected override void OnGUIRow(Gui _gui, Rect _row, int _index) => _itemList[_index].OnGUI(_gui, _row);
 }

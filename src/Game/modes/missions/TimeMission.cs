@@ -11,17 +11,19 @@ namespace Zelvorn.Game.Modes.Missions;
 /// <param name="Currency">The store key of the count it pays into.</param>
 public sealed record TimeMission(int Step, int Seconds, string Currency, int Reward)
 {
+    private const string Zem = "ZEM", Honour = "HONOR";
+
     public static readonly ImmutableArray<TimeMission> Chain =
     [
-        new(1, 10, StoreKeys.Zem, 2),
-        new(2, 10, StoreKeys.Food, 30),
-        new(3, 20, StoreKeys.Zem, 3),
-        new(4, 60, StoreKeys.Food, 100),
-        new(5, 30, StoreKeys.Zem, 2),
-        new(6, 30, StoreKeys.Food, 50),
-        new(7, 120, StoreKeys.Zem, 4),
-        new(8, 30, StoreKeys.Food, 30),
-        new(9, 180, StoreKeys.Zem, 7),
+        CreateMissionData(1, 10, Zem, 2),
+        CreateMissionData(2, 10, Honour, 30),
+        CreateMissionData(3, 20, Zem, 3),
+        CreateMissionData(4, 60, Honour, 100),
+        CreateMissionData(5, 30, Zem, 2),
+        CreateMissionData(6, 30, Honour, 50),
+        CreateMissionData(7, 120, Zem, 4),
+        CreateMissionData(8, 30, Honour, 30),
+        CreateMissionData(9, 180, Zem, 7),
     ];
 
     public static TimeMission Current => Chain[Math.Clamp(Saved.Int(StoreKeys.TimeMissionStep, 1), 1, Chain.Length) - 1];
@@ -33,4 +35,7 @@ public sealed record TimeMission(int Step, int Seconds, string Currency, int Rew
     public TimeMission? Next => Chain.ElementAtOrDefault(Step);
 
     public string Icon => Currency == StoreKeys.Zem ? CurrencyIcons.Zem : CurrencyIcons.Honour;
+
+    private static TimeMission CreateMissionData(int _step, int _sec, string _rewardType, int _reward) =>
+        new(_step, _sec, _rewardType == Zem ? StoreKeys.Zem : StoreKeys.Food, _reward);
 }

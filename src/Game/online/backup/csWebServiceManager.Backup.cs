@@ -49,7 +49,7 @@ public sealed partial class csWebServiceManager
         Debug.Log($"{ServiceProtocol.UserDataRestore}: success {reply[ServiceReply.Success]}, info {reply["info"]}");
 
         bool holdsNoSave = reply[ServiceReply.Success] == "false" || (reply.IsSuccess && reply["info"] == "1");
-        if ((holdsNoSave ? [] : RestoreReply.Parse(_resJson).Entries) is { } entries)
+        if ((holdsNoSave ? [] : UserDataRestoreReply.Parse(_resJson).Entries) is { } entries)
             csDataReadWriteManager.GetInstance().CheckSavedDataServer_First_Dispatch_Vondra(entries);
     }
 }

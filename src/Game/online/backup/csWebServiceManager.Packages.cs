@@ -1,4 +1,5 @@
 using System;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Soldiers;
@@ -71,7 +72,10 @@ public sealed partial class csWebServiceManager
         if (_soldier.Gain())
         {
             if (isNew && _openSlot && SoldierRecord.IsRosterFull)
+            {
                 Counts.Add(StoreKeys.SoldierSlots, 1);
+                csPlayGameController.GetPlayController()?.mSoldierViewController.RefreshListData();
+            }
             return true;
         }
 

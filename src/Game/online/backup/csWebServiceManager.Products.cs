@@ -64,6 +64,7 @@ public sealed partial class csWebServiceManager
         Saved.SetFlag(StoreKeys.FirstPurchaseDone);
         if (GetPlayGameController() is not null)
             csResizeUIController.GetResizeController().RefreshUIState();
+        csDataReadWriteManager.GetInstance().AutoSaveRepeat();
     }
 
     public void RefreshUIInfoInApp()

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
@@ -20,6 +21,9 @@ public sealed class csGlimboInAppManager : Component
 
     /// <summary>The price texts that the store has reported, by product key.</summary>
     private IReadOnlyDictionary<string, string> mInfoContainer = new Dictionary<string, string>();
+
+    /// <summary>The store's name for each product, by product key.</summary>
+    private Dictionary<string, string> mInAppItemKeyConverter = [];
 
     private bool mIsFaceBookActivation;
 
@@ -77,9 +81,12 @@ public sealed class csGlimboInAppManager : Component
 
     private static void OnInitComplete() => Social.ActivateApp();
 
+    private void Init_Convert_InAppKey() => mInAppItemKeyConverter = Product.All.Keys.ToDictionary(key => key);
+
     private void CustomInit()
     {
-        Store.QueryPrices([.. Product.All.Keys], prices => mInfoContainer = prices);
+        Init_Convert_InAppKey();
+        Store.QueryPrices([.. mInAppItemKeyConverter.Values], prices => mInfoContainer = prices);
         InitFacebook();
     }
 }

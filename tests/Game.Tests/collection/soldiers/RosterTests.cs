@@ -9,6 +9,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Playtest.Headless;
 using Zelvorn.Playtest.Tour;
 
@@ -29,6 +30,17 @@ public sealed class RosterTests
         game.OpenRoster().ClickRosterRow(0, "Use");
         Assert.Equal(LO.String(Texts.InUse), game.TextOf("Roster/Row0/Use"));
         game.WaitUntil(() => game.Shows(Prefabs.DefaultAttackEffectTeam));
+    }
+
+    [Fact]
+    public void TheSlotThatComesWithACouponsSoldierOpensAtOnce()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Party(1, 2).Count(StoreKeys.SoldierSlots, 3)).OpenRoster();
+
+        csWebServiceManager.GetInstance().DispatchPackageItem(ProductKeys.Expert, "", false);
+
+        var row = game.ScrollToRow(game.Hub.mSoldierViewController, 3).Get<csItemListSoldier>();
+        Assert.True(row.mCoverPurchased.IsActive);
     }
 
     [Fact]

@@ -62,8 +62,9 @@ public abstract partial class QueuedHttpsObject
         try
         {
             using var response = getHttpWebResponse(_reqInfo, _client);
-            int status = (int)response.StatusCode;
-            if (status != StatusOk)
+            if (response is null)
+                addError(_reqInfo.id, new HttpRequestError(StatusOk, Describe(getRequestError(_reqInfo.id))));
+            else if ((int)response.StatusCode is not StatusOk and int status)
                 addError(_reqInfo.id, new HttpRequestError(status, StatusText(status)));
             else if (ServiceProtocol.BodyOf(response) is { Length: > 0 } body)
                 _reqInfo.resData = ReadReply(body);
@@ -73,26 +74,32 @@ public abstract partial class QueuedHttpsObject
         catch (Exception error)
         {
             EngineLog.Warning("Exception : " + error.Message);
-            addError(_reqInfo.id, new HttpRequestError(StatusOk, Describe(error)));
+            addError(_reqInfo.id, new HttpRequestError(StatusOk, "request error : " + error.Message));
         }
         addResponse(_reqInfo);
     }
 
-    private HttpResponseMessage getHttpWebResponse(RequestInfo _reqInfo, HttpClient _client)
+    /// <returns>Null when no response came.</returns>
+    private HttpResponseMessage? getHttpWebResponse(RequestInfo _reqInfo, HttpClient _client)
     {
         using var timeout = new CancellationTokenSource(_timeout is > 0 and int limit ? limit : Timeout.Infinite);
         using var request = getRequest(getRequestPostData(_reqInfo));
-        return _client.Send(request, timeout.Token);
+        try
+        {
+            return _client.Send(request, timeout.Token);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        {
+            EngineLog.Warning("Exception : " + error.Message);
+            if (error is HttpRequestException { HttpRequestError: not TransportError.ResponseEnded and var kind })
+                addRequestError(_reqInfo.id, new HttpRequestError((int)kind, error.Message));
+            return null;
+        }
     }
 
-    private static string Describe(Exception _error) => _error switch
-    {
-        OperationCanceledException or HttpRequestException { HttpRequestError: TransportError.ResponseEnded } =>
-            "request error : response == null",
-        HttpRequestException failure =>
-            $"request fail code : {((int)failure.HttpRequestError).ToText()}, msg : {failure.Message}",
-        _ => "request error : " + _error.Message,
-    };
+    private static string Describe(HttpRequestError? _failure) => _failure is null
+        ? "request error : response == null"
+        : $"request fail code : {_failure.reqStatusCode.ToText()}, msg : {_failure.msg}";
 
     /// <summary>The reason phrase of an HTTP/1.1 status as one word, such as "NotFound".</summary>
     private static string StatusText(int _status)

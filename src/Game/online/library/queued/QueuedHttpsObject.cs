@@ -23,6 +23,10 @@ public abstract partial class QueuedHttpsObject : Component, IDisposable
     private readonly Queue<RequestInfo> _responseInfo = new();
     private readonly Dictionary<int, HttpRequestError> _error = [];
 
+    /// <summary>Transport failures met while sending, until the worker words them for the caller.</summary>
+    private readonly Dictionary<int, HttpRequestError> _reqError = [];
+
+
     private int _requestId;
     private volatile float _requestTermTime = 1;
     private volatile int _timeout = -1;
@@ -51,11 +55,9 @@ public abstract partial class QueuedHttpsObject : Component, IDisposable
     }
 
     /// <summary>Takes the error recorded for a request out of the table.</summary>
-    public HttpRequestError? getError(int _id)
-    {
-        lock (_responseLock)
-            return _error.Remove(_id, out var error) ? error : null;
-    }
+    public HttpRequestError? getError(int _id) => TakeError(_error, _id);
+
+    public HttpRequestError? getRequestError(int _id) => TakeError(_reqError, _id);
 
     public bool hasRequestData() => Holds(_requestInfo, _requestLock, _ => true);
     public bool hasResponseData() => Holds(_responseInfo, _responseLock, _ => true);
@@ -86,14 +88,24 @@ public abstract partial class QueuedHttpsObject : Component, IDisposable
         return _request.id;
     }
 
-    private void addError(int _id, HttpRequestError _requestError)
+    private void addError(int _id, HttpRequestError _requestError) => RecordError(_error, _id, _requestError);
+
+    private void addRequestError(int _id, HttpRequestError _requestError) => RecordError(_reqError, _id, _requestError);
+
+    private void RecordError(Dictionary<int, HttpRequestError> _table, int _id, HttpRequestError _requestError)
     {
         lock (_responseLock)
         {
-            if (_error.Count > MostErrors)
-                _error.Clear();
-            _error[_id] = _requestError;
+            if (_table.Count > MostErrors)
+                _table.Clear();
+            _table[_id] = _requestError;
         }
+    }
+
+    private HttpRequestError? TakeError(Dictionary<int, HttpRequestError> _table, int _id)
+    {
+        lock (_responseLock)
+            return _table.Remove(_id, out var error) ? error : null;
     }
 
     private IEnumerator<Wait> Deliver()

@@ -18,7 +18,14 @@ public sealed class ZorpVondraRest : RestClient
 
     /// <summary>Hands the reply to the event's handlers, with the id and the key, which are not sent.</summary>
     /// <exception cref="ServiceException">The exchange failed.</exception>
-    public void post(int _id, string _funcName, string _jsonStr, string _key)
+    public void post(int _id, string _funcName, string _jsonStr, string _key) => HttpsPost(_id, _funcName, _jsonStr, _key);
+
+    /// <summary>Hands the reply to the listener alone.</summary>
+    /// <exception cref="ServiceException">The exchange failed.</exception>
+    public void post(string _funcName, string _jsonStr, csEventListener.EventListener_String? _listener) =>
+        HttpsPost_String(_funcName, _jsonStr, _listener);
+
+    private void HttpsPost(int _id, string _funcName, string _jsonStr, string _key)
     {
         if (!App.Device.IsNetworkReachable)
             return;
@@ -26,9 +33,7 @@ public sealed class ZorpVondraRest : RestClient
         OnGlimboResponse?.Invoke(_id, reply, _key);
     }
 
-    /// <summary>Hands the reply to the listener alone.</summary>
-    /// <exception cref="ServiceException">The exchange failed.</exception>
-    public void post(string _funcName, string _jsonStr, csEventListener.EventListener_String? _listener)
+    private void HttpsPost_String(string _funcName, string _jsonStr, csEventListener.EventListener_String? _listener)
     {
         if (!App.Device.IsNetworkReachable)
             return;

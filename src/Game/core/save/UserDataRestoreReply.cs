@@ -8,29 +8,29 @@ namespace Zelvorn.Game.Core.Save;
 
 /// <summary>What the server answered to a restore. A reply that is malformed in any part counts as a failure.</summary>
 /// <param name="Entries">The enciphered entries of the backup, or null when the server holds none.</param>
-public sealed record RestoreReply(bool IsSuccess, Dictionary<string, string>? Entries)
+public sealed record UserDataRestoreReply(bool IsSuccess, Dictionary<string, string>? Entries)
 {
     private const int InfoSaveKept = 0;
 
-    private static readonly RestoreReply Failure = new(false, null);
+    private static readonly UserDataRestoreReply Failure = new(false, null);
 
-    public static RestoreReply Parse(string _reply) => Read(_reply, root =>
+    public static UserDataRestoreReply Parse(string _reply) => Read(_reply, root =>
     {
         if (Member(root, "success") != "true" || !Member(root, "info").TryToInt(out int info))
             return Failure;
         string detail = Member(root, "detail");
-        return new RestoreReply(true, info == InfoSaveKept && detail != "null" ? Unescape(detail) : null);
+        return new UserDataRestoreReply(true, info == InfoSaveKept && detail != "null" ? Unescape(detail) : null);
     });
 
     /// <summary>Reads the form of the developer's older backup script: "RESULT" ("Y" or "N") and "DATA".</summary>
-    public static RestoreReply ParseScriptReply(string _reply) => Read(_reply, root => Member(root, "RESULT") switch
+    public static UserDataRestoreReply ParseScriptReply(string _reply) => Read(_reply, root => Member(root, "RESULT") switch
     {
-        "Y" => new RestoreReply(true, Unescape(Member(root, "DATA"))),
-        "N" => new RestoreReply(true, null),
+        "Y" => new UserDataRestoreReply(true, Unescape(Member(root, "DATA"))),
+        "N" => new UserDataRestoreReply(true, null),
         _ => Failure,
     });
 
-    private static RestoreReply Read(string _reply, Func<JsonElement, RestoreReply> _interpret)
+    private static UserDataRestoreReply Read(string _reply, Func<JsonElement, UserDataRestoreReply> _interpret)
     {
         try
         {
