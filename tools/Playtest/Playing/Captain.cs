@@ -93,8 +93,10 @@ public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter)
     };
 
     private static List<SoldierRecord> Offers() =>
-        [.. Saved.Text(StoreKeys.SoldierOffers)
-            .Split(':', StringSplitOptions.RemoveEmptyEntries).Select(key => new SoldierRecord(key))];
+    [
+        .. Saved.Text(StoreKeys.SoldierOffers).Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(key => new SoldierRecord(key)),
+    ];
 
     private bool ShouldHire(SoldierRecord soldier)
     {

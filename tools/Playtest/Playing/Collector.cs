@@ -53,10 +53,11 @@ public sealed class Collector(HeadlessGame game, Hand hand, Trainer trainer, Cap
         _ => Weights.GetValueOrDefault(legacy),
     };
 
-    private List<(Ware Ware, int Levels)> ChooseForHonour(Ware merchant) => Ware.Choose(
-        [merchant, .. Owned.Select(legacy => Legacy(legacy, Ware.Fading(Weight(legacy.Number)))), .. trainer.Pets,
-            .. captain.Levels],
-        (double)game.Honour);
+    private List<(Ware Ware, int Levels)> ChooseForHonour(Ware merchant)
+    {
+        IEnumerable<Ware> legacies = Owned.Select(legacy => Legacy(legacy, Ware.Fading(Weight(legacy.Number))));
+        return Ware.Choose([merchant, .. legacies, .. trainer.Pets, .. captain.Levels], (double)game.Honour);
+    }
 
     private Ware Merchant()
     {

@@ -13,9 +13,7 @@ public sealed class Diary(HeadlessGame game)
 {
     private const double OpeningSeconds = 1800;
 
-    /// <summary>
-    /// Longer than any story, advertisement and transition in a row, and than any fight that is getting somewhere.
-    /// </summary>
+    /// <summary>Longer than any story, advertisement or fight that is getting somewhere.</summary>
     private const double StallSeconds = 900;
 
     private readonly List<double> firstArrivals = [];
@@ -27,6 +25,7 @@ public sealed class Diary(HeadlessGame game)
     public SortedSet<string> Modes { get; } = [];
     public int BestStage => firstArrivals.Count;
     public int Rebirths { get; private set; }
+    public double? EveryMode { get; private set; }
     public double? FirstPurchase { get; private set; }
 
     /// <summary>The longest time without a purchase for gold, in the first half hour.</summary>
@@ -35,9 +34,7 @@ public sealed class Diary(HeadlessGame game)
     public double? FirstRebirth { get; private set; }
     public int? FirstWall { get; private set; }
 
-    /// <summary>
-    /// The time from the first rebirth back to the first wall, as a share of the time that the first climb took.
-    /// </summary>
+    /// <summary>The time from the first rebirth back to the first wall, as a share of the first climb's.</summary>
     public double? BackAtWall { get; private set; }
 
     public double? ArrivalAt(int stage) => stage <= BestStage ? firstArrivals[stage - 1] : null;
@@ -67,7 +64,8 @@ public sealed class Diary(HeadlessGame game)
         if (game.Monster is { } monster && monster != opponent)
         {
             (opponent, lastNewOpponent) = (monster, now);
-            Modes.Add(game.Hub.mCurrentGameMode.ShortName());
+            if (Modes.Add(game.Hub.mCurrentGameMode.ShortName()) && Modes.Count == Enum.GetValues<GameModeType>().Length)
+                EveryMode = now;
         }
         if (game.Hub.mCurrentGameMode != GameModeType.GameModeType_Normal)
             return;

@@ -49,9 +49,13 @@ public sealed class Fighter(HeadlessGame game, Hand hand)
     /// <summary>Fights a side mode to its end, and gives up where one opponent holds out too long.</summary>
     public void FightItOut(double patienceSeconds)
     {
-        const int MovesToBegin = 8;
-        for (int move = 0; move < MovesToBegin && IsFree; move++)
+        const int MovesToBegin = 20;
+        for (int move = 0; IsFree; move++)
+        {
+            if (move == MovesToBegin)
+                throw new InterruptedException("the way into a side mode");
             Move();
+        }
 
         (csMonsterBase? opponent, double since) = (null, game.SecondsPlayed);
         while (!IsFree)

@@ -13,9 +13,7 @@ using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Playing;
 
-/// <summary>
-/// Spends gold on the cheapest useful thing: a weapon, a shield, health, or a quest that pays for itself in time.
-/// </summary>
+/// <summary>Spends gold on the cheapest useful thing: gear, health, or a quest that pays for itself in time.</summary>
 public sealed class GoldShopper(HeadlessGame game, Hand hand, Diary diary)
 {
     private const double HealthAppeal = 0.67;
@@ -28,8 +26,8 @@ public sealed class GoldShopper(HeadlessGame game, Hand hand, Diary diary)
         Ware weapon = Gear(EquipTypes.Weapon, GameTables.Weapons.Count);
         double trifle = Trifle * weapon.Price(Math.Min(weapon.Level, weapon.MaxLevel - 1));
         IEnumerable<Ware> quests = Enumerable.Range(0, GameTables.Quests.Count).Select(index => Quest(new(index), trifle));
-        Ware.BuyAll(
-            Ware.Choose([weapon, Gear(EquipTypes.Shield, GameTables.Shields.Count), Health(), .. quests], (double)game.Gold));
+        Ware shield = Gear(EquipTypes.Shield, GameTables.Shields.Count);
+        Ware.BuyAll(Ware.Choose([weapon, shield, Health(), .. quests], (double)game.Gold));
     }
 
     private Ware Gear(string type, int tiers)

@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.Linq;
+using Microsoft.Data.Sqlite;
 using Zelvorn.Engine;
 using Zelvorn.Playtest.Headless;
 using Zelvorn.Playtest.Monkeying;
@@ -16,6 +17,8 @@ public static class PlayVerb
     {
         arguments.Allow("--hours", "--seed", "--fps");
         double seconds = arguments.Number("--hours", 1) * Hour;
+        // The database library starts a timer at its first use, which would keep the first launch's whole game in memory.
+        SqliteConnection.ClearAllPools();
         using var game = new HeadlessGame(new HeadlessOptions
         {
             Seed = (int)arguments.Number("--seed", 1),
@@ -55,7 +58,9 @@ public static class PlayVerb
             Stage100Hours = Rounded(diary.ArrivalAt(100) / Hour),
             Stage300Hours = Rounded(diary.ArrivalAt(300) / Hour),
             Stage600Hours = Rounded(diary.ArrivalAt(600) / Hour),
+            EveryModeHours = Rounded(diary.EveryMode / Hour),
             diary.Rebirths,
+            Owned = Belongings.Count(),
             diary.Modes,
             Errors = errors,
             Stalls = stalls,

@@ -40,9 +40,6 @@ public sealed class Player
 
     public Diary Diary { get; }
 
-    /// <summary>How often each button was out of reach.</summary>
-    public Dictionary<string, int> Interruptions { get; } = [];
-
     /// <summary>On the first day the player wants to see the first wall fall before trying anything new.</summary>
     private bool IsReadyForDungeons => Diary.Rebirths > 0 && (day > 1 || Diary.BackAtWall is not null);
 
@@ -100,7 +97,6 @@ public sealed class Player
         }
         catch (InterruptedException interruption)
         {
-            Interruptions[interruption.Message] = Interruptions.GetValueOrDefault(interruption.Message) + 1;
             if (++failuresInARow == MostFailures)
                 throw new StallException($"\"{interruption.Message}\" stays out of reach.");
         }

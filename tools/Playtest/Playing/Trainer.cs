@@ -15,7 +15,7 @@ namespace Zelvorn.Playtest.Playing;
 /// <summary>Looks after the hero: stats, the blessing, pets, costumes and the missions' rewards.</summary>
 public sealed class Trainer(HeadlessGame game, Hand hand)
 {
-    private const int MissionTypes = 3;
+    private const int FirstStatLevels = 60, AbyssFloorsPerStatLevel = 10;
 
     private static readonly string[] MissionTabs = ["Attacks", "Level", "Stage"];
 
@@ -59,7 +59,7 @@ public sealed class Trainer(HeadlessGame game, Hand hand)
 
     public void ClaimMissions()
     {
-        foreach (var (tab, type) in MissionTabs.Zip(Enumerable.Range(1, MissionTypes)))
+        foreach (var (tab, type) in MissionTabs.Zip(Enumerable.Range(1, MissionTabs.Length)))
         {
             int[] reached = [.. Enumerable.Range(1, GameTables.Missions.Count).Where(goal => IsClaimable(type, goal))];
             if (reached.Length == 0)
@@ -99,7 +99,9 @@ public sealed class Trainer(HeadlessGame game, Hand hand)
         bool isAwakened = AwakenedStats.Any(stat => stat.Key == key);
         Table levels = csTableManager.GetInstance().GetTableInfo(
             isAwakened ? csTableManager.TableKey.TableKey_HeroLevelNew : csTableManager.TableKey.TableKey_HeroLevel);
-        int max = isAwakened ? Awakening.MaxStatLevel(Awakening.Count) : 60 + Saved.Int(StoreKeys.AbyssBestStage, 1) / 10;
+        int max = isAwakened
+            ? Awakening.MaxStatLevel(Awakening.Count)
+            : FirstStatLevels + Saved.Int(StoreKeys.AbyssBestStage, 1) / AbyssFloorsPerStatLevel;
         return new(Saved.Level(key), max, level => levels[level + 1].Int(Columns.PriceOf(stem)), appeal, count =>
         {
             hand.OpenTab("Hero");

@@ -40,10 +40,5 @@ public sealed record Ware(int Level, int MaxLevel, Func<int, double> Price, Func
         }
     }
 
-    /// <returns>Whether anything was bought.</returns>
-    public static bool BuyAll(List<(Ware Ware, int Levels)> basket)
-    {
-        basket.ForEach(line => line.Ware.Buy(line.Levels));
-        return basket.Count > 0;
-    }
+    public static void BuyAll(List<(Ware Ware, int Levels)> basket) => basket.ForEach(line => line.Ware.Buy(line.Levels));
 }
