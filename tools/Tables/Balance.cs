@@ -46,10 +46,10 @@ static class Balance
     // Quests. They feed on their own gold, so the payback time is what keeps them from outrunning the ladder.
 
     /// <summary>The price of a quest's first level, in monsters of its home stage.</summary>
-    public const double QuestPriceInKills = 4;
+    public const double QuestPriceInKills = 2;
 
     /// <summary>Home stage to the seconds in which the first level earns its price. Each further level takes longer.</summary>
-    public static readonly Curve QuestPayback = new((1, 25), (55, 150), (100, 600), (200, 1200), (700, 2400));
+    public static readonly Curve QuestPayback = new((1, 25), (51, 45), (65, 200), (100, 600), (200, 1200), (700, 2400));
 
     // Dungeons. What a player with this best stage brings to them, where gear does not count.
 

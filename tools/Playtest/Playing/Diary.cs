@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
 using Zelvorn.Playtest.Monkeying;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
@@ -25,6 +27,7 @@ public sealed class Diary(HeadlessGame game)
     public SortedSet<string> Modes { get; } = [];
     public int BestStage => firstArrivals.Count;
     public int Rebirths { get; private set; }
+    public double AutoPlaySeconds { get; private set; }
     public double? EveryMode { get; private set; }
     public double? FirstPurchase { get; private set; }
 
@@ -53,7 +56,7 @@ public sealed class Diary(HeadlessGame game)
         double now = game.SecondsPlayed;
         if (Fighter.IsInBattle)
             LookAtBattle(now);
-        lastLook = now;
+        (lastLook, opponent) = (now, opponent.OrNull());
         if (now > lastNewOpponent + StallSeconds)
             throw new StallException($"No new opponent for {StallSeconds} s in {Scenes.CurrentName}, at stage {stage}, "
                 + $"with \"{game.OverTheField?.Path}\" over the field.");
@@ -67,6 +70,8 @@ public sealed class Diary(HeadlessGame game)
             if (Modes.Add(game.Hub.mCurrentGameMode.ShortName()) && Modes.Count == Enum.GetValues<GameModeType>().Length)
                 EveryMode = now;
         }
+        if (Saved.Flag(StoreKeys.AutoState))
+            AutoPlaySeconds += now - lastLook;
         if (game.Hub.mCurrentGameMode != GameModeType.GameModeType_Normal)
             return;
 

@@ -60,6 +60,7 @@ public static class PlayVerb
             Stage600Hours = Rounded(diary.ArrivalAt(600) / Hour),
             EveryModeHours = Rounded(diary.EveryMode / Hour),
             diary.Rebirths,
+            AutoPlayMinutes = Rounded(diary.AutoPlaySeconds / Minute),
             Owned = Belongings.Count(),
             diary.Modes,
             Errors = errors,
