@@ -13,6 +13,9 @@ public abstract class UpgradeCell : ListCell
     /// <summary>The stat that is announced after a purchase.</summary>
     public csGameInfoController.RefreshInfoType mCurrentRefreshType;
 
+    /// <summary>Where the row's item keeps its level.</summary>
+    protected abstract LevelRecord Record { get; }
+
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
         if (_tag == Tags.Refresh)
@@ -20,6 +23,12 @@ public abstract class UpgradeCell : ListCell
         else if (_tag == Tags.RefreshPurchase)
             CheckEnablePurchase();
     }
+
+    public virtual int GetLevelState() => Record.Read();
+
+    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
+
+    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
 
     public abstract void RefreshState();
 

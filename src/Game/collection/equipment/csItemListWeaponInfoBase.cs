@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -29,7 +28,7 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     protected csItemListWeaponInfoBase() =>
         mCurrentRefreshType = csGameInfoController.RefreshInfoType.RefreshInfoType_CastingSpeed;
 
-    protected LevelRecord Record => new(mItemKey, StartLevel: 1);
+    protected override LevelRecord Record => new(mItemKey, StartLevel: 1);
 
     /// <summary>The table row that prices the next level.</summary>
     protected TableRow NextLevel => GameTables.WeaponSkillLevels.AtLevel(GetLevelState() + 1);
@@ -49,12 +48,6 @@ public abstract class csItemListWeaponInfoBase : UpgradeCell
     public virtual void CustomUpdate()
     {
     }
-
-    public virtual int GetLevelState() => Record.Read();
-
-    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
-
-    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
 
     /// <summary>The stored effect. The first read stores <see cref="mDefaultValue"/>.</summary>
     public string GetEffectValue()

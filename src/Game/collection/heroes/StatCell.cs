@@ -29,19 +29,13 @@ public abstract class StatCell : UpgradeCell
     /// <summary>The maximum in force at the last redraw.</summary>
     public int mMaxLevel { get; protected set; } = 60;
 
-    private LevelRecord Record => new(mItemKey);
+    protected override LevelRecord Record => new(mItemKey);
 
     private Table Levels => csTableManager.GetInstance().GetTableInfo(mTableKeyType);
 
     private bool IsBlessing => mHeroType == Columns.Lev;
 
     private string Currency => IsBlessing ? StoreKeys.Zem : StoreKeys.StatPoints;
-
-    public int GetLevelState() => Record.Read();
-
-    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
-
-    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
 
     public virtual string GetEffectValue() =>
         GetLevelState() is not 0 and int level ? Levels[level][Columns.ValueOf(mHeroType)] : "0";

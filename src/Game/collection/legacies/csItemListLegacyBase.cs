@@ -41,6 +41,8 @@ public sealed class csItemListLegacyBase : UpgradeCell
     /// <summary>Null in a row past the owned legacies.</summary>
     private LegacyRecord? Legacy => mLegacyViewContainer.GetGameKeyIndex(mCurrentIndex) is { Length: > 0 } key ? new(key) : null;
 
+    protected override LevelRecord Record => new(mLegacyViewContainer.GetGameKeyIndex(mCurrentIndex));
+
     public void SettingIndex(int _index)
     {
         mCurrentIndex = _index;
@@ -103,7 +105,7 @@ public sealed class csItemListLegacyBase : UpgradeCell
         if (Legacy is not { } legacy)
             return;
         AnswerPress(mButtonAnimator);
-        if (legacy.Level < legacy.MaxLevel && new LevelRecord(legacy.Key).TryBuy(legacy.Currency, legacy.UpgradePrice))
+        if (legacy.Level < legacy.MaxLevel && Record.TryBuy(legacy.Currency, legacy.UpgradePrice))
         {
             RefreshHeader(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL);
             RefreshTab();

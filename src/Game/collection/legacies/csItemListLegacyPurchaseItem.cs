@@ -30,6 +30,8 @@ public sealed class csItemListLegacyPurchaseItem : ListCell
 
     public void CustomStart() => RefreshState();
 
+    public void CustomUpdate() { }
+
     public void RefreshState() => CheckEnablePurchase();
 
     public void CheckEnablePurchase()
@@ -51,4 +53,6 @@ public sealed class csItemListLegacyPurchaseItem : ListCell
         mObjectContainer.mNameLabel?.Text = LO.String(Texts.MysteryLegacy);
         mObjectContainer.mDescLabel?.Text = LO.String(Texts.MysteryLegacyHint);
     }
+
+    protected override void OnUpdate() => CustomUpdate();
 }

@@ -46,7 +46,7 @@ public sealed class csItemListPetBase : UpgradeCell
         PetType_4 = 4,
     }
 
-    private LevelRecord Record => new(mItemKey);
+    protected override LevelRecord Record => new(mItemKey);
 
     private TableRow Pet => csTableManager.GetInstance().GetTableInfo(mTableKeyType)[mItemKey];
 
@@ -55,12 +55,6 @@ public sealed class csItemListPetBase : UpgradeCell
     private bool IsMaxed => Record.Read() >= Pet.Int(Columns.MaxLev);
 
     private bool IsInUse => Saved.Text(StoreKeys.SelectedPet) == mItemKey;
-
-    public int GetLevelState() => Record.Read();
-
-    public void SetLevelState(string _level) => Record.Write(_level.ToInt());
-
-    public void AddLevel(string _levels) => Record.Add(_levels.ToInt());
 
     /// <inheritdoc cref="LevelOffsets.Factor"/>
     public BigInteger GetOffset(int _level) => LevelOffsets.Factor(_level);

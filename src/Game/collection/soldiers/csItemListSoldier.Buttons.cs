@@ -25,10 +25,10 @@ public sealed partial class csItemListSoldier
         Audio.Play(Sounds.Button);
         if (mItemKey == "")
             return;
-        int level = Level.Read();
+        int level = GetLevelState();
         if (level >= Soldier.MaxLevel || !SoldierPrice.InHonour(Soldier.LevelUpPrice(level)).TryPay())
             return;
-        Level.Add(1);
+        Record.Add(1);
         RefreshState();
         RefreshTab();
         RefreshGameInfo();
@@ -47,7 +47,7 @@ public sealed partial class csItemListSoldier
     public void ButtonActionUse()
     {
         Audio.Play(Sounds.Button);
-        if (mItemKey == "" || Level.Read() == 0)
+        if (mItemKey == "" || GetLevelState() == 0)
             return;
         csTeamPosController formation = mPlayGameController.mTeamPosController;
         if (formation.IsCharacterUsed(mItemKey))

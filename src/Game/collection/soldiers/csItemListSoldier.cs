@@ -44,7 +44,7 @@ public sealed partial class csItemListSoldier : UpgradeCell
 
     private SoldierRecord Soldier => new(mItemKey);
 
-    private LevelRecord Level => new(mItemKey, StartLevel: 1);
+    protected override LevelRecord Record => new(mItemKey, StartLevel: 1);
 
     public void ResetSoldierContainer(IReadOnlyList<string> _list)
     {
@@ -59,17 +59,11 @@ public sealed partial class csItemListSoldier : UpgradeCell
         RefreshState();
     }
 
-    public int GetLevelState() => Level.Read();
-
-    public void SetLevelState(string _level) => Level.Write(_level.ToInt());
-
-    public void AddLevel(string _levels) => Level.Add(_levels.ToInt());
-
     /// <summary>The honour that the soldier's next level costs.</summary>
-    public string GetCurrentPrice() => Soldier.LevelUpPrice(Level.Read()).ToText();
+    public string GetCurrentPrice() => Soldier.LevelUpPrice(GetLevelState()).ToText();
 
     /// <summary>The power shown for the soldier's level.</summary>
-    public string GetValue() => SoldierRecord.Grown(Soldier.Row.Int(Columns.Power), Level.Read()).ToText();
+    public string GetValue() => SoldierRecord.Grown(Soldier.Row.Int(Columns.Power), GetLevelState()).ToText();
 
     public override void RefreshState()
     {
@@ -98,7 +92,7 @@ public sealed partial class csItemListSoldier : UpgradeCell
 
     private void ShowSoldier()
     {
-        int level = Level.Read();
+        int level = GetLevelState();
         bool isAtMax = level >= Soldier.MaxLevel;
         mMaxLabel.SetActive(isAtMax);
         mPriceIconSprite.Owner.SetActive(!isAtMax);

@@ -77,6 +77,8 @@ public sealed class csPopupTest : StackedPopup
 
     public void ButtonActionLoad() { }
 
+    public override void ButtonActionClose() => Close();
+
     private static void Grant(string _countKey, int _amount)
     {
         Counts.Add(_countKey, _amount);

@@ -1,5 +1,4 @@
 using System;
-using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Soldiers;
@@ -72,10 +71,7 @@ public sealed partial class csWebServiceManager
         if (_soldier.Gain())
         {
             if (isNew && _openSlot && SoldierRecord.IsRosterFull)
-            {
                 Counts.Add(StoreKeys.SoldierSlots, 1);
-                csPlayGameController.GetPlayController()?.mSoldierViewController.RefreshListData();
-            }
             return true;
         }
 
@@ -112,6 +108,8 @@ public sealed partial class csWebServiceManager
             _grantSoldier(ItemKeys.Soldier(soldier));
         if (_goods.Soldiers.Length > 0 && GetPlayGameController() is { } hub)
         {
+            // The rows keep the slot count they were last given, and a package may have opened slots since.
+            hub.mSoldierViewController.RefreshListData();
             SoldierRecord.AnnounceStats();
             hub.mContentViewController.SettingNewItem(ContentViewType_Pet);
         }

@@ -32,12 +32,15 @@ public sealed class RosterTests
         game.WaitUntil(() => game.Shows(Prefabs.DefaultAttackEffectTeam));
     }
 
-    [Fact]
-    public void TheSlotThatComesWithACouponsSoldierOpensAtOnce()
+    [Theory]
+    [InlineData(ProductKeys.Expert)] // Its soldier takes the last free slot.
+    [InlineData(ProductKeys.Beginner)] // Its soldier is fully reinforced already.
+    public void TheSlotThatComesWithACouponsSoldierOpensAtOnce(string package)
     {
-        using var game = HeadlessGame.InBattle(save => save.Party(1, 2).Count(StoreKeys.SoldierSlots, 3)).OpenRoster();
+        using var game = HeadlessGame.InBattle(save => save.Party(1, 25).Count(StoreKeys.SoldierSlots, 3)
+            .Count(StoreKeys.Reinforce(ItemKeys.Soldier(25)), SoldierRecord.MaxReinforcement)).OpenRoster();
 
-        csWebServiceManager.GetInstance().DispatchPackageItem(ProductKeys.Expert, "", false);
+        csWebServiceManager.GetInstance().DispatchPackageItem(package, "", false);
 
         var row = game.ScrollToRow(game.Hub.mSoldierViewController, 3).Get<csItemListSoldier>();
         Assert.True(row.mCoverPurchased.IsActive);
