@@ -28,6 +28,9 @@ internal sealed class GameLoop : IDisposable
             signal => PosixSignalRegistration.Create(signal, context => context.Cancel = isToldToEnd = true));
     }
 
+    /// <summary>Raised after every picture.</summary>
+    public event Action? Shown;
+
     public void Run()
     {
         var events = new EventPump(runtime, window);
@@ -51,6 +54,7 @@ internal sealed class GameLoop : IDisposable
             runtime.Draw(frame);
             window.Show(frame, runtime.TextLanguage);
             speakers.Update();
+            Shown?.Invoke();
         }
     }
 

@@ -49,6 +49,11 @@ internal static class Program
         var runtime = new Runtime(host.CreateServices(new LaunchOptions(dataFolder.Path, options.IsDeveloper), settings));
         runtime.Services.Set<IScreenshots>(new Screenshots(window));
         using var loop = new GameLoop(runtime, window, speakers);
+        if (options.EndsAtFirstPicture)
+        {
+            loop.Shown += () => Console.WriteLine(CommandLine.FirstPictureLine);
+            loop.Shown += runtime.Quit;
+        }
         runtime.Launch(options.Scene);
         loop.Run();
     }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Text.Json;
 using Zelvorn.Desktop.Launch;
+using Zelvorn.Playtest.Bench;
 using Zelvorn.Playtest.Checks;
 using Zelvorn.Playtest.Monkeying;
 using Zelvorn.Playtest.Playing;
@@ -18,6 +19,8 @@ public static class Program
           tour --out DIR [--language CODE] [--only TEXT]  a picture of every screen and of all the art
           play --hours H --seed N [--fps F]               a sensible player, measuring the pace
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
+          bench [--seconds S]                             times the busiest fight and the launch, in the real window
+          bare-window                                     shows one empty picture: what bench compares the launch with
         """;
 
     private static readonly Dictionary<string, Func<Arguments, Verdict>> Verbs = new()
@@ -26,6 +29,8 @@ public static class Program
         ["tour"] = TourVerb.Run,
         ["play"] = PlayVerb.Run,
         ["monkey"] = MonkeyVerb.Run,
+        ["bench"] = BenchVerb.Run,
+        [BareWindow.Verb] = BareWindow.Run,
     };
 
     public static int Main(string[] args)

@@ -41,8 +41,14 @@ internal sealed class QuadBatch(GraphicsDevice device)
         corners[3] = Corner(new Vec2(area.Right, area.Bottom).Transformed(toPixels), color, uv.Right, uv.Bottom);
     }
 
-    /// <summary>Draws everything that was added, and starts afresh.</summary>
-    public void Flush(Letterbox screen)
+    public void Clear()
+    {
+        runs.Clear();
+        quads = 0;
+    }
+
+    /// <summary>Draws everything that was added.</summary>
+    public void Draw(Letterbox screen)
     {
         device.Viewport = new Viewport(screen.X, screen.Y, screen.Width, screen.Height);
         device.BlendState = BlendState.AlphaBlend;
@@ -62,8 +68,6 @@ internal sealed class QuadBatch(GraphicsDevice device)
             device.Textures[0] = page.Texture;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2);
         }
-        runs.Clear();
-        quads = 0;
     }
 
     private static VertexPositionColorTexture Corner(Vec2 pixel, Xna.Color color, float u, float v) =>

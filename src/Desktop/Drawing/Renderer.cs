@@ -54,6 +54,13 @@ internal sealed class Renderer
         Draw(frame, language, screen, mayStandIn: false);
     }
 
+    /// <summary>Draws the quads of the latest frame.</summary>
+    public void DrawQuads(Letterbox screen)
+    {
+        device.Clear(Bars);
+        batch.Draw(screen);
+    }
+
     /// <summary>A rectangle in whole pixels, y down: its top has the smaller number.</summary>
     private static Rect OnGrid(Rect area, in Matrix3x2 toPixels)
     {
@@ -69,6 +76,7 @@ internal sealed class Renderer
     {
         atlas.Trim((long)(TextureBudgetBytes * MathF.Max(1, density * density)));
         pictures.Collect();
+        batch.Clear();
 
         Matrix3x2 screenToPixels = screen.ToPixels;
         foreach (ref readonly DrawCommand command in frame.Commands)
@@ -82,8 +90,7 @@ internal sealed class Renderer
                 Paint(command, command.Picture, placement, mayStandIn);
         }
 
-        device.Clear(Bars);
-        batch.Flush(screen);
+        DrawQuads(screen);
     }
 
     private void Paint(in DrawCommand command, Picture picture, in Placement placement, bool mayStandIn)

@@ -8,6 +8,8 @@ namespace Zelvorn.Desktop.Launch;
 /// <summary>The options the game was started with.</summary>
 public sealed record CommandLine
 {
+    public const string FirstPictureLine = "The first picture is shown.";
+
     public const string Help = """
         Zelvorn, an idle action RPG.
 
@@ -16,6 +18,7 @@ public sealed record CommandLine
           --settings FILE   read FILE instead of the settings.json beside the program
           --developer       turn the developer tools on and print the whole log
           --scene NAME      start in that scene
+          --first-picture   print a line when the first picture is shown, and quit
           --help            show this text
         """;
 
@@ -26,6 +29,7 @@ public sealed record CommandLine
     public string SettingsFile { get; init; } = Installation.SettingsFile;
     public string Scene { get; init; } = SceneNames.Intro;
     public bool IsDeveloper { get; init; }
+    public bool EndsAtFirstPicture { get; init; }
     public bool WantsHelp { get; init; }
 
     /// <exception cref="LaunchException">An option is unknown or lacks its value.</exception>
@@ -41,6 +45,7 @@ public sealed record CommandLine
                 "--settings" => options with { SettingsFile = ValueOf(option, rest) },
                 "--scene" => options with { Scene = ValueOf(option, rest) },
                 "--developer" => options with { IsDeveloper = true },
+                "--first-picture" => options with { EndsAtFirstPicture = true },
                 "--help" => options with { WantsHelp = true },
                 _ => throw new LaunchException($"Unknown option \"{option}\". Try --help."),
             };

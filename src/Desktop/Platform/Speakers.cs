@@ -9,7 +9,7 @@ using Zelvorn.Engine.Platform;
 namespace Zelvorn.Desktop.Platform;
 
 /// <summary>Plays WAV files. Without an audio device it is silent, and nothing else changes.</summary>
-internal sealed class Speakers : IAudioOutput, IDisposable
+public sealed class Speakers : IAudioOutput, IDisposable
 {
     private readonly bool hasDevice = OpenDevice();
     private readonly Dictionary<SoundFile, Voices?> sounds = [];

@@ -53,6 +53,16 @@ public sealed class PortraitWindow : IDisposable
         game.GraphicsDevice.Present();
     }
 
+    /// <summary>Shows the quads of the latest frame again: the least that any program drawing them has to do.</summary>
+    public void ShowAgain()
+    {
+        renderer.DrawQuads(Letterbox);
+        game.GraphicsDevice.Present();
+    }
+
+    /// <summary>For timing: from now on a frame is shown at once, without waiting for the display's refresh.</summary>
+    public void IgnoreRefresh() => Sdl.SetSwapInterval(0);
+
     /// <summary>Draws a frame at 720 × 1280, whatever the window's size, and returns its pixels.</summary>
     public Pixels Photograph(DrawList frame, string language)
     {

@@ -34,6 +34,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static extern void DisableScreenSaver();
 
+    [DllImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
+    public static extern void SetSwapInterval(int refreshes);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
 

@@ -23,6 +23,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessOptions? options = null)
     {
         Options = options ?? new HeadlessOptions();
+        DataFolder = Options.SavesToDisk ? ScratchFolder.OnDisk() : ScratchFolder.InMemory();
         dice = new Random(Options.Seed);
         WallClock = new HandClock(Options.StartTime);
         Device = new RecordingDevice(Options.Culture);
@@ -30,12 +31,15 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     public HeadlessOptions Options { get; }
-    public string DataFolder { get; } = ScratchFolder.InMemory();
+    public string DataFolder { get; }
     public HandClock WallClock { get; }
     public RecordingDevice Device { get; }
     public RecordingLog Log { get; } = new();
     public RecordingAudio Audio { get; private set; } = null!;
     public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>Runs one frame of so many seconds. Replace it to draw or time every frame.</summary>
+    public Action<Runtime, double> RunFrame { get; set; } = (runtime, seconds) => runtime.Step(seconds);
 
     /// <summary>The real seconds of all frames so far, over all launches.</summary>
     public double SecondsPlayed { get; private set; }
@@ -88,7 +92,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             WallClock.Turn(TimeSpan.FromSeconds(Options.FrameSeconds));
             SecondsPlayed += Options.FrameSeconds;
-            Runtime.Step(Options.FrameSeconds);
+            RunFrame(Runtime, Options.FrameSeconds);
             ThrowIfFaulted();
         }
     }

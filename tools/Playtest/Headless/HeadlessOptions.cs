@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
     public DateTimeOffset StartTime { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
     public double FrameSeconds { get; init; } = 1.0 / 60;
 
+    /// <summary>Keeps the data folder out of memory, so that a save costs what it costs a player.</summary>
+    public bool SavesToDisk { get; init; }
+
     /// <summary>Replaces or adds services, at every launch.</summary>
     public Action<Services>? Configure { get; init; }
 }

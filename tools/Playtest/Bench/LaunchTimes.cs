@@ -1,0 +1,52 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using Zelvorn.Desktop.Launch;
+using Zelvorn.Desktop.Windowing;
+using Zelvorn.Engine;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Bench;
+
+/// <summary>The median milliseconds from starting a process to its first picture.</summary>
+public sealed record LaunchTimes(double GameMs, double BareMs)
+{
+    private const int Rounds = 7;
+
+    /// <summary>Starts the game and a bare window of that size in turns, so that both meet the same load.</summary>
+    public static LaunchTimes Measure(Letterbox size)
+    {
+        (List<double> game, List<double> bare) = ([], []);
+        string folder = ScratchFolder.OnDisk();
+        try
+        {
+            for (int round = 0; round < Rounds; round++)
+            {
+                game.Add(UntilFirstLine("Zelvorn.Desktop", "--data-dir", folder, "--first-picture"));
+                bare.Add(UntilFirstLine(
+                    "Zelvorn.Playtest", BareWindow.Verb, "--width", size.Width.ToText(), "--height", size.Height.ToText()));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        return new LaunchTimes(game.Median(), bare.Median());
+    }
+
+    private static double UntilFirstLine(string program, params string[] arguments)
+    {
+        var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        {
+            RedirectStandardOutput = true,
+        };
+        long start = Stopwatch.GetTimestamp();
+        using Process process = Process.Start(launch)!;
+        string? line = process.StandardOutput.ReadLine();
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return line == CommandLine.FirstPictureLine ? milliseconds : throw new LaunchException($"{program} showed no picture.");
+    }
+}
