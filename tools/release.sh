@@ -8,7 +8,7 @@ runtimes=("$@")
 for runtime in "${runtimes[@]}"; do
   folder=artifacts/release/Zelvorn-$runtime
   rm -rf "$folder"
-  dotnet publish src/Desktop -c Release -r "$runtime" --self-contained -o "$folder" \
+  dotnet publish src/Desktop -c Release -r "$runtime" --self-contained -o "$folder" -p:PublishReadyToRun=true \
     -p:DebugType=none -p:PublishDocumentationFiles=false -p:PublishReferencesDocumentationFiles=false
   # Debug symbols of the native libraries are larger than the game.
   rm -f "$folder"/*.pdb "$folder"/Zelvorn.*.xml

@@ -15,7 +15,9 @@ namespace Zelvorn.Desktop.Drawing;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device)
 {
-    private const int PageSide = 2048;
+    /// <summary>A page is made in the middle of a frame: one of twice this side held a software renderer up for 60 ms.</summary>
+    private const int PageSide = 1024;
+
     private const int LargestSharedSide = 400;
 
     private readonly List<Page> pages = [];

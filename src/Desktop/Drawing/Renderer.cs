@@ -19,6 +19,9 @@ internal sealed class Renderer
     /// <summary>For a screen of up to 720 × 1280 pixels; it grows with the area of a larger one.</summary>
     private const long TextureBudgetBytes = 64 << 20;
 
+    /// <summary>In interface units. A glow that swells beyond this is stretched: sharp, it would take tens of megabytes.</summary>
+    private const float LongestEnlargedSide = 900;
+
     private static readonly Xna.Color Bars = new(0x1B, 0x12, 0x10);
 
     private readonly GraphicsDevice device;
@@ -95,7 +98,10 @@ internal sealed class Renderer
 
     private void Paint(in DrawCommand command, Picture picture, in Placement placement, bool mayStandIn)
     {
-        Region region = pictures.Get(picture, command.IsSilhouette, placement.Density * command.PictureScale, mayStandIn);
+        float longestSide = MathF.Max(picture.Bounds.Width, picture.Bounds.Height);
+        float finest = density * MathF.Max(command.PictureScale, LongestEnlargedSide / longestSide);
+        float pictureDensity = MathF.Min(placement.Density * command.PictureScale, finest);
+        Region region = pictures.Get(picture, command.IsSilhouette, pictureDensity, mayStandIn);
         if (placement.IsOnGrid)
             batch.Add(region, command.Source, OnGrid(command.Area, placement.ToPixels), Matrix3x2.Identity, command.Tint);
         else

@@ -63,7 +63,7 @@ public static class BenchVerb
     {
         FrameCost worst = frames.MaxBy(frame => frame.CpuMs);
         Console.WriteLine($"{what,-16}{frames.Count,5} frames, the busiest {worst.CpuMs,6:F1} ms of CPU. "
-            + $"It took {worst.WholeMs:F1} ms: logic {worst.LogicMs:F1}, its quads alone {worst.BareMs:F1}. {Environment.WorkingSet >> 20} MB gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} {GC.GetTotalMemory(false) >> 20} jit {System.Runtime.JitInfo.GetCompilationTime(true).TotalMilliseconds:F0} gcms {GC.GetTotalPauseDuration().TotalMilliseconds:F0}");
+            + $"It took {worst.WholeMs:F1} ms: logic {worst.LogicMs:F1}, its quads alone {worst.BareMs:F1}.");
         return frames;
     }
 
