@@ -19,7 +19,7 @@ internal sealed class Renderer
     /// <summary>For a screen of up to 720 × 1280 pixels; it grows with the area of a larger one.</summary>
     private const long TextureBudgetBytes = 64 << 20;
 
-    /// <summary>In interface units. A glow that swells beyond this is stretched: sharp, it would take tens of megabytes.</summary>
+    /// <summary>In interface units. A glow that swells beyond this is stretched, to save tens of megabytes.</summary>
     private const float LongestEnlargedSide = 900;
 
     private static readonly Xna.Color Bars = new(0x1B, 0x12, 0x10);
