@@ -29,13 +29,12 @@ public static class ContentCatalog
         FightEffects.Register(catalog);
         PartyParts.Register(catalog);
         SoldierPage.Register(catalog);
-        catalog.AddScene(KitScene.Name, KitScene.Build);
         ShopTemplates.Register(catalog);
         MissionTemplates.Register(catalog);
         DungeonTemplates.Register(catalog);
         OnlineContent.Register(catalog);
         MarketScreens.Register(catalog);
-        ConsoleExampleScene.Register(catalog);
+        DeveloperContent.Register(catalog);
         return catalog;
     }
 

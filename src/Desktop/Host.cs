@@ -1,5 +1,7 @@
 using System;
+using System.IO;
 using Zelvorn.Content;
+using Zelvorn.Content.Developer;
 using Zelvorn.Content.Online;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine.Platform;
@@ -13,6 +15,14 @@ namespace Zelvorn.Desktop;
 public sealed record Host(
     ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
 {
+    private const string TestFolder = "test-scenes";
+
+    /// <summary>How a run starts in a scene. A test scene gets a data folder and an account of its own.</summary>
+    public static LaunchOptions OptionsFor(string? scene, string dataFolder, bool isDeveloper) =>
+        scene is not null && DeveloperContent.TestScenes.ContainsKey(scene)
+            ? new(Directory.CreateDirectory(Path.Combine(dataFolder, TestFolder)).FullName, isDeveloper, IsTest: true)
+            : new(dataFolder, isDeveloper);
+
     /// <summary>Everything that one run of the game is given. This is the only place where it is put together.</summary>
     public Services CreateServices(LaunchOptions options, GameSettings settings) => new Services()
         .Set(Log)

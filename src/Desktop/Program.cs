@@ -33,8 +33,9 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         GameSettings settings = SettingsFile.Read(options.SettingsFile);
-        if (!ContentCatalog.Create().SceneNames.Contains(options.Scene))
-            throw new LaunchException($"There is no scene \"{options.Scene}\".");
+        var scenes = ContentCatalog.Create().SceneNames;
+        if (!scenes.Contains(options.Scene))
+            throw new LaunchException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         using var window = new PortraitWindow();
@@ -46,7 +47,8 @@ internal static class Program
             new SystemClipboard(),
             TimeProvider.System,
             new Random());
-        var runtime = new Runtime(host.CreateServices(new LaunchOptions(dataFolder.Path, options.IsDeveloper), settings));
+        LaunchOptions launch = Host.OptionsFor(options.Scene, dataFolder.Path, options.IsDeveloper);
+        var runtime = new Runtime(host.CreateServices(launch, settings));
         runtime.Services.Set<IScreenshots>(new Screenshots(window));
         using var loop = new GameLoop(runtime, window, speakers);
         if (options.EndsAtFirstPicture)

@@ -1,3 +1,4 @@
+using System;
 using System.Net.Http;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
@@ -12,9 +13,13 @@ namespace Zelvorn.Local;
 public sealed class Network : DelegatingHandler, ICertificates
 {
     private const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
+    private const int LargestReplyBytes = 16 << 20;
+
+    /// <summary>Short, because the game stands still while it waits for the publisher's service.</summary>
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
 
     private readonly LocalServer server;
-    private volatile X509Certificate2[] trustedRoots = [];
+    private X509Certificate2[] trustedRoots = [];
     private volatile X509Certificate2? clientCertificate;
 
     public Network(LocalServer server)
@@ -30,11 +35,13 @@ public sealed class Network : DelegatingHandler, ICertificates
         };
     }
 
-    public void Trust(string pem)
+    public HttpClient CreateClient() => new(this) { Timeout = RequestTimeout, MaxResponseContentBufferSize = LargestReplyBytes };
+
+    public HttpClient ClientTrusting(string pem) => new Network(server)
     {
-        if (pem != "")
-            trustedRoots = [.. trustedRoots, X509Certificate2.CreateFromPem(pem)];
-    }
+        trustedRoots = [X509Certificate2.CreateFromPem(pem)],
+        clientCertificate = clientCertificate,
+    }.CreateClient();
 
     public void Present(string pem)
     {
@@ -51,7 +58,7 @@ public sealed class Network : DelegatingHandler, ICertificates
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
         LocalServer.Hosts(request) ? Task.FromResult(server.Answer(request)) : base.SendAsync(request, cancellation);
 
-    /// <summary>The system's verdict, except that a chain may also end at a root that was given to <see cref="Trust"/>.</summary>
+    /// <summary>The system's verdict, except that a chain may also end at a root of this client's own.</summary>
     private bool IsAcceptable(object sender, X509Certificate? certificate, X509Chain? offered, SslPolicyErrors errors)
     {
         if (errors != SslPolicyErrors.RemoteCertificateChainErrors || certificate is not X509Certificate2 leaf || offered is null)

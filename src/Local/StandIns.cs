@@ -12,11 +12,6 @@ namespace Zelvorn.Local;
 /// <summary>Everything that stands in, on this computer, for the services of the publisher and of a phone.</summary>
 public static class StandIns
 {
-    private const int LargestReplyBytes = 16 << 20;
-
-    /// <summary>Short, because the game stands still while it waits for the publisher's service.</summary>
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
-
     /// <summary>Adds them to services that already hold the launch options, the settings, the clock and the device.</summary>
     public static Services AddStandIns(this Services services, IGameServiceScreens screens, IMarketScreens market)
     {
@@ -30,8 +25,8 @@ public static class StandIns
             .Set(LocalServer.WithLocalAddresses(settings))
             .Set<HttpMessageHandler>(network)
             .Set<ICertificates>(network)
-            .Set(new HttpClient(network) { Timeout = RequestTimeout, MaxResponseContentBufferSize = LargestReplyBytes })
-            .Set<ISignIn>(new LocalSignIn(device))
+            .Set(network.CreateClient())
+            .Set<ISignIn>(services.Get<LaunchOptions>().IsTest ? new LocalSignIn(settings.TestAccountId) : LocalSignIn.Of(device))
             .Set<IAchievements>(new LocalAchievements([.. settings.GameServices.Achievements.Values], database, screens))
             .Set<ILeaderboards>(new LocalLeaderboards(database, screens))
             .Set<ISavedGames>(new LocalSavedGames(device, database, screens))

@@ -2,7 +2,6 @@ using ZAssist;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
-using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Devtools.Widgets;
 
 namespace Zelvorn.Content.Developer;
@@ -17,11 +16,6 @@ public static class ConsoleExampleScene
 
     public static void Register(Catalog catalog)
     {
-        catalog.AtLaunch = () =>
-        {
-            if (App.IsDeveloper)
-                Debug.TurnOnConsole();
-        };
         catalog.AddScene(Name, Build);
         catalog.Add(ExampleTemplates.Folder, ExampleTemplates.Map, Map);
         catalog.Add(ExampleTemplates.Folder, ExampleTemplates.Slime, () => Kit.Template<Slime>((_, root) =>

@@ -17,7 +17,7 @@ public sealed record CommandLine
           --data-dir DIR    keep the save in DIR instead of the user's application data
           --settings FILE   read FILE instead of the settings.json beside the program
           --developer       turn the developer tools on and print the whole log
-          --scene NAME      start in that scene
+          --scene NAME      start in that scene; an unknown name lists them
           --first-picture   print a line when the first picture is shown, and quit
           --help            show this text
         """;

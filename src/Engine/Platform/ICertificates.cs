@@ -1,11 +1,13 @@
+using System.Net.Http;
+
 namespace Zelvorn.Engine.Platform;
 
-/// <summary>The certificates of the HTTPS client, as PEM text. An empty text changes nothing.</summary>
+/// <summary>The certificates of the HTTPS clients, as PEM text.</summary>
 public interface ICertificates
 {
-    /// <summary>Accepts this root besides those of the system. Host names and dates are still checked.</summary>
-    void Trust(string pem);
+    /// <summary>A new client that alone accepts this root besides the system's. Host names and dates are still checked.</summary>
+    HttpClient ClientTrusting(string pem);
 
-    /// <summary>Shows this certificate, whose text includes its key, to a server that asks for one.</summary>
+    /// <summary>Shows this certificate, whose text includes its key, to a server that asks for one. Empty changes nothing.</summary>
     void Present(string pem);
 }

@@ -38,7 +38,8 @@ public sealed class TlsTests
 
         using var game = new HeadlessGame();
         game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
-        App.Service<ICertificates>().Trust((isTrusted ? certificate : stranger).ExportCertificatePem());
+        string root = (isTrusted ? certificate : stranger).ExportCertificatePem();
+        game.Runtime.Services.Set(App.Service<ICertificates>().ClientTrusting(root));
         csGlimboAccountManager.GetInstance().SetUserLoginInfo("G", "someone", "");
         string? reply = null;
 
@@ -61,13 +62,36 @@ public sealed class TlsTests
 
         using var game = new HeadlessGame();
         game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
-        App.Service<ICertificates>().Trust(certificate.ExportCertificatePem());
         using ECDsa key = client.GetECDsaPrivateKey()!;
         App.Service<ICertificates>().Present($"{client.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}");
 
+        csZorpVondraRest.Instance.Trust(certificate.ExportCertificatePem());
         csZorpVondraRest.Instance.post(1, "cryptTest", "{}", "");
 
         Assert.Contains("function=cryptTest", await received);
+    }
+
+    [Fact]
+    public async Task The_test_scenes_certificate_is_trusted_by_the_test_client_alone()
+    {
+        using X509Certificate2 certificate = Certify("127.0.0.1");
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Task<string[]> received = Task.Run(() => new[] { ServeOnce(listener, certificate), ServeOnce(listener, certificate) });
+        var settings = new GameSettings
+        {
+            ServiceUrl = $"https://{listener.LocalEndpoint}/",
+            ServiceCertificate = certificate.ExportCertificatePem(),
+        };
+        using var game = new HeadlessGame(new HeadlessOptions { Settings = settings });
+        game.Open("SceneTestRestore").Step();
+
+        game.Click("Buttons/Load");
+        csWebServiceManager.GetInstance().RequestServerTest();
+
+        string[] requests = await received;
+        Assert.Contains("function=userDataRestore", requests[0]);
+        Assert.Equal("", requests[1]);
     }
 
     private static X509Certificate2 Certify(string address)

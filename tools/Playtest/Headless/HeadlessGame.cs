@@ -66,7 +66,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Restart(TimeSpan away = default, string? scene = SceneNames.Intro)
     {
         WallClock.Turn(away);
-        Boot();
+        Boot(scene);
         if (scene is not null)
             Open(scene);
     }
@@ -134,11 +134,11 @@ public sealed partial class HeadlessGame : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Boot()
+    private void Boot(string? scene = null)
     {
         Audio = new RecordingAudio();
         Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice)
-            .CreateServices(new LaunchOptions(DataFolder, Options.IsDeveloper), Options.Settings);
+            .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
         Runtime = new Runtime(services);
     }

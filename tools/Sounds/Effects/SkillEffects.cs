@@ -31,6 +31,8 @@ internal static class SkillEffects
         Effect(Names.GravityBall, Level.Clear, GravityBall),
         Effect(Names.Thunder, Level.Clear, Thunder),
         Effect(Names.FireArrow, Level.Soft, Whoosh(Glide(3000, 900, 0.2), 0.2)),
+        Effect(Names.SampleArrowDrop, Level.Soft, Whoosh(Glide(2200, 600, 0.3), 0.3)),
+        Effect(Names.SampleArrowArrived, Level.Soft, Thump(240, 90, 0.15) + Smack(1400, 0.08)),
         Effect(Names.Explosion, Level.Clear, (Blast(0.9) + Rubble(900, 0.6) * 0.5).Reverb(0.8, 0.3)),
         Effect(Names.SummonedDragonArrive, Level.Clear,
             (Whoosh(Glide(520, 190, 0.3), 0.3) * 2).Echo(0.32, 0.7) + Play(Horn, 0.3, "E3+B3:4") * 0.2),

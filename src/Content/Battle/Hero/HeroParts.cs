@@ -44,7 +44,7 @@ public static class HeroParts
         hero.mBalloon = root.Balloon((0, 190), textWidth: 290);
     }
 
-    private static csProgressLinear HealthBar(SceneObject bars)
+    public static csProgressLinear HealthBar(SceneObject bars)
     {
         Vec2 size = (260, 32);
         ProgressBar bar = bars.Bar(Palette.Green, (size.X / 2, 0), size).Named("Health");

@@ -29,24 +29,25 @@ public sealed partial class csStageController
         (Columns.MonsterReward, OffsetKeys.MonsterReward),
     ];
 
-    public Dictionary<string, string> GetStageInfo()
+    public Dictionary<string, string> GetStageInfo() => StageRow(StoredRung.Stage.Current);
+
+    public static Dictionary<string, string> StageRow(int _stage)
     {
-        int stage = StoredRung.Stage.Current;
-        Dictionary<string, string> row = CopyRow(TableKey_Stage_Level, stage);
-        if (stage < RowsPerRound)
+        Dictionary<string, string> row = CopyRow(TableKey_Stage_Level, _stage);
+        if (_stage < RowsPerRound)
             return row;
         row.Remove(Columns.Exp);
         for (int wave = 1; wave <= Waves; wave++)
             row[Columns.Wave(wave)] = "1";
         foreach ((string column, string offsetKey) in GrowingColumns)
-            row[column] = GetOffset(stage, row[column], RowsPerRound, CreateOffsetValue(offsetKey));
+            row[column] = GetOffset(_stage, row[column], RowsPerRound, CreateOffsetValue(offsetKey));
         return row;
     }
 
-    public string CreateOffsetValue(string _key) => csTableManager.GetInstance().GetOffsetInfo(_key);
+    public static string CreateOffsetValue(string _key) => csTableManager.GetInstance().GetOffsetInfo(_key);
 
     /// <summary>Appends the offset once for every whole round of levels that lies before this level.</summary>
-    public string GetOffset(int _lev, string _value, int _offsetLevel, string _offsetValue) =>
+    public static string GetOffset(int _lev, string _value, int _offsetLevel, string _offsetValue) =>
         _value + string.Concat(Enumerable.Repeat(_offsetValue, Math.Max(_lev - 1, 0) / _offsetLevel));
 
     public Dictionary<string, string> GetDungeonInfo()

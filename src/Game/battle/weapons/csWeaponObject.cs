@@ -81,11 +81,7 @@ public class csWeaponObject : csEventListener
     public virtual void ArrivedTarget()
     {
         Debug.Log("ArrivedTarget   -> " + mWeaponTargetType);
-        if (mWeaponTargetType == Weapon_Target.Weapon_Target_Player)
-            mPlayGameController?.mCharController.PlayerHit(mWeaponDamage, null);
-        else
-            mWeaponController?.Attack_Dot(this);
-        mCurrentWeaponStatus = WeaponStatus.WeaponStatus_Exploding;
+        Land();
         mSpriteObject?.SetActive(false);
         mParticleFlying?.SetActive(false);
     }
@@ -103,6 +99,16 @@ public class csWeaponObject : csEventListener
         (mWeaponController, mCurrentWeaponType, mCurrentDamageType) = (_weaponController, _weaponType, _damageType);
         Owner.SetActive(true);
         mParticleArrived?.SetActive(false);
+    }
+
+    /// <summary>Hurts its target.</summary>
+    protected void Land()
+    {
+        if (mWeaponTargetType == Weapon_Target.Weapon_Target_Player)
+            mPlayGameController?.mCharController.PlayerHit(mWeaponDamage, null);
+        else
+            mWeaponController?.Attack_Dot(this);
+        mCurrentWeaponStatus = WeaponStatus.WeaponStatus_Exploding;
     }
 
     protected override void OnStart()

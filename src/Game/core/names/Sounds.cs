@@ -57,4 +57,6 @@ public static class Sounds
     public const string Thunder = "thunder_sound_default";
     public const string Explosion = "cannon_explosion";
     public const string FireArrow = "default_arrow_drop_2";
+    public const string SampleArrowDrop = "default_arrow_drop_1";
+    public const string SampleArrowArrived = "default_arrow_arrived";
 }

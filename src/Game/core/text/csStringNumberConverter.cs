@@ -7,7 +7,7 @@ namespace Zelvorn.Game.Core.Text;
 /// <summary>Shortens huge numbers for display: 4321 is "4.3A", 1999999 is "1.9B", 10^81 is "1.0A2".</summary>
 public static class csStringNumberConverter
 {
-    private const string sAlphabetContainer = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    internal const string sAlphabetContainer = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
     private const int GroupLength = 3;
 
     /// <param name="_floatValue">Unless it is a multiple of 3, one more digit follows a point. It is cut, never rounded.</param>

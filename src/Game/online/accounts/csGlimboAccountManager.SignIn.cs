@@ -10,10 +10,11 @@ namespace Zelvorn.Game.Online.Accounts;
 // A sign-in that fails answers with a guest identity, made from the device's identifier.
 public sealed partial class csGlimboAccountManager
 {
-    private const string GuestType = "guest";
+    internal const string GuestType = "guest";
+    internal const string NoEmail = "NULL";
+
     private const string GoogleType = "G";
     private const string AppleType = "A";
-    private const string NoEmail = "NULL";
 
     public delegate void RequestUserLoginDone(string _type, string _uid, string _email);
 

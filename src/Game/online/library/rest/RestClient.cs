@@ -23,6 +23,8 @@ public abstract class RestClient : Component
     public static string url => App.Service<GameSettings>().ServiceUrl;
     public static string vondraKey => App.Service<GameSettings>().ServicePassword;
 
+    protected virtual HttpClient Client => App.Service<HttpClient>();
+
     public HttpRequestMessage getRequest(string _body = "") => ServiceProtocol.FormPost(url, _body);
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
@@ -41,7 +43,7 @@ public abstract class RestClient : Component
         try
         {
             using var request = getRequest(ServiceProtocol.FormBody(serviceName, _funcName, _jsonStr, vondraKey));
-            using var response = App.Service<HttpClient>().Send(request);
+            using var response = Client.Send(request);
             OnResponse(response);
             string body = ServiceProtocol.BodyOf(response.EnsureSuccessStatusCode());
             return body == "" ? null : ZorpUtil.ZorpCrypt.AESDecrypt256(body, vondraKey, ivSize).TrimEnd('\0');

@@ -1,5 +1,6 @@
 using System.Net.Http;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Utilities;
 
@@ -10,13 +11,24 @@ public sealed class csZorpVondraRest : RestClient
 {
     private static readonly PerRun<csZorpVondraRest> _instance = new();
 
+    private HttpClient? mOwnClient;
+
     public delegate void ZorpVondraResttDelegate_Glimbo(int _id, string _resJson, string _key);
 
     public event ZorpVondraResttDelegate_Glimbo? OnGlimboResponse;
 
     public static csZorpVondraRest Instance => _instance.GetOrCreate(ObjectName, client => client.init());
 
+    protected override HttpClient Client => mOwnClient ?? base.Client;
+
     public void init() => PresentClientCertificate();
+
+    /// <summary>Lets this client, and no other, accept a root certificate. An empty text changes nothing.</summary>
+    public void Trust(string _pem)
+    {
+        if (_pem != "")
+            mOwnClient = App.Service<ICertificates>().ClientTrusting(_pem);
+    }
 
     /// <exception cref="ServiceException">The exchange failed.</exception>
     public void post(int _id, string _funcName, string _jsonStr, string _key)
