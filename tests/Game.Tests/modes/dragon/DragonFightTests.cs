@@ -1,0 +1,114 @@
+using System.Numerics;
+using Xunit;
+using ZAssist;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Tests.Modes.DungeonWalks;
+
+namespace Zelvorn.Game.Tests.Modes.Dragon;
+
+public sealed class DragonFightTests
+{
+    private const string Result = "PopupDragonDungeonReward";
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(499, 500)]
+    [InlineData(500, 500)]
+    public void A_kill_reports_what_it_paid_and_closes_the_lair_for_the_day(int level, int nextLevel)
+    {
+        using var game = InLair(level, tickets: 0, zem: 50);
+        TableRow row = GameTables.DragonFloors[level];
+        game.Click("Fight/Pay");
+        game.WaitForFight(FloorLadder.Dragon);
+
+        game.Slay();
+        game.WaitUntil(() => game.CanClick($"{Result}/Close"), seconds: 5);
+        Assert.Equal($"0/{row.Big(Columns.MonsterHp).ToShort()}", game.TextOf($"{Result}/Health"));
+        Assert.Equal(($"x{game.Zem}", $"x{row[Columns.EggCount]}"), (game.TextOf($"{Result}/Zem"), game.TextOf($"{Result}/Eggs")));
+        game.Click($"{Result}/Close");
+
+        game.AssertNormalPlay();
+        Assert.Equal((row.Big(Columns.MonsterReward), row.Big(Columns.EggCount)), (game.Zem, Counts.Get(StoreKeys.DragonEggs)));
+        game.OpenGate("Dragon");
+        Assert.StartsWith($"LV {nextLevel} ", game.TextOf("Popups/Level"));
+        game.Click("Fight/Wait");
+        Assert.True(game.Says(LO.String(Texts.DragonComesTomorrow)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_fight_pays_nothing_but_leaves_its_wounds(bool givesUp)
+    {
+        using var game = InLair(level: 40, tickets: 3, zem: 0);
+        game.Click("Fight/Ticket");
+        game.WaitForFight(FloorLadder.Dragon);
+        BigInteger full = game.Monster!.mMonsterHP;
+        game.Monster.Hit(full / 2);
+
+        if (givesUp)
+            game.GiveUp();
+        else
+            game.Fall();
+        game.WaitUntil(() => game.CanClick($"{Result}/Close"), seconds: 5);
+        BigInteger left = Saved.Text(StoreKeys.DragonHpRemaining).ToBig();
+        Assert.InRange(left, full / 3, full - full / 2);
+        Assert.Equal(("x0", "x0"), (game.TextOf($"{Result}/Zem"), game.TextOf($"{Result}/Eggs")));
+        game.Click($"{Result}/Close");
+
+        game.AssertNormalPlay();
+        game.OpenGate("Dragon");
+        Assert.Equal($"{left.ToShort()}/{full.ToShort()}", game.TextOf("Popups/Health"));
+        Assert.True(game.Says("2/3") && game.Zem == 0);
+    }
+
+    [Theory]
+    [InlineData(9, 500, false)]
+    [InlineData(10, 99, false)]
+    [InlineData(10, 100, true)]
+    public void From_level_10_a_hundred_Zem_bring_back_the_first_dragon(int level, int zem, bool isOffered)
+    {
+        using var game = InLair(level, tickets: 0, zem);
+        Saved.Set(StoreKeys.DragonHpRemaining, "5");
+        Assert.Equal(isOffered, game.IsEnabled("Fight/Reset"));
+        if (!isOffered)
+            return;
+
+        game.Click("Fight/Reset");
+        game.Click(Yes);
+
+        string full = GameTables.DragonFloors[1].Big(Columns.MonsterHp).ToShort();
+        Assert.Equal(("0", $"{full}/{full}"), (game.TextOf("Header/Zem"), game.TextOf("Popups/Health")));
+        Assert.True(game.Says("3/3"));
+    }
+
+    [Fact]
+    public void The_lair_takes_nobody_in_while_the_boss_falls()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Gear(10, 10));
+        game.FightUntil(() => game.Shows(Prefabs.ChaMonsterBoss));
+        game.OpenGate("Dragon");
+        game.Slay();
+
+        game.Click("Fight/Ticket");
+        game.WaitUntil(() => game.Stage == 2 && game.IsPlaying);
+        game.ClosePopups();
+
+        game.AssertNormalPlay();
+        Assert.Equal(3, Counts.Int(StoreKeys.DragonTicket));
+    }
+
+    private static HeadlessGame InLair(int level, int tickets, int zem)
+    {
+        var game = HeadlessGame.InBattle(save =>
+            save.Unlocked().Text(StoreKeys.DragonLevel, level.ToText()).Count(StoreKeys.DragonTicket, tickets).Zem(zem));
+        game.OpenGate("Dragon");
+        return game;
+    }
+}
