@@ -40,6 +40,8 @@ public sealed partial class csPlayGameController
             stretched.LocalScale = (Screen.Widening, 1);
 
         ShowPendingAbyssReward();
+        // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth.
+        Saved.Clear(StoreKeys.PoseidonPopupWait);
         RefreshCharController();
         GrantOneOffGifts();
         CountingCostume();

@@ -30,7 +30,8 @@ public sealed class DragonFightTests
         game.Slay();
         game.WaitUntil(() => game.CanClick($"{Result}/Close"), seconds: 5);
         Assert.Equal($"0/{row.Big(Columns.MonsterHp).ToShort()}", game.TextOf($"{Result}/Health"));
-        Assert.Equal(($"x{game.Zem}", $"x{row[Columns.EggCount]}"), (game.TextOf($"{Result}/Zem"), game.TextOf($"{Result}/Eggs")));
+        Assert.Equal($"x{game.Zem}", game.TextOf($"{Result}/Zem"));
+        Assert.Equal($"x{row[Columns.EggCount]}", game.TextOf($"{Result}/Eggs"));
         game.Click($"{Result}/Close");
 
         game.AssertNormalPlay();

@@ -114,6 +114,24 @@ public sealed class RebirthRunTests
         AssertRebornForGood(game, booty + rebirthHonour);
     }
 
+    [Fact]
+    public void Quitting_over_the_sea_gods_result_springs_no_rebirth_on_a_later_run()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Stage(600));
+        game.EnterFloor(FloorLadder.Poseidon.Mode, FloorLadder.Poseidon.LastFloor);
+        game.Slay();
+        game.WaitUntil(() => game.CanClick($"{SeaResult}/Close"));
+        game.Relaunch(scene: SceneNames.Battle);
+        game.WaitUntil(() => game.IsPlaying);
+
+        game.EnterFloor(FloorLadder.Training.Mode, 1);
+        game.GiveUp();
+        game.Wait(1);
+
+        Assert.False(game.Shows(Prefabs.PopupStartRebirth));
+        game.AssertNormalPlay();
+    }
+
     private static void End(HeadlessGame game, Ending ending)
     {
         if (ending == Ending.Win)
