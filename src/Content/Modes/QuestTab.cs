@@ -9,7 +9,8 @@ namespace Zelvorn.Content.Modes;
 /// <summary>The quest tab: a line of tips over the list of gold quests.</summary>
 public static class QuestTab
 {
-    private const float BarWidth = 236;
+    // Wide enough to put the coin after it wholly under the second price button when that is out.
+    private const float BarWidth = 246;
 
     private static readonly TabPage Page = new(BarHeight: 36);
 
@@ -41,7 +42,7 @@ public static class QuestTab
         row.mProgressBar = parts.Card.Bar(Palette.Amber, (ListRow.Left + BarWidth / 2, ListRow.LowerLine), (BarWidth, 30));
         row.mDescTimeLabel = row.mProgressBar.Owner.Label(TextStyle.Small, Vec2.Zero, BarWidth - 20).Named("Time");
         row.mDescCoinLabel =
-            parts.Card.Amount(Currency.Gold, TextStyle.Body, (ListRow.Left + BarWidth + 26, ListRow.LowerLine), 110)
+            parts.Card.Amount(Currency.Gold, TextStyle.Body, (ListRow.Left + BarWidth + 26, ListRow.LowerLine), 100)
             .Label.Named("Pay");
 
         (PriceButton five, row.mUpgradeButtonBaseAnimator) = parts.Card.Drawer("BuyFive", row.ButtonActionUpgrade_5);
