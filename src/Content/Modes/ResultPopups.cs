@@ -66,7 +66,7 @@ internal static class ResultPopups
         {
             result.mTitleLabel = frame.Title;
             (result.mDescLabel1, result.mStageLabel) = frame.Tally("Floor", "mode_legacy", "", line(0));
-            result.mDescLabel1.Box = (380, 60);
+            result.mDescLabel1.Box = (340, 60);
             result.mDescLabel2 = frame.Body.Label(TextStyle.Name, (0, line(0.8f)), frame.InnerWidth);
             SceneObject finds = frame.Body.Grid((0, line(2.5f)), (112, 106), columns: 5).Owner;
             foreach (string legacy in csPopupLegacyDungeonReward.Legacies)
