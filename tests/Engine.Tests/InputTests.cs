@@ -81,9 +81,11 @@ public sealed class InputTests : EngineTest
         Game.Press(Key.Backspace);
         Game.Device.Text = "[-]\n12345";
         Game.Press(Key.Paste);
+        Game.Press(Key.Backspace);
+        Game.Runtime.Input.Type("!");
         Game.ClickAt((0, 400));
         Game.Press(Key.Backspace);
-        Assert.Equal("a[-]12", input.Label.PlainText);
+        Assert.Equal("a[-]1!", input.Label.PlainText);
     }
 
     private Button AddButton(SceneObject parent, string name) =>

@@ -46,8 +46,12 @@ public sealed class InputQueue
         Vec2 before = Pointer;
         TouchPhase? phase = null;
         (Wheel, Key, TypedText) = (0, Key.None, "");
-        while (phase is null && Key == Key.None && events.TryDequeue(out InputEvent next))
+        while (phase is null && Key == Key.None && events.TryPeek(out InputEvent next))
         {
+            // A press may take the keyboard away from the field that the text before it was meant for.
+            if (next.Kind == Kind.Press && TypedText.Length > 0)
+                break;
+            events.Dequeue();
             if (next.Kind is Kind.Move or Kind.Press or Kind.Release)
                 Pointer = next.Position;
             if (next.Kind == Kind.Press)
