@@ -41,7 +41,8 @@ public sealed class LogTail : Component
             label.Text = line;
     }
 
-    private void Take(LogEntry entry) => arrived.Enqueue(entry.Message.Replace(ZLogConsoleWriter.Prefix, "", StringComparison.Ordinal));
+    private void Take(LogEntry entry) =>
+        arrived.Enqueue(entry.Message.Replace(ZLogConsoleWriter.Prefix, "", StringComparison.Ordinal));
 
     /// <summary>Breaks anywhere, as a terminal does: cipher texts and JSON have no spaces.</summary>
     private static IEnumerable<string> Wrap(string text)

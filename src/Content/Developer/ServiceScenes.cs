@@ -19,7 +19,8 @@ internal static class ServiceScenes
         bench.Offer(
             "The service library's popups, and a request through each of its queued clients.",
             ("Queued", "Enciphering client", sample.requestVondraCryptTest),
-            ("Generic", "Generic client", () => sample.ZorpHttpsObjectRequestPost(ServiceProtocol.CryptTest, ZorpUtilSample.TestRequest)),
+            ("Generic", "Generic client",
+                () => sample.ZorpHttpsObjectRequestPost(ServiceProtocol.CryptTest, ZorpUtilSample.TestRequest)),
             ("Again", "Start again", sample.showNotiPopup));
     }
 

@@ -25,7 +25,8 @@ internal static class WeaponScene
         csWeaponController controller = bench.Add<csWeaponController>(idle =>
         {
             idle.Enabled = false;
-            (idle.mStartObect, idle.mPlayerBaseObject, idle.mBaseParentObject, idle.mDragonObjectBase) = (sky, thrower, range, sky);
+            (idle.mStartObect, idle.mPlayerBaseObject) = (sky, thrower);
+            (idle.mBaseParentObject, idle.mDragonObjectBase) = (range, sky);
         });
         csWeapon_Test? ball = null;
         csWeapon_sample? arrow = null;

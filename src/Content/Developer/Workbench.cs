@@ -5,7 +5,7 @@ using Zelvorn.Engine.Widgets;
 
 namespace Zelvorn.Content.Developer;
 
-/// <summary>The screen of a test scene: a heading, a card for its exhibit and buttons, and the log. It speaks English only.</summary>
+/// <summary>The screen of a test scene: a heading, a card for its exhibit and buttons, and the log.</summary>
 public sealed class Workbench
 {
     private const float CardTop = 510, Width = 688, Margin = 16;

@@ -8,6 +8,6 @@ public interface ICertificates
     /// <summary>A new client that alone accepts this root besides the system's. Host names and dates are still checked.</summary>
     HttpClient ClientTrusting(string pem);
 
-    /// <summary>Shows this certificate, whose text includes its key, to a server that asks for one. Empty changes nothing.</summary>
+    /// <summary>Shows this certificate, with its key in the text, to a server that asks for one. "" changes nothing.</summary>
     void Present(string pem);
 }

@@ -99,7 +99,8 @@ public sealed class TestSceneTests
 
         Assert.Equal(before, PlayersFiles());
 
-        Dictionary<string, byte[]> PlayersFiles() => Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+        Dictionary<string, byte[]> PlayersFiles() =>
+            Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
 
         void Visit(string scene, params string[] buttons)
         {

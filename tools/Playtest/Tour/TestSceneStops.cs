@@ -20,11 +20,13 @@ public sealed class TestSceneStops : ITourArea
         ["SceneTestCipher"] = ["Encipher", "Save"],
     };
 
-    public IEnumerable<TourStop> Stops => DeveloperContent.TestScenes.Keys.Select(scene => new TourStop($"developer-{scene}", game =>
+    public IEnumerable<TourStop> Stops => DeveloperContent.TestScenes.Keys.Select(Stop);
+
+    private static TourStop Stop(string scene) => new($"developer-{scene}", game =>
     {
         game.Relaunch(scene: scene);
         game.Step();
         Array.ForEach(Clicks.GetValueOrDefault(scene, []), button => game.Click($"Buttons/{button}"));
         game.Wait(0.3);
-    }));
+    });
 }

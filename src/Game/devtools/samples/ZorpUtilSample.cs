@@ -22,9 +22,10 @@ public sealed class ZorpUtilSample : Component
     private int _vnRequestId = Answered;
     private int _zorpRequestId = Answered;
 
-    public static string TestRequest => Zorp.ZorpUtil.instance.jsonStrToJsonObj(
+    public static string TestRequest => Library.jsonStrToJsonObj(
         new CryptTestRequest { testStr = "Test", testInt = 1234, testDouble = 1234.1234 })!;
 
+    private static Zorp.ZorpUtil Library => Zorp.ZorpUtil.instance;
     private static string url => App.Service<GameSettings>().ServiceUrl;
     private static string vondraKey => App.Service<GameSettings>().LibraryPassword;
 
@@ -97,7 +98,7 @@ public sealed class ZorpUtilSample : Component
         string client = _client.GetType().Name;
         if (string.IsNullOrEmpty(_reply))
             ShowFailure(client, _client.getError(_id)?.msg ?? "");
-        else if (Zorp.ZorpUtil.instance.jsonObjToJsonStr<CryptTestResponse>(_toJson(_reply)) is { success: true, detail: { } echo })
+        else if (Library.jsonObjToJsonStr<CryptTestResponse>(_toJson(_reply)) is { success: true, detail: { } echo })
             ShowEcho(client, echo);
         else
             ShowFailure(client, "success : False");

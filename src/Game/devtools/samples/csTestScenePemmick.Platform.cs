@@ -20,24 +20,26 @@ public sealed partial class csTestScenePemmick
         Array.ForEach(games, PrintMeta);
     }));
 
-    public void ButtonActionTest3() => SavedGames.ShowScreen("Hello World!", OrLog<SavedGameChoice>("Snapshots UI Failed: ", choice =>
-    {
-        Debug.Log(choice.Game is null ? "User choosed to create the Snapshot" : "User choosed to load the Snapshot");
-        if (choice.Game is null)
-            CreateSnapshot();
-        else
-            LoadSnapshot(choice.Game);
-    }));
+    public void ButtonActionTest3() => SavedGames.ShowScreen(
+        "Hello World!", OrLog<SavedGameChoice>("Snapshots UI Failed: ", choice =>
+        {
+            Debug.Log(choice.Game is null ? "User choosed to create the Snapshot" : "User choosed to load the Snapshot");
+            if (choice.Game is null)
+                CreateSnapshot();
+            else
+                LoadSnapshot(choice.Game);
+        }));
 
     public void ButtonActionTest4() => OpenSnapshot(USER_PID_DATA_SAVED_GOOGLE);
 
-    public void OpenSnapshot(string _snapShotName) => SavedGames.Open(_snapShotName, OrLog<SavedGame>("Open Snapshots Failed: ", game =>
-    {
-        Debug.Log("We have snapshot, reading data...");
-        PrintMeta(game);
-        Debug.Log("LENGTH:" + game.Data.Length.ToText());
-        SavedGameLog.PrintContents(game);
-    }));
+    public void OpenSnapshot(string _snapShotName) => SavedGames.Open(
+        _snapShotName, OrLog<SavedGame>("Open Snapshots Failed: ", game =>
+        {
+            Debug.Log("We have snapshot, reading data...");
+            PrintMeta(game);
+            Debug.Log("LENGTH:" + game.Data.Length.ToText());
+            SavedGameLog.PrintContents(game);
+        }));
 
     public void LoadSnapshot(SavedGame _meta)
     {

@@ -5,7 +5,7 @@ using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Game.Devtools.Samples;
 
-/// <summary>The pattern for a new projectile: it appears near its thrower and bursts when it is told that it has landed.</summary>
+/// <summary>The pattern for a new projectile: it appears near its thrower and bursts when told that it has landed.</summary>
 public sealed class csWeapon_sample : csWeaponObject
 {
     private const float Scatter = 50;

@@ -10,7 +10,7 @@ namespace Zelvorn.Game.Devtools.Samples;
 
 #pragma warning disable CS8981 // The library's own name for this sample is all in lower case.
 
-/// <summary>Asks for the storage permissions, explains them if the phone recommends it, and quits when they are refused.</summary>
+/// <summary>Asks for the storage permissions, explains them if advised to, and quits when they are refused.</summary>
 public sealed class zorpsample : Component
 {
     public const string RequestButton = "btnRequest";
