@@ -43,8 +43,8 @@ public static class RowParts
     /// <summary>A second price button that slides out from under a card's first, on its animator's triggers.</summary>
     public static (PriceButton Button, Animator Animator) Drawer(this SceneObject card, string name, Action onClick)
     {
-        SceneObject drawer = card.Group("Drawer", (82, 2));
-        PriceButton bulk = drawer.PriceButton(name, Currency.Gold, onClick, size: (160, 82), captionKey: "");
+        SceneObject drawer = card.Group("Drawer", (84, 2));
+        PriceButton bulk = drawer.PriceButton(name, Currency.Gold, onClick, size: (152, 82), captionKey: "");
         bulk.BuyMark.PictureName = Skin.Blue;
         Clip slideOut = Clip.Hold(0.15f).Show(bulk.Button.Owner.Hidden(), 0)
             .ScaleX(drawer, (0, 0.1), (0.15, 1)).MoveX(drawer, (0, 70), (0.15, 0));
