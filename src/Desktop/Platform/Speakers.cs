@@ -57,6 +57,8 @@ public sealed class Speakers : IAudioOutput, IDisposable
     {
         foreach (Voices? voices in sounds.Values)
             voices?.SetPaused(isPaused);
+        if (hasDevice)
+            Mixer.SetPaused(isPaused);
     }
 
     /// <summary>Once a frame: gives the channels of finished sounds back to the mixer.</summary>
