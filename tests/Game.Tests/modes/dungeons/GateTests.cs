@@ -1,6 +1,4 @@
 using Xunit;
-using ZAssist;
-using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
@@ -86,5 +84,25 @@ public sealed class GateTests
         game.ClosePopups();
 
         game.AssertNormalPlay();
+    }
+
+    [Theory]
+    [InlineData("Castle", "Ticket", StoreKeys.DungeonTicket)]
+    [InlineData("Prison", "Ticket", StoreKeys.PrisonTicket)]
+    [InlineData("Legacy", "Enter", StoreKeys.LegacyDungeonTicket)]
+    public void No_gate_charges_while_the_boss_falls(string way, string button, string ticketKey)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Gear(10, 10));
+        game.FightUntil(() => game.Shows(Prefabs.ChaMonsterBoss));
+        int tickets = Counts.Int(ticketKey);
+        game.OpenGate(way);
+        game.Slay();
+
+        game.Click($"Popups/{button}");
+        game.WaitUntil(() => game.Stage == 2 && game.IsPlaying);
+        game.ClosePopups();
+
+        game.AssertNormalPlay();
+        Assert.Equal(tickets, Counts.Int(ticketKey));
     }
 }
