@@ -28,7 +28,7 @@ public sealed class DungeonStops : ITourArea
         .. Dungeons.SelectMany(dungeon => (TourStop[])
         [
             Stop($"{dungeon.Name}-gate", game => OpenGate(game, dungeon.Name)),
-            Stop($"{dungeon.Name}-fight", game => game.EnterFloor(dungeon.Mode, 44)),
+            Stop($"{dungeon.Name}-fight", game => game.EnterFloor(dungeon.Mode, 44), seconds: 2.4),
             Stop($"{dungeon.Name}-result", game => dungeon.ShowResult(game.Hub.mPopupController)),
         ]),
         Stop("egg", Hatch),
