@@ -5,7 +5,6 @@ using System.Linq;
 using System.Threading;
 using Xunit;
 using Zelvorn.Content.Developer;
-using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;

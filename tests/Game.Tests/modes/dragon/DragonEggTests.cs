@@ -1,7 +1,6 @@
 using System;
 using System.Linq;
 using Xunit;
-using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;

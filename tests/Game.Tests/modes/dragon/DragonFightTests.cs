@@ -1,6 +1,5 @@
 using System.Numerics;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;

@@ -4,7 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Xunit;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using Xunit;
-using Zelvorn.Content.Collection.Heroes;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;

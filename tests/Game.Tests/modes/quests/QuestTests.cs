@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using System.Xml.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
