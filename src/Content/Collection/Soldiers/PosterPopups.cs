@@ -75,7 +75,8 @@ public static class PosterPopups
             card.mNameLabel = paper.Label(TextStyle.Name, (0, top - 245), ButtonWidth).Named("Name");
             card.mDescLabel = paper.Label(TextStyle.Note, (0, top - 276), ButtonWidth);
 
-            card.mButtonBuy = paper.BareButton("Buy", card.ButtonActionBuy, (0, 58 - top), (ButtonWidth, 72), Skin.Green);
+            card.mButtonBuy = paper.BareButton("Buy", card.ButtonActionBuy, (0, 58 - top), (ButtonWidth, 72), Skin.Grey);
+            card.mEnablePurchaseSprite = card.mButtonBuy.Face!.Panel(Skin.Green, Vec2.Zero, (ButtonWidth, 72)).Named("BuyMark");
             card.mPriceType = card.mButtonBuy.Face!.Icon(Currency.Honour, (-90, 3), 42);
             card.mPriceLabel = card.mButtonBuy.Face!.Label(TextStyle.Action, Vec2.Zero, 172).Named("Price");
         });

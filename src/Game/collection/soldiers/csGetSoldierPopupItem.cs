@@ -27,6 +27,9 @@ public sealed partial class csGetSoldierPopupItem : csEventListener
     public Label mPriceLabel = null!;
     public Sprite mPriceType = null!;
     public Button mButtonBuy = null!;
+
+    /// <summary>The green face over the grey one, shown while the price can be paid.</summary>
+    public Sprite mEnablePurchaseSprite = null!;
     public Button? mButtonInfo;
     public SceneObject? mGradeObject;
     public SceneObject? mShadowObject;
@@ -83,5 +86,6 @@ public sealed partial class csGetSoldierPopupItem : csEventListener
         mPriceType.PictureName = price.Icon;
         mPriceLabel.Text = isForSale ? price.Amount.ToText() : LO.String(Texts.Complete);
         mPriceLabel.Owner.LocalPosition = isForSale ? PriceBesideIcon : ButtonMiddle;
+        mEnablePurchaseSprite.Owner.SetActive(mButtonBuy.IsInteractable && price.IsAffordable);
     }
 }

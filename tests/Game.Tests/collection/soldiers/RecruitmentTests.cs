@@ -34,6 +34,7 @@ public sealed class RecruitmentTests
         (int honour, int zem) = ((int)(listed * timesInHonour), (int)(listed * timesInZem));
         game.OpenRecruitment();
         Assert.Equal((honour + zem).ToText(), game.TextOf("Offer1/Price"));
+        Assert.True(game.Shows("Offer1/Buy/BuyMark"));
 
         game.Click("Offer1/Buy");
         if (reinforcement is not null)
@@ -46,6 +47,7 @@ public sealed class RecruitmentTests
         Assert.Equal(soldier.Name, game.TextOf("Roster/Row0/Name"));
         game.OpenRecruitment();
         Assert.False(game.Find("Offer1/Buy").Get<Button>().IsInteractable);
+        Assert.False(game.Shows("Offer1/Buy/BuyMark"));
     }
 
     [Theory]
@@ -55,6 +57,7 @@ public sealed class RecruitmentTests
     {
         using var game = HeadlessGame.InBattle(save => save.Honour(1).Zem(1).Offers(SoldForHonour, SoldForZem, 2, 3));
         game.OpenRecruitment();
+        Assert.False(game.Shows($"{button}/BuyMark"));
         game.Click(button);
         Assert.True(game.Says(LO.String(message)));
         Assert.Equal((0, 1, 1), (SoldierRecord.OwnedCount, (int)game.Honour, (int)game.Zem));
