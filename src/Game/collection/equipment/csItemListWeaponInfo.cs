@@ -14,7 +14,6 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
 {
     private const int LevelsPerIcon = 5;
     private const int LastIcon = 30;
-    private const string FirstGain = "UPGRADE";
 
     private static readonly Color AffordableGain = Color.Rgb(0x1E140D);
     private static readonly Color UnaffordableGain = Color.Rgb(0xDD9700);
@@ -44,7 +43,7 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
 
         mObjectContainer.mItemPrice?.Text = Price.ToShort();
         mObjectContainer.mItemCurrentEffect?.Text = GetEffectValue().ToShort();
-        mObjectContainer.mItemLevelUPEffect?.Text = level == 1 ? FirstGain : "+" + Gain.ToShort();
+        mObjectContainer.mItemLevelUPEffect?.Text = level == 1 ? LO.String(Texts.FirstUpgrade) : "+" + Gain.ToShort();
         CheckEnablePurchase();
     }
 

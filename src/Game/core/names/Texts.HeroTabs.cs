@@ -29,6 +29,9 @@ public static partial class Texts
     /// <summary>[VALUE] is the stage.</summary>
     public const string FromStage = "language_key_2722";
 
+    /// <summary>What a gear row's gain reads before its first level is bought.</summary>
+    public const string FirstUpgrade = "language_key_3450";
+
     public const string Weapons = "language_key_2723";
     public const string Shields = "language_key_2724";
     public const string Soldiers = "language_key_2725";

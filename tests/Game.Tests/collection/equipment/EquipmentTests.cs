@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Xunit;
@@ -98,6 +99,15 @@ public class EquipmentTests : CoreTest
 
         Assert.Equal((level + 1, BigInteger.Zero, 100 + gain), (Saved.Level(ItemKeys.HitPoints), Game.Gold, Game.Hero.mMaxHP));
         Assert.False(Game.Shows("HitPoints/BuyMark"));
+    }
+
+    [Fact]
+    public void A_new_heros_hit_point_row_offers_its_first_upgrade_in_the_players_language()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Gold(0), new() { Culture = CultureInfo.GetCultureInfo("th") });
+        game.Click("Footer/Equip");
+        game.Step();
+        Assert.Equal("อัปเกรด", game.TextOf("HitPoints/Gain"));
     }
 
     [Fact]
