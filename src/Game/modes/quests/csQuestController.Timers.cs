@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
@@ -8,10 +9,15 @@ using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Game.Modes.Quests;
 
-// The running timers outlive the scene in the save, as "<root><item_0>1.5</item_0>…</root>".
+// The running timers outlive the scene in the save, as "<root><item_0>1.5</item_0>…</root>". Saving them is also the
+// battle's autosave, which follows the wall clock: game time stops during an advertisement, runs double at double speed,
+// and falls behind whenever a frame takes longer than the engine lets it catch up.
 public sealed partial class csQuestController
 {
-    private const float FirstSaveDelay = 5, SaveInterval = 60;
+    /// <summary>In wall time. Half a minute apart, a stall or a slow disk still leaves the save within a minute.</summary>
+    private static readonly TimeSpan FirstSaveDelay = TimeSpan.FromSeconds(5), SaveInterval = TimeSpan.FromSeconds(30);
+
+    private DateTimeOffset mNextSaveAt;
 
     [GeneratedRegex(@"<item_(?<quest>[0-9]{1,2})>(?<seconds>[^<]*)</item_\k<quest>>")]
     private static partial Regex TimerEntry { get; }
@@ -39,6 +45,16 @@ public sealed partial class csQuestController
     }
 
     protected override void OnEnable() => CheckPrevData();
+
+    protected override void OnUpdate()
+    {
+        TimeSpan untilDue = mNextSaveAt - Clock.UtcNow;
+        // A clock set back by more than an interval would otherwise hold the next save off for as long.
+        if (untilDue > TimeSpan.Zero && untilDue <= SaveInterval)
+            return;
+        mNextSaveAt = Clock.UtcNow + SaveInterval;
+        SavePrevData();
+    }
 
     protected override void OnDisable() => SavePrevData();
 

@@ -74,7 +74,7 @@ public sealed partial class csQuestController : csEventListener
 
         CallEvery(1, CheckInvokeRepeating, firstAfter: 1);
         Clock.FixedStep = Saved.Flag(StoreKeys.OptimizeOption) ? PowerSavingFixedStep : FixedStep;
-        CallEvery(SaveInterval, SavePrevData, firstAfter: FirstSaveDelay);
+        mNextSaveAt = Clock.UtcNow + FirstSaveDelay;
         ReadGoldBonus();
     }
 

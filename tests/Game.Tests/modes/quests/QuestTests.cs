@@ -1,10 +1,13 @@
 using System;
+using System.IO;
 using System.Linq;
 using System.Xml.Linq;
 using Xunit;
+using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Game.Tests.Core;
 using Zelvorn.Playtest.Headless;
@@ -101,8 +104,39 @@ public sealed class QuestTests : CoreTest
         Assert.Equal(secondsRun, before - Quests.GetQuestRemainTime(0), tolerance: 0.06);
     }
 
+    // The first save comes 5 s into the battle and the next is due 30 s of wall time after it, however game time goes.
+    // Only that save stores the timers; other writes carry the text it left.
+    [Theory]
+    [InlineData("held for an advertisement")]
+    [InlineData("a second a frame, of which the engine counts a quarter")]
+    public void The_battle_saves_by_the_wall_clock(string gameTime)
+    {
+        Begin(save => save);
+        Game.Wait(6);
+        string saved = TimersOnDisk();
+        if (gameTime.StartsWith("held"))
+            Clock.Scale = 0;
+        else
+        {
+            Game.RunFrame = (runtime, _) =>
+            {
+                Game.WallClock.Turn(TimeSpan.FromSeconds(1));
+                runtime.Step(1);
+            };
+        }
+
+        DateTimeOffset start = Clock.UtcNow;
+        while (TimersOnDisk() == saved && Clock.UtcNow - start < TimeSpan.FromSeconds(90))
+            Game.Step();
+
+        Assert.InRange((Clock.UtcNow - start).TotalSeconds, 27, 30.5);
+    }
+
     private void Begin(Func<PreparedSave, PreparedSave> prepare) =>
         Game.EnterBattle(save => prepare(save.Unlocked())).Click("Footer/Quest");
+
+    private string TimersOnDisk() => csStringUtill.SimpleDecrypt(
+        SaveJson.Parse(File.ReadAllText(SavePath))[csStringUtill.SimpleEncrypt(StoreKeys.RunningQuests)]);
 
     private void Click(int quest, string button) => Game.Click(
         Game.ScrollToRow(Game.Find("Quests").FindAll<csQuestViewContainer>().Single(), quest)
