@@ -34,9 +34,13 @@ public static class ServiceProtocol
     public static string Compact(this JsonNode _json) => _json.ToJsonString(Json);
 
     /// <summary>The body of a call. The service expects nothing to be percent-encoded, not even the payload's "+".</summary>
-    public static string FormBody(string _serviceName, string _function, string _json, string _password) =>
-        $"serviceName={_serviceName}&function={_function}"
-        + $"&data={PayloadCipher.AESEncrypt256(_json, _password, PayloadCipher.BlockSize)}&length={_json.Length.ToText()}";
+    /// <remarks>
+    /// Joined rather than interpolated: an interpolation grows its text in a buffer from the shared pool, and a buffer as
+    /// large as a whole save would then stay in the pool for as long as the game runs.
+    /// </remarks>
+    public static string FormBody(string _serviceName, string _function, string _json, string _password) => string.Concat(
+        "serviceName=", _serviceName, "&function=", _function,
+        "&data=", PayloadCipher.AESEncrypt256(_json, _password, PayloadCipher.BlockSize), "&length=", _json.Length.ToText());
 
     public static HttpRequestMessage FormPost(string _url, string _body) => new(HttpMethod.Post, _url)
     {
