@@ -11,6 +11,12 @@ public static class ControlParts
 {
     private static readonly Vec2 BoostSize = (154, 60);
 
+    /// <summary>
+    /// The developer's test buttons run in a row under the hero's bars, above the highest balloon, so that the angel and
+    /// her words stay in sight.
+    /// </summary>
+    private static readonly Vec2 TestRow = (-330, 460);
+
     public static void Build(BattleSet set)
     {
         set.TapArea.LocalPosition = BattleLayout.FieldCenter;
@@ -23,7 +29,7 @@ public static class ControlParts
         set.Hub.mEnterDungeonButton = menu.Slot("mode_default", (24, -22), 36).Owner.Parent!;
         Boosts(set.Hud, set.Hub.mAutoController);
         if (App.IsDeveloper)
-            TestButtons(set.Hud.Group("TestButtons", (-330, 420)), set.Hub);
+            TestButtons(set.Hud.Group("TestButtons", TestRow), set.Hub);
     }
 
     private static void Boosts(SceneObject hud, csAutoController auto)
@@ -38,12 +44,12 @@ public static class ControlParts
         auto.mCountLabel = play.Label.Showing(csAutoController.AutoCaption);
     }
 
-    private static void TestButtons(SceneObject column, csPlayGameController hub)
+    private static void TestButtons(SceneObject row, csPlayGameController hub)
     {
         const float Size = 48;
-        column.IconButton("AddZem", Currency.Zem, hub.GemButton, (0, 0), Size);
-        column.IconButton("AddHonour", Currency.Honour, hub.HonorButton, (0, -Size), Size);
-        Button pause = column.BareButton("PauseSpawns", hub.MonsterFactorySwitch, (0, -2 * Size), (Size, Size), Skin.Wood);
+        row.IconButton("AddZem", Currency.Zem, hub.GemButton, (0, 0), Size);
+        row.IconButton("AddHonour", Currency.Honour, hub.HonorButton, (Size, 0), Size);
+        Button pause = row.BareButton("PauseSpawns", hub.MonsterFactorySwitch, (2 * Size, 0), (Size, Size), Skin.Wood);
         hub.mStopButtonSprite = pause.Face!.Icon(csPlayGameController.PlayIcon, (0, 3), Size / 2);
     }
 }

@@ -3,10 +3,13 @@ using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Physics;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Effects;
+using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Effects.csDamageController;
 
 namespace Zelvorn.Game.Tests.Battle.Effects;
@@ -69,6 +72,24 @@ public sealed class FloatingTextTests : FightTest
         Game.Wait(8);
         Game.Hub.SetIsPlayingGame(true);
         Game.WaitUntil(() => Game.Says(LO.String(Texts.AngelLine2)), seconds: 3);
+    }
+
+    [Fact]
+    public void The_developers_test_buttons_leave_the_angels_words_in_sight()
+    {
+        using var game = HeadlessGame.InBattle(options: new() { IsDeveloper = true });
+        SpeechBalloon balloon = game.Find("Angel").Get<csAngel>().mBalloon;
+        // A line that wraps gives the widest balloon that any language can.
+        balloon.Say("Keep going, I am watching over you and every one of your brave swings");
+        game.Wait(0.3);
+        Sprite bubble = balloon.mBalloonSprite;
+        Rect words = bubble.Area.Transformed(bubble.Owner.WorldMatrix).Transformed(Camera.WorldToScreenMatrix);
+
+        foreach (string button in new[] { "AddZem", "AddHonour", "PauseSpawns" })
+        {
+            Assert.True(game.CanClick(button));
+            Assert.False(game.Find(button).Get<BoxCollider>().ScreenArea.Overlaps(words), button);
+        }
     }
 
     [Fact]
