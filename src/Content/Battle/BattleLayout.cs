@@ -22,7 +22,7 @@ public static class BattleLayout
     /// <summary>Where the fighters' feet stand, from the middle of the field.</summary>
     public static readonly Vec2 HeroSpot = (-30, -215), MonsterSpot = (205, -215);
 
-    public static readonly Vec2[] SoldierSpots = [(-185, -248), (-205, -135), (-298, -200)];
+    public static readonly Vec2[] SoldierSpots = [(-185, -248), (-205, -135), (-280, -200)];
 
     public const float HeroScale = 0.9f, SoldierScale = 0.6f;
 }

@@ -1,5 +1,7 @@
 using System;
 using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Collection.Soldiers;
@@ -83,6 +85,20 @@ public sealed class FormationTests : PartyTest
         Game.Hub.EndDungeon();
         Assert.False(Team.BuffState(PartyBuffs.DoubleGold));
         Game.WaitUntil(() => Team.BuffState(PartyBuffs.DoubleGold), seconds: 10.1);
+    }
+
+    [Fact]
+    public void EveryPlaceKeepsItsSoldierWithinTheScreen()
+    {
+        Begin(save => save.Party(1, 2, 3));
+        Rect screen = Rect.Around(Vec2.Zero, Screen.Size);
+        foreach (csTeamCharacterBase soldier in Team.Soldiers)
+        {
+            Sprite picture = soldier.mSpriteObject.Get<Sprite>();
+            Rect area = picture.Area.Transformed(picture.Owner.WorldMatrix * Camera.WorldToScreenMatrix);
+            Assert.InRange(area.Left, screen.Left, screen.Right);
+            Assert.InRange(area.Right, screen.Left, screen.Right);
+        }
     }
 
     [Fact]
