@@ -14,6 +14,12 @@ internal static class WeaponScene
 {
     private const float Feet = -150;
 
+    /// <summary>Seconds the ball takes to reach the slime.</summary>
+    private const float Journey = 4;
+
+    /// <summary>How near the slime, in world units, the ball counts as landed.</summary>
+    private const float Reach = 0.005f;
+
     private static readonly Vec2 Hand = (-170, -70), Mark = (210, -80);
 
     public static void Build(Workbench bench)
@@ -41,9 +47,18 @@ internal static class WeaponScene
         void Throw()
         {
             ball.OrNull()?.Owner.Destroy();
-            ball = range.Icon("fx_fireball", Hand, 80).Named("Ball").Owner
-                .Add<csWeapon_Test>(made => (made.mTargetPos, made.journeyTime) = (range.ToWorld(Mark), 4));
-            Debug.Log("Thrown at " + ball.mTargetPos);
+            csWeapon_Test thrown = range.Icon("fx_fireball", Hand, 80).Named("Ball").Owner
+                .Add<csWeapon_Test>(made => (made.mTargetPos, made.journeyTime) = (range.ToWorld(Mark), Journey));
+            Debug.Log("Thrown at " + thrown.mTargetPos);
+            // Without this the ball would stay stuck on the slime's face.
+            thrown.CallEvery(0.1f, () =>
+            {
+                if (Vec2.Distance(thrown.Owner.Position, thrown.mTargetPos) > Reach)
+                    return;
+                Debug.Log("Landed at " + thrown.mTargetPos);
+                thrown.Owner.Destroy();
+            });
+            ball = thrown;
         }
 
         void Drop()

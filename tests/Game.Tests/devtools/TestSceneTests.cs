@@ -31,7 +31,7 @@ public sealed class TestSceneTests
         ["SceneTestTimer"] = [("", "00:00:03")],
         ["SceneTestEncoding"] = [("", "TEST : 테스트"), ("Convert", "Back again: 용사 Zelvorn")],
         ["SceneTestPanel"] = [("Close", "ButtonActionClose"), ("Open", "csGlimboTestLib")],
-        ["SceneTestWeapons"] = [("Throw", "Thrown"), ("Drop", "_Falling"), ("Land", "_Exploding"), ("Remove", "_Waiting")],
+        ["SceneTestWeapons"] = [("Throw", "Thrown"), ("", "Landed"), ("Drop", "_Falling"), ("Land", "_Exploding"), ("Remove", "_Waiting")],
         ["SceneSampleLibrary"] =
         [
             ("BtnYes", "crypt test"), ("BtnNo", "push cancel button"), ("Again", "Start sample"), ("BtnYes", "crypt test"),
