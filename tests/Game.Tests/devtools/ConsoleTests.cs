@@ -102,10 +102,13 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_finder_opens_static_members_and_an_inspector_outlives_its_target()
+    public void The_finder_and_the_machine_open_static_members_and_an_inspector_outlives_its_target()
     {
         game.Open(KitScene.Name).OpenConsole();
         game.ClickConsole("WATCH");
+        game.ClickConsole(" SystemInfo");
+        Assert.Contains("Headless host", game.ConsoleTexts());
+        game.ClickConsole("X");
         game.ClickConsole(" StaticWatch");
         game.ClickConsole("StaticWatch", right: 150);
         game.Type("clientsock");
