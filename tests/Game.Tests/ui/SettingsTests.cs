@@ -128,12 +128,19 @@ public sealed class SettingsTests
         using (var player = InSettings())
             Assert.False(player.Shows("PopupSetting/Cheats"));
 
-        using var game = InSettings(save => save.Gold(0).Honour(0).Zem(0), Developer);
+        using var game = InSettings(
+            save => save.Gold(0).Honour(0).Zem(0).Count(StoreKeys.LegacyDungeonTicket, 0)
+                .Text(StoreKeys.LegacyDungeonStage, "Stage_7").Flag(StoreKeys.LegacyDungeonCleared),
+            Developer);
         BigInteger day = Counts.Get(StoreKeys.DayShopDayCount);
-        foreach (string cheat in (string[])["Cheats", "Gold", "Honour", "Zem", "Essence", "NextDay", "Speed3"])
+        foreach (string cheat in (string[])["Cheats", "Gold", "Honour", "Zem", "Essence", "NextDay", "Reset", "Speed3"])
             game.Click($"Popups/{cheat}");
         Assert.Equal(["100.0B", "100000", "10000"], game.TextsIn("Header"));
         Assert.Equal((1000, day + 1), (Counts.Get(StoreKeys.Essence), Counts.Get(StoreKeys.DayShopDayCount)));
+        Assert.Equal(
+            (1, "", ""),
+            (Counts.Int(StoreKeys.LegacyDungeonTicket), Saved.Text(StoreKeys.LegacyDungeonStage),
+                Saved.Text(StoreKeys.LegacyDungeonCleared)));
         Assert.Equal("Speed : 3", game.TextOf("PopupTest/Speed"));
 
         game.Escape();
