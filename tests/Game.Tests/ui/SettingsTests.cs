@@ -149,6 +149,8 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("250", 250)]
+    [InlineData("999999", 999_999)]
+    [InlineData("1000000", 8)]
     [InlineData("0", 8)]
     [InlineData("-4", 8)]
     [InlineData("far", 8)]

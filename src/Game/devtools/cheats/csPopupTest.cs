@@ -18,6 +18,11 @@ public sealed class csPopupTest : StackedPopup
     public const int ZemGrant = 10_000;
     public const int EssenceGrant = 1000;
 
+    /// <summary>
+    /// Higher up, a monster's health has so many digits that each blow takes seconds, and the save would stay stuck there.
+    /// </summary>
+    public const int HighestStage = 999_999;
+
     public Label mTimeLabel = null!;
     public TextInput mStageInput = null!;
 
@@ -57,7 +62,7 @@ public sealed class csPopupTest : StackedPopup
 
     public void ButtonActionMoveStage()
     {
-        if (!mStageInput.Value.TryToInt(out int stage) || stage < 1)
+        if (!mStageInput.Value.TryToInt(out int stage) || stage is < 1 or > HighestStage)
             return;
         Saved.SetStage(StoreKeys.Stage, stage);
         Scenes.Load(SceneNames.Battle);
