@@ -6,6 +6,7 @@ using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Tests.Modes;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -76,7 +77,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Giving_up_leaves_the_dungeon_and_a_late_yes_harms_nobody(bool isLate)
+    public void Giving_up_leaves_the_dungeon_and_a_question_outlives_no_run(bool isLate)
     {
         using var game = HeadlessGame.InBattle();
         game.Hub.StartTrainingDungeon();
@@ -87,8 +88,12 @@ public sealed class HudTests
         {
             game.Hub.mCharController.PlayerIsDie();
             game.WaitUntil(() => game.Hub.mCurrentGameMode == GameModeType_Normal && game.IsPlaying);
+            Assert.False(game.Shows("PopupSelectAction"));
         }
-        game.Click("PopupSelectAction/Ok");
+        else
+        {
+            game.Click("PopupSelectAction/Ok");
+        }
         game.Wait(5);
         Assert.True(game.IsPlaying && game.CanClick("TopRight/Menu"));
     }
@@ -103,6 +108,25 @@ public sealed class HudTests
         game.Click("PopupSelectAction/Ok");
         game.WaitUntil(() => game.IsPlaying && !game.Hub.mStageController.mReloading && game.Monster is not null, seconds: 10);
         Assert.Equal((GameModeType_Normal, 5, true), (game.Hub.mCurrentGameMode, game.Stage, game.CanClick("TopRight/Menu")));
+    }
+
+    [Fact]
+    public void A_give_up_question_left_open_goes_with_the_outlaw_who_falls()
+    {
+        const string Question = "PopupSelectAction";
+        using var game = HeadlessGame.InBattle(save => save.Unlocked());
+        game.Hub.StartGetSoldierMosnterMode(GameTables.WantedSoldiers.Rows[0].Key);
+        game.WaitUntil(() => game.CanClick("TopRight/GiveUp") && game.Monster is not null);
+        game.Click("TopRight/GiveUp");
+        game.Slay();
+
+        // The bounty's notice, and whatever it opens.
+        game.Wait(4);
+        while (game.Hub.mPopupController.mCurrentShowedObject is { Name: not Question })
+            game.Escape();
+
+        Assert.False(game.Shows(Question));
+        game.AssertNormalPlay();
     }
 
     [Fact]

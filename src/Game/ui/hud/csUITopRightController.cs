@@ -22,6 +22,7 @@ public sealed partial class csUITopRightController : csEventListener
 
     // The fight goes on under the question, and may be over by the time it is answered.
     private csPlayGameController.GameModeType mAskedInMode;
+    private SceneObject? mQuestion;
 
     private static csPlayGameController Hub => csPlayGameController.Current;
 
@@ -33,6 +34,13 @@ public sealed partial class csUITopRightController : csEventListener
         mButtonMenu.SetActive(hasMenu);
         mButtonSetting.SetActive(Hub.mCurrentGameMode == GameModeType_Normal);
         mButtonGiveUp.SetActive(!hasMenu && Hub.mCurrentGameMode != GameModeType_AbyssReborn);
+
+        // A question about a fight that is over would only puzzle the player.
+        if (Hub.mCurrentGameMode == mAskedInMode)
+            return;
+        if (mQuestion.OrNull() is { } question)
+            Hub.mPopupController.CloseObject(question);
+        mQuestion = null;
     }
 
     public void ButtonActionGiveUp()
@@ -40,7 +48,10 @@ public sealed partial class csUITopRightController : csEventListener
         mAskedInMode = Hub.mCurrentGameMode;
         Debug.Log($"{nameof(ButtonActionGiveUp)} : {mAskedInMode}");
         if (GiveUpQuestion(mAskedInMode) is { } question)
+        {
             Hub.mPopupController.Ask(Texts.Notice, question.Key, this, question.Tag);
+            mQuestion = Hub.mPopupController.mCurrentShowedObject;
+        }
     }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
