@@ -76,6 +76,7 @@ public sealed partial class csPopupStartDragonDungeon
         bool isWaiting = DragonEgg.IsStarted && restTime > 0;
         mTimeLabel.Text = csStringUtill.GetChangeToTimeStringWithHour(restTime);
         mHatchButton.Owner.SetActive(!isWaiting);
+        mHatchButton.IsInteractable = HasEgg;
         mHatchButtonLabel.Text = LO.String(DragonEgg.IsStarted ? Texts.HatchFinish : Texts.HatchStart);
         mPriceHatchButton.Owner.SetActive(isWaiting);
         mPriceHatchButton.IsInteractable = HasZem(price);

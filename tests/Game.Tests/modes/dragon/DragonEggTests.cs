@@ -37,6 +37,18 @@ public sealed class DragonEggTests : CoreTest
     }
 
     [Fact]
+    public void An_empty_nest_offers_nothing_to_hatch_until_an_egg_comes()
+    {
+        Game.EnterBattle(save => save.Unlocked()).OpenGate("Dragon");
+        Assert.False(Game.IsEnabled("Nest/Hatch"));
+
+        Counts.Set(StoreKeys.DragonEggs, 1);
+        Lair.RefreshUIState();
+
+        Assert.True(Game.IsEnabled("Nest/Hatch"));
+    }
+
+    [Fact]
     public void The_countdown_keeps_its_pace_when_covered_or_redrawn_and_cannot_be_skipped()
     {
         StartEgg(zem: 0);
