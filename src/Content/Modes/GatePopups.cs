@@ -87,7 +87,7 @@ internal static class GatePopups
     {
         float y = frame.View(Place.Sea, "tab_legacy", Currency.Memory, Currency.Honour);
         frame.Explanation(Texts.SeaGodHint, y);
-        Warning(frame, y - 138);
+        Warning(frame, y - 138, Texts.EndsInSuperRebirth);
         frame.Body.Button(
             "Enter", Texts.Challenge, gate.ButtonActionPoseidon, (0, EntryLine(frame)), EntrySize, icon: "mode_sea");
     });
@@ -101,8 +101,8 @@ internal static class GatePopups
 
     private static float EntryLine(PopupFrame frame) => frame.ButtonLine + 10;
 
-    private static void Warning(PopupFrame frame, float y) =>
-        frame.Body.Caption(Texts.EndsInRebirth, TextStyle.Body.In(Palette.DarkRed), (0, y), frame.InnerWidth);
+    private static void Warning(PopupFrame frame, float y, string textKey = Texts.EndsInRebirth) =>
+        frame.Body.Caption(textKey, TextStyle.Body.In(Palette.DarkRed), (0, y), frame.InnerWidth);
 
     private static Sprite Dimmer(Button button, Vec2 size) =>
         button.Face!.Panel(Skin.Plain, Vec2.Zero, size).Tinted(Palette.Ink.WithAlpha(0.5f));

@@ -9,6 +9,7 @@ public static partial class Texts
     public const string TrainingHint = "language_key_2883";
     public const string AbyssHint = "language_key_2884";
     public const string EndsInRebirth = "language_key_2885";
+    public const string EndsInSuperRebirth = "language_key_3250";
     public const string SeaGodHint = "language_key_2886";
     public const string Challenge = "language_key_2887";
     public const string DragonHint = "language_key_2888";
