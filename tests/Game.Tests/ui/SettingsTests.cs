@@ -31,6 +31,9 @@ public sealed class SettingsTests
         game.Click("PopupSetting/PowerSaving");
         Assert.Equal((0, 0.2f), (Audio.Volume, Clock.FixedStep));
 
+        game.Relaunch();
+        game.WaitUntil(() => game.Audio.TimesPlayed(Sounds.SplashJingle) > 0);
+        Assert.Equal(0, Audio.Volume);
         game.Relaunch(scene: SceneNames.Battle);
         game.WaitUntil(() => game.IsPlaying);
         Assert.Equal((0, 0.2f), (Audio.Volume, Clock.FixedStep));

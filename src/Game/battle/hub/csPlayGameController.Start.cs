@@ -10,6 +10,7 @@ using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Phone;
 using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Online.Time;
+using Zelvorn.Game.Ui.Settings;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
 namespace Zelvorn.Game.Battle.Hub;
@@ -34,7 +35,7 @@ public sealed partial class csPlayGameController
         Audio.Play(Sounds.BattleMusic);
         Audio.Stop(Sounds.DungeonMusic);
         GrantPendingLegacy();
-        Audio.Volume = Saved.Text(StoreKeys.SoundOption) == Saved.No ? 0 : 1;
+        csSettingPopupController.ApplySoundOption();
         StartOnlineServices();
         foreach (SceneObject stretched in mResizeBase)
             stretched.LocalScale = (Screen.Widening, 1);

@@ -11,6 +11,7 @@ using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Accounts;
 using Zelvorn.Game.Online.Phone;
 using Zelvorn.Game.Online.Store;
+using Zelvorn.Game.Ui.Settings;
 
 namespace Zelvorn.Game.Battle.Startup;
 
@@ -56,6 +57,7 @@ public sealed class csIntroController : csEventListener
     protected override void OnStart()
     {
         Saved.Set(StoreKeys.CountryCode, DefaultCountry);
+        csSettingPopupController.ApplySoundOption();
         csGlimboInAppManager.GetInstance();
         csAndroidPlugInManager.GetInstance().GetNativeCountryCode();
         CallAfter(PollSeconds, CheckLoadLanguageCompleteFix);

@@ -26,6 +26,9 @@ public sealed partial class csSettingPopupController
 
     private static bool IsOptimized => Saved.Flag(StoreKeys.OptimizeOption);
 
+    /// <summary>Sets the volume by the stored choice; the first scene calls it, so that a muted game starts muted.</summary>
+    public static void ApplySoundOption() => Audio.Volume = IsSoundOn ? 1 : 0;
+
     public void ButtonActionSoundState()
     {
         Audio.Play(Sounds.Button);
@@ -43,7 +46,7 @@ public sealed partial class csSettingPopupController
 
     public void RefreshState()
     {
-        Audio.Volume = IsSoundOn ? 1 : 0;
+        ApplySoundOption();
         Light(mSoundOnState, mLabelOn, IsSoundOn);
         Light(mSoundOffState, mLabelOff, !IsSoundOn);
         Light(mOptimizeOnState, mOptimizeLabelOn, IsOptimized);
