@@ -13,7 +13,7 @@ namespace Zelvorn.Desktop;
 
 /// <summary>The services in which the window and the headless host differ.</summary>
 public sealed record Host(
-    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random)
+    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random, IWriteBehind Writes)
 {
     private const string TestFolder = "test-scenes";
 
@@ -31,6 +31,7 @@ public sealed record Host(
         .Set(Clipboard)
         .Set(Time)
         .Set(Random)
+        .Set(Writes)
         .Set(options)
         .Set(settings)
         .Set(ContentCatalog.Create())

@@ -46,7 +46,8 @@ internal static class Program
             new Computer(dataFolder.Path),
             new SystemClipboard(),
             TimeProvider.System,
-            new Random());
+            new Random(),
+            new WriterThread());
         LaunchOptions launch = Host.OptionsFor(options.Scene, dataFolder.Path, options.IsDeveloper);
         var runtime = new Runtime(host.CreateServices(launch, settings));
         runtime.Services.Set<IScreenshots>(new Screenshots(window));
@@ -58,5 +59,6 @@ internal static class Program
         }
         runtime.Launch(options.Scene);
         loop.Run();
+        host.Writes.Drain();
     }
 }

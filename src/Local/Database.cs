@@ -9,9 +9,10 @@ namespace Zelvorn.Local;
 
 /// <summary>
 /// The file in which the stand-ins keep what a server would. It is open only while a statement runs, so any thread may use it
-/// and nothing has to be closed. Statements name their values $0, $1 and so on.
+/// and nothing has to be closed. Statements name their values $0, $1 and so on. A change of which nothing is reported back
+/// is written behind the frame, and every other statement waits for those before it.
 /// </summary>
-public sealed class Database(string dataFolder)
+public sealed class Database(string dataFolder, IWriteBehind writes)
 {
     public const string FileName = "local-services.db";
 
@@ -47,8 +48,12 @@ public sealed class Database(string dataFolder)
         }
     }
 
-    /// <summary>The same for a change of which nothing is reported back.</summary>
-    public void TryExecute(string sql, params object[] values) => Attempt<object>(() => Execute(sql, values));
+    /// <summary>
+    /// The same for a change of which nothing is reported back. Opening the file and committing take tens of milliseconds,
+    /// which a frame cannot spare.
+    /// </summary>
+    public void TryExecute(string sql, params object[] values) =>
+        writes.Queue(() => Attempt<object>(() => RunNow(sql, values, command => command.ExecuteNonQuery())));
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
@@ -66,6 +71,12 @@ public sealed class Database(string dataFolder)
     public List<string> Texts(string sql, params object[] values) => Query(sql, row => row.GetString(0), values);
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> execute)
+    {
+        writes.Drain();
+        return RunNow(sql, values, execute);
+    }
+
+    private T RunNow<T>(string sql, object[] values, Func<SqliteCommand, T> execute)
     {
         using var connection = new SqliteConnection(address);
         connection.Open();

@@ -18,7 +18,7 @@ public static class StandIns
         var clock = services.Get<TimeProvider>();
         var device = services.Get<IDevice>();
         var settings = services.Get<GameSettings>();
-        var database = new Database(services.Get<LaunchOptions>().DataFolder);
+        var database = new Database(services.Get<LaunchOptions>().DataFolder, services.Get<IWriteBehind>());
         var network = new Network(new LocalServer(settings, clock, database));
 
         return services

@@ -24,7 +24,7 @@ public static class BenchVerb
         using var window = new PortraitWindow();
         using var speakers = new Speakers();
         using var game = new HeadlessGame(
-            new HeadlessOptions { SavesToDisk = true, Configure = services => services.Set<IAudioOutput>(speakers) });
+            new HeadlessOptions { SavesToDisk = true, WritesBehind = true, Configure = services => services.Set<IAudioOutput>(speakers) });
         var meter = new FrameMeter(game, window, speakers);
 
         Measure("warm-up", () => game.EnterBattle(BusiestFight.Prepare).Wait(WarmUpSeconds));

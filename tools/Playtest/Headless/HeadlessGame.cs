@@ -4,6 +4,7 @@ using System.IO;
 using System.Linq;
 using System.Runtime.CompilerServices;
 using Zelvorn.Desktop;
+using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
@@ -137,7 +138,8 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot(string? scene = null)
     {
         Audio = new RecordingAudio();
-        Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice)
+        IWriteBehind writes = Options.WritesBehind ? new WriterThread() : new WriteAtOnce();
+        Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice, writes)
             .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
         Runtime = new Runtime(services);

@@ -21,6 +21,9 @@ public sealed record HeadlessOptions
     /// <summary>Keeps the data folder out of memory, so that a save costs what it costs a player.</summary>
     public bool SavesToDisk { get; init; }
 
+    /// <summary>Writes the save and tells the services on a worker, as the window does, and so not in step with the clock.</summary>
+    public bool WritesBehind { get; init; }
+
     /// <summary>Replaces or adds services, at every launch.</summary>
     public Action<Services>? Configure { get; init; }
 }

@@ -39,21 +39,30 @@ public sealed class SaveFile(string _path)
         return rescued ?? [];
     }
 
-    /// <returns>False when the write failed; that is logged, and the old file stays.</returns>
-    public bool TryWrite(Dictionary<string, string> _entries) => Attempt(() =>
+    /// <summary>Writes the text of a save. Any thread may call it, one at a time, and it logs nothing.</summary>
+    /// <returns>Why the write failed, in which case the old file stays; or null.</returns>
+    public string? Write(string _text)
     {
-        MoveUnreadableAside();
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(SaveJson.Print(_entries)));
-            stream.Flush(flushToDisk: true);
-        }
+            MoveUnreadableAside();
+            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(_text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(_path))
-            File.Replace(TemporaryPath, _path, PreviousPath);
-        else
-            File.Move(TemporaryPath, _path);
-    });
+            if (File.Exists(_path))
+                File.Replace(TemporaryPath, _path, PreviousPath);
+            else
+                File.Move(TemporaryPath, _path);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
 
     private Dictionary<string, string>? TryRescue(string _spare)
     {
@@ -104,6 +113,8 @@ public sealed class SaveFile(string _path)
         return name;
     }
 
+    public static void LogFailure(string _reason) => Debug.LogError("The save could not be written: " + _reason);
+
     private static bool Attempt(Action _fileWork)
     {
         try
@@ -113,7 +124,7 @@ public sealed class SaveFile(string _path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError("The save could not be written: " + error.Message);
+            LogFailure(error.Message);
             return false;
         }
     }

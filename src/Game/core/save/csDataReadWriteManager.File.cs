@@ -1,15 +1,19 @@
 using System.IO;
+using System.Threading;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Game.Core.Save;
 
-// When the file is written. A rebirth asks for some 300 writes; all those of one frame become one at its end.
+// When the file is written. A rebirth asks for some 300 writes; all those of one frame become one at its end. The text is
+// made then, and written behind the frame: flushing it to the disk took up to 90 ms under load.
 public sealed partial class csDataReadWriteManager
 {
     private string mFilePath = "";
     private SaveFile mFile = null!;
     private bool mHasUnwrittenChanges;
     private bool mIsWritePending;
+    private string? mWriteFailure;
 
     /// <summary>Writes the file, backs the save up on the server, or both. An empty save is neither written nor sent.</summary>
     /// <param name="_isBackground">Leaves the file alone.</param>
@@ -28,6 +32,8 @@ public sealed partial class csDataReadWriteManager
     public string? ReadSaveFile()
     {
         WritePending();
+        App.Service<IWriteBehind>().Drain();
+        TakeWriteFailure();
         return File.Exists(mFilePath) ? File.ReadAllText(mFilePath) : null;
     }
 
@@ -55,10 +61,30 @@ public sealed partial class csDataReadWriteManager
 
     private void WritePending()
     {
+        TakeWriteFailure();
         if (mIsWritePending && mHasUnwrittenChanges)
             WriteNow();
         mIsWritePending = false;
     }
 
-    private void WriteNow() => mHasUnwrittenChanges = !mFile.TryWrite(mInfoContainer);
+    private void WriteNow()
+    {
+        string text = SaveJson.Print(mInfoContainer);
+        mHasUnwrittenChanges = false;
+        App.Service<IWriteBehind>().Queue(() =>
+        {
+            if (mFile.Write(text) is { } reason)
+                Volatile.Write(ref mWriteFailure, reason);
+        });
+        TakeWriteFailure();
+    }
+
+    // Written behind the frame, a failure is told at the next write; the write after that makes up for it.
+    private void TakeWriteFailure()
+    {
+        if (Interlocked.Exchange(ref mWriteFailure, null) is not { } reason)
+            return;
+        SaveFile.LogFailure(reason);
+        mHasUnwrittenChanges = true;
+    }
 }

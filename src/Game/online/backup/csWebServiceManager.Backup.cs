@@ -6,6 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Rest;
 
 namespace Zelvorn.Game.Online.Backup;
 
@@ -18,11 +19,18 @@ public sealed partial class csWebServiceManager
     public void SaveToVondraServer(
         string _data, bool _isPopup, bool _isAllClearData, csEventListener.EventListener_String? _listener)
     {
-        if (CloudKey == "")
+        string user = CloudKey;
+        if (user == "")
             return;
 
-        string save = ServiceProtocol.EscapeUrl(JsonNode.Parse(_data)!.Compact());
-        Post(ServiceProtocol.UserDataBackup, new JsonObject { ["uid"] = CloudKey, ["data"] = save }, reply =>
+        // A rebirth backs up while its light is on screen, and nobody waits for that reply.
+        if (!_isPopup && !_isAllClearData && _listener is null)
+        {
+            ZorpVondraRest.Instance.postUnanswered(ServiceProtocol.UserDataBackup, () => BackupArgument(user, _data).Compact());
+            return;
+        }
+
+        Post(ServiceProtocol.UserDataBackup, BackupArgument(user, _data), reply =>
         {
             _listener?.Invoke(reply);
             if (_isPopup)
@@ -38,6 +46,9 @@ public sealed partial class csWebServiceManager
         if (CloudKey != "")
             Post(ServiceProtocol.UserDataRestore, new JsonObject { ["uid"] = CloudKey }, _listener);
     }
+
+    private static JsonObject BackupArgument(string _user, string _data) =>
+        new() { ["uid"] = _user, ["data"] = ServiceProtocol.EscapeUrl(JsonNode.Parse(_data)!.Compact()) };
 
     private void ShowBackupResult(ServiceReply _reply) =>
         ShowNotice(LO.String(_reply.IsSuccess ? Texts.CloudSaved : Texts.CloudSaveFailed));

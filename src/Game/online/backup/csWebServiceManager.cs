@@ -14,7 +14,7 @@ namespace Zelvorn.Game.Online.Backup;
 
 /// <summary>
 /// The game's dealings with the publisher's service: backups, mail and coupons. Every request has been answered when it
-/// returns, and one that fails never ends its caller.
+/// returns, except a backup whose reply nobody awaits, and one that fails never ends its caller.
 /// </summary>
 public sealed partial class csWebServiceManager : Component
 {

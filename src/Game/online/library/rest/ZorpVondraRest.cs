@@ -1,3 +1,4 @@
+using System;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
 
@@ -24,6 +25,14 @@ public sealed class ZorpVondraRest : RestClient
     /// <exception cref="ServiceException">The exchange failed.</exception>
     public void post(string _funcName, string _jsonStr, csEventListener.EventListener_String? _listener) =>
         HttpsPost_String(_funcName, _jsonStr, _listener);
+
+    /// <summary>Sends without waiting for the reply, which nobody reads.</summary>
+    /// <param name="_jsonStr">Made on a worker.</param>
+    public void postUnanswered(string _funcName, Func<string> _jsonStr)
+    {
+        if (App.Device.IsNetworkReachable)
+            ExchangeUnanswered(_funcName, _jsonStr);
+    }
 
     private void HttpsPost(int _id, string _funcName, string _jsonStr, string _key)
     {
