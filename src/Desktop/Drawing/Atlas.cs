@@ -37,12 +37,17 @@ internal sealed class Atlas(GraphicsDevice device)
         return new Region(page, x + 1, y + 1, pixels.Width, pixels.Height);
     }
 
-    /// <summary>Drops the pages drawn longest ago until the rest fit. Call it between frames only.</summary>
-    public void Trim(long budgetBytes)
+    /// <summary>
+    /// Drops the pages drawn longest ago until the rest fit, but none that <paramref name="lastFrame"/> drew: those would
+    /// be made again at once, so a screen that needs more than the budget oversteps it. Call it between frames only.
+    /// </summary>
+    public void Trim(long budgetBytes, long lastFrame)
     {
         while (bytes > budgetBytes)
         {
             Page stale = pages.MinBy(page => page.LastDrawnFrame)!;
+            if (stale.LastDrawnFrame >= lastFrame)
+                return;
             pages.Remove(stale);
             bytes -= stale.Bytes;
             if (filling?.Page == stale)

@@ -11,8 +11,8 @@ using Zelvorn.Raster.Pictures;
 namespace Zelvorn.Desktop.Drawing;
 
 /// <summary>
-/// Pictures at the sizes they are shown in. A picture's first size is rasterised on the spot. Further ones are
-/// rasterised on workers, and the last size stands in until they are ready.
+/// Pictures at the sizes they are shown in. A picture's first size is rasterised before the frame is drawn, all those of
+/// a frame side by side. Further ones are rasterised on workers, and the last size stands in until they are ready.
 /// </summary>
 internal sealed class PictureCache
 {
@@ -23,6 +23,7 @@ internal sealed class PictureCache
     private readonly Dictionary<Key, Region> regions = [];
     private readonly Dictionary<(Picture, bool IsSilhouette), Region> standIns = [];
     private readonly HashSet<Key> ordered = [];
+    private readonly HashSet<Key> wanted = [];
     private readonly ConcurrentQueue<(Key Key, Pixels Pixels)> finished = new();
 
     public PictureCache(Atlas atlas, PictureRasterizer rasterizer)
@@ -46,11 +47,31 @@ internal sealed class PictureCache
         }
     }
 
+    /// <summary>Notes a size that <see cref="Get"/> would have to rasterise on the spot.</summary>
+    public void Want(Picture picture, bool isSilhouette, float density, bool mayStandIn)
+    {
+        Key key = KeyOf(picture, isSilhouette, density);
+        if (!regions.ContainsKey(key) && !(mayStandIn && standIns.ContainsKey((picture, isSilhouette))))
+            wanted.Add(key);
+    }
+
+    /// <summary>Rasterises what was wanted on every core, and waits for it.</summary>
+    public void RasterizeWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        Key[] keys = [.. wanted];
+        wanted.Clear();
+        var made = new Pixels[keys.Length];
+        Parallel.For(0, keys.Length, i => made[i] = Rasterize(keys[i]));
+        for (int i = 0; i < keys.Length; i++)
+            Store(keys[i], made[i]);
+    }
+
     /// <param name="density">Pixels for one unit of the picture.</param>
     public Region Get(Picture picture, bool isSilhouette, float density, bool mayStandIn)
     {
-        Vec2 size = picture == Picture.Solid ? Vec2.One : picture.Bounds.Size * density;
-        var key = new Key(picture, isSilhouette, Side(size.X), Side(size.Y));
+        Key key = KeyOf(picture, isSilhouette, density);
         if (regions.TryGetValue(key, out Region region))
             return region;
         if (!mayStandIn || !standIns.TryGetValue((picture, isSilhouette), out region))
@@ -58,6 +79,12 @@ internal sealed class PictureCache
         if (ordered.Add(key))
             Order(key);
         return region;
+    }
+
+    private static Key KeyOf(Picture picture, bool isSilhouette, float density)
+    {
+        Vec2 size = picture == Picture.Solid ? Vec2.One : picture.Bounds.Size * density;
+        return new Key(picture, isSilhouette, Side(size.X), Side(size.Y));
     }
 
     private static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1, LongestSide);

@@ -21,6 +21,9 @@ internal sealed class QuadBatch(GraphicsDevice device)
     private int quads;
     private long frame;
 
+    /// <summary>How many times the batch has been drawn.</summary>
+    public long Frame => frame;
+
     /// <summary>The pixels that the quads added from now on may touch.</summary>
     public Xna.Rectangle Clip { get; set; }
 

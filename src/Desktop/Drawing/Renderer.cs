@@ -16,8 +16,11 @@ internal sealed class Renderer
     /// <summary>While the window is being resized the old bitmaps are stretched, until it has kept a size this long.</summary>
     private const int FramesToSettle = 10;
 
-    /// <summary>For a screen of up to 720 × 1280 pixels; it grows with the area of a larger one.</summary>
-    private const long TextureBudgetBytes = 64 << 20;
+    /// <summary>
+    /// For a screen of up to 720 × 1280 pixels; it grows with the area of a larger one. The busiest fight takes 29 MB,
+    /// and a popup over it up to 12 more. A software renderer keeps every texture in main memory.
+    /// </summary>
+    private const long TextureBudgetBytes = 44 << 20;
 
     /// <summary>In interface units. A glow that swells beyond this is stretched, to save tens of megabytes.</summary>
     private const float LongestEnlargedSide = 900;
@@ -77,11 +80,12 @@ internal sealed class Renderer
 
     private void Draw(DrawList frame, string language, Letterbox screen, bool mayStandIn)
     {
-        atlas.Trim((long)(TextureBudgetBytes * MathF.Max(1, density * density)));
+        atlas.Trim((long)(TextureBudgetBytes * MathF.Max(1, density * density)), batch.Frame);
         pictures.Collect();
         batch.Clear();
 
         Matrix3x2 screenToPixels = screen.ToPixels;
+        RasterizeFirstSights(frame, language, screenToPixels, mayStandIn);
         foreach (ref readonly DrawCommand command in frame.Commands)
         {
             Rect clip = OnGrid(command.Clip, screenToPixels);
@@ -96,12 +100,31 @@ internal sealed class Renderer
         DrawQuads(screen);
     }
 
-    private void Paint(in DrawCommand command, Picture picture, in Placement placement, bool mayStandIn)
+    // A popup brings dozens of new pictures and glyphs at once: one after another they took over 40 ms.
+    private void RasterizeFirstSights(DrawList frame, string language, in Matrix3x2 screenToPixels, bool mayStandIn)
+    {
+        foreach (ref readonly DrawCommand command in frame.Commands)
+        {
+            var placement = Placement.Of(command.Transform, screenToPixels, density);
+            if (command.Picture is null)
+                text.Want(command, placement, language);
+            else
+                pictures.Want(command.Picture, command.IsSilhouette, DensityOf(command, command.Picture, placement), mayStandIn);
+        }
+        pictures.RasterizeWanted();
+        text.RasterizeWanted();
+    }
+
+    private float DensityOf(in DrawCommand command, Picture picture, in Placement placement)
     {
         float longestSide = MathF.Max(picture.Bounds.Width, picture.Bounds.Height);
         float finest = density * MathF.Max(command.PictureScale, LongestEnlargedSide / longestSide);
-        float pictureDensity = MathF.Min(placement.Density * command.PictureScale, finest);
-        Region region = pictures.Get(picture, command.IsSilhouette, pictureDensity, mayStandIn);
+        return MathF.Min(placement.Density * command.PictureScale, finest);
+    }
+
+    private void Paint(in DrawCommand command, Picture picture, in Placement placement, bool mayStandIn)
+    {
+        Region region = pictures.Get(picture, command.IsSilhouette, DensityOf(command, picture, placement), mayStandIn);
         if (placement.IsOnGrid)
             batch.Add(region, command.Source, OnGrid(command.Area, placement.ToPixels), Matrix3x2.Identity, command.Tint);
         else

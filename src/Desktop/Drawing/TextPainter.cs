@@ -1,13 +1,17 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Threading.Tasks;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Raster.Text;
 
 namespace Zelvorn.Desktop.Drawing;
 
-/// <summary>Draws text a glyph at a time from the atlas, so that a number that changes every frame costs no new bitmap.</summary>
+/// <summary>
+/// Draws text a glyph at a time from the atlas, so that a number that changes every frame costs no new bitmap. The glyphs
+/// that a frame shows for the first time are rasterised before it is drawn, side by side.
+/// </summary>
 internal sealed class TextPainter
 {
     /// <summary>Small text is spaced evenly only if a glyph can start this many places within a pixel.</summary>
@@ -19,6 +23,7 @@ internal sealed class TextPainter
     private readonly Atlas atlas;
     private readonly FontStack fonts;
     private readonly Dictionary<Key, Stamp?> stamps = [];
+    private readonly HashSet<Key> wanted = [];
 
     public TextPainter(Atlas atlas, FontStack fonts)
     {
@@ -26,7 +31,24 @@ internal sealed class TextPainter
         atlas.Dropped += page => stamps.RemoveWhere(stamp => stamp is null || stamp.Region.Page == page);
     }
 
-    public void Paint(in DrawCommand command, in Placement placement, string language, QuadBatch batch)
+    /// <summary>Notes the glyphs that <see cref="Paint"/> would have to rasterise.</summary>
+    public void Want(in DrawCommand command, in Placement placement, string language) => Paint(command, placement, language, null);
+
+    /// <summary>Rasterises what was wanted on every core, and waits for it.</summary>
+    public void RasterizeWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        Key[] keys = [.. wanted];
+        wanted.Clear();
+        var made = new GlyphImage?[keys.Length];
+        Parallel.For(0, keys.Length, i => made[i] = keys[i].Glyph.Rasterize(keys[i].Size, keys[i].Spread, keys[i].Shift));
+        for (int i = 0; i < keys.Length; i++)
+            Store(keys[i], made[i]);
+    }
+
+    /// <param name="batch">Null only notes the glyphs that are wanted.</param>
+    public void Paint(in DrawCommand command, in Placement placement, string language, QuadBatch? batch)
     {
         float density = MathF.Min(placement.Density, LargestPixels / command.FontSize);
         float size = command.FontSize * density;
@@ -46,7 +68,14 @@ internal sealed class TextPainter
                 (x, y) = (MathF.Floor(steps / phases), MathF.Round(y));
                 phase = (int)(steps - x * phases);
             }
-            if (StampOf(new Key(placed.Glyph, size, command.Outline * density, (float)phase / phases)) is not { } stamp)
+            var key = new Key(placed.Glyph, size, command.Outline * density, (float)phase / phases);
+            if (batch is null)
+            {
+                if (!stamps.ContainsKey(key))
+                    wanted.Add(key);
+                continue;
+            }
+            if (StampOf(key) is not { } stamp)
                 continue;
             (float left, float top) = (x + stamp.Left, y - stamp.Top);
             var area = new Rect(left, top - stamp.Region.Height, left + stamp.Region.Width, top);
@@ -54,15 +83,11 @@ internal sealed class TextPainter
         }
     }
 
-    private Stamp? StampOf(Key key)
-    {
-        if (!stamps.TryGetValue(key, out Stamp? stamp))
-        {
-            GlyphImage? image = key.Glyph.Rasterize(key.Size, key.Spread, key.Shift);
-            stamps[key] = stamp = image is null ? null : new Stamp(atlas.Add(image.Pixels), image.Left, image.Top);
-        }
-        return stamp;
-    }
+    private Stamp? StampOf(Key key) =>
+        stamps.TryGetValue(key, out Stamp? stamp) ? stamp : Store(key, key.Glyph.Rasterize(key.Size, key.Spread, key.Shift));
+
+    private Stamp? Store(Key key, GlyphImage? image) =>
+        stamps[key] = image is null ? null : new Stamp(atlas.Add(image.Pixels), image.Left, image.Top);
 
     private readonly record struct Key(Glyph Glyph, float Size, float Spread, float Shift);
 

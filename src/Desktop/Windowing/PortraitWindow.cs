@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Zelvorn.Desktop.Drawing;
 using Zelvorn.Desktop.Launch;
+using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Raster;
@@ -31,6 +32,7 @@ public sealed class PortraitWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
     public PortraitWindow()
     {
+        MainMemory.GiveLargeBlocksBack();
         pictures.Prefetch(Installation.Resources.PictureFiles);
         ConnectToDisplay();
         game = Open(FirstSize());

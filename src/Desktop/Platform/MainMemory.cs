@@ -1,0 +1,34 @@
+using System;
+using System.Runtime.InteropServices;
+
+namespace Zelvorn.Desktop.Platform;
+
+/// <summary>How the C library of Linux hands out the memory of the native code: the renderer, Skia and the sound.</summary>
+internal static class MainMemory
+{
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// A block larger than this gets pages of its own, which go back to the system when it is freed. Left to itself, the
+    /// library raises that bar to the size of every large block freed, a texture of 4 MB included, and then keeps their
+    /// pages after them: each popup opened added some 5 MB that never came back.
+    /// </summary>
+    private const int LargestPooledBlock = 256 << 10;
+
+    public static void GiveLargeBlocksBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MmapThreshold, LargestPooledBlock);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library than glibc manages on its own.
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+}
