@@ -40,6 +40,9 @@ public sealed partial class csRecyclePopupController : ReportingPopup
 
     private static string CurrentStage => Hub.mStageController.GetCurrentStage();
 
+    /// <summary>The stage whose reward is shown. The fight goes on behind the popup, so the figure follows it.</summary>
+    private string mShownStage = "";
+
     public void ShowMessage(csPopupController _popupController, csEventListener? _listener, string _tag)
     {
         Keep(_popupController, _listener, _tag);
@@ -53,10 +56,17 @@ public sealed partial class csRecyclePopupController : ReportingPopup
 
     public void RefreshState()
     {
+        mShownStage = CurrentStage;
         mStageLabel.Text = LO.String(Texts.RebirthStagePrefix) + CurrentStage;
         mRewardLabel.Text = GetRewardValue(CurrentStage, true);
         foreach (var (label, stage) in mRewardLabelContainer.Zip(ReferenceStages))
             label.Text = GetRewardValue(stage.ToText(), false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurrentStage != mShownStage)
+            RefreshState();
     }
 
     private void ShowCaptions()

@@ -41,6 +41,18 @@ public class RebirthTests : CoreTest
     }
 
     [Fact]
+    public void The_reward_follows_the_fight_behind_the_popup()
+    {
+        Game.EnterBattle(save => Veteran(save, stage: 100)).OpenRebirthPopup();
+        Game.WaitUntil(() => Game.Stage == 101 && Game.IsPlaying, seconds: 120);
+        Game.Step();
+
+        Assert.Equal(
+            ("Stage 101", RebirthReward.WithoutBonus(101).ToText()),
+            (Game.TextOf("PopupRecycle/Stage"), Game.TextOf("PopupRecycle/Reward")));
+    }
+
+    [Fact]
     public void A_super_rebirth_is_refused_at_299_and_takes_the_level_at_300()
     {
         Game.EnterBattle(save => Veteran(save, stage: 299)).OpenRebirthPopup();
