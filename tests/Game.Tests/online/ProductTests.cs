@@ -8,6 +8,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Tests.Core;
@@ -105,7 +106,7 @@ public class ProductTests : CoreTest
     [
         $"zem {Counts.Get(StoreKeys.Zem)}", $"honour {Counts.Get(StoreKeys.Food)}", $"essence {Counts.Get(StoreKeys.Essence)}",
         $"speed {Counts.Get(StoreKeys.DoubleSpeedTime)}", $"slots {Counts.Get(StoreKeys.SoldierSlots)}",
-        .. Enumerable.Range(1, 44).Where(number => SoldierRecord.Numbered(number).IsOwned).Select(number => $"soldier {number}"),
+        .. Enumerable.Range(1, csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT).Where(number => SoldierRecord.Numbered(number).IsOwned).Select(number => $"soldier {number}"),
         .. LegacyRecord.All.Where(legacy => legacy.Level == 1).Select(legacy => $"legacy {legacy.Number}"),
         "dragon armour " + Saved.Text(StoreKeys.Level(ItemKeys.DragonArmor)),
         "gold armour " + Saved.Text(StoreKeys.Level(ItemKeys.GoldArmor)),

@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Utilities;
 using static Zelvorn.Game.Core.Names.Columns;
 using static Zelvorn.Game.Core.Tables.csTableManager.TableKey;
 
@@ -26,7 +27,7 @@ public sealed partial class TableCheck
 
     private void Soldiers()
     {
-        Table soldiers = Sized(TableKey_Soldier, 44);
+        Table soldiers = Sized(TableKey_Soldier, csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT);
         Table skills = Sized(TableKey_SkillInfo, 22);
         Each(soldiers, "the grade is unknown", row => Grades.Contains(row[Grade]));
         Each(soldiers, "the skill is unknown", row => row[SkillKey] is "" or "NULL" || skills.ContainsKey(row[SkillKey]));

@@ -8,6 +8,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Soldiers;
@@ -96,7 +97,7 @@ public sealed class RecruitmentTests
             seen.UnionWith(Saved.Text(StoreKeys.SoldierOffers).Split(':'));
         }
         int[] others = [7, 8, 11, 13, 20, 23, 24, 27, 34, 36, 40, 42, 43];
-        Assert.Equal(Enumerable.Range(1, 44).Except(others).Select(ItemKeys.Soldier), seen);
+        Assert.Equal(Enumerable.Range(1, csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT).Except(others).Select(ItemKeys.Soldier), seen);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Playtest.Headless;
 using Zelvorn.Playtest.Tour;
@@ -141,7 +142,7 @@ public sealed class RosterTests
     {
         foreach (string culture in (string[])["ko", "en", "ja", "zh-TW", "zh-CN", "th", "vi", "es", "id"])
         {
-            using var game = HeadlessGame.InBattle(save => save.Party([.. Enumerable.Range(1, 44)]),
+            using var game = HeadlessGame.InBattle(save => save.Party([.. Enumerable.Range(1, csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT)]),
                 new() { Culture = CultureInfo.GetCultureInfo(culture) }).OpenRoster();
             foreach (var (row, soldier) in SoldierRecord.All.Index())
             {
