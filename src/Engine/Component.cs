@@ -41,15 +41,6 @@ public abstract partial class Component : IDestroyable
     /// <summary>The per-frame lists that hold this component now.</summary>
     internal Callback ListedFor { get; set; }
 
-    /// <summary>Removes this component, not its object, when this frame ends.</summary>
-    public void DestroyComponent() => App.AtFrameEnd(() =>
-    {
-        Retire();
-        NotifyDestroyed();
-        IsDestroyed = true;
-        Owner.RemoveComponent(this);
-    });
-
     protected virtual void OnCreate() { }
     protected virtual void OnEnable() { }
     protected virtual void OnStart() { }

@@ -22,9 +22,6 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
     public static int GetInt(string key, int fallback = 0) => GetString(key).TryToInt(out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        GetString(key).TryToFloat(out float value) ? value : fallback;
-
     public static void SetString(string key, string value)
     {
         Values[key] = value;
@@ -32,18 +29,11 @@ public static class Preferences
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToText());
-    public static void SetFloat(string key, float value) => SetString(key, value.ToText());
 
     public static void Delete(string key)
     {
         if (Values.Remove(key))
             WriteSoon();
-    }
-
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        WriteSoon();
     }
 
     private static Dictionary<string, string> Read()

@@ -103,8 +103,6 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Path;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
-
     internal void FinishDestruction()
     {
         IsDestroyed = true;
