@@ -105,7 +105,7 @@ public sealed class TestSceneTests
         {
             game.Relaunch(scene: scene);
             game.Step();
-            Array.ForEach(buttons, game.Click);
+            game.ClickInTurn(buttons);
             game.Step();
         }
     }
@@ -121,7 +121,7 @@ public sealed class TestSceneTests
         using HeadlessGame game = new HeadlessGame(wiretap.Options).Open("SceneSampleLibrary");
         game.Step();
 
-        Array.ForEach(["BtnYes", "BtnNo", "Generic"], game.Click);
+        game.ClickInTurn("BtnYes", "BtnNo", "Generic");
 
         RunUntilItSays(game, "응답실패(ZorpHttpsObject)\nsuccess : False");
     }

@@ -32,6 +32,9 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks a widget as a player would, scrolling to it if need be. A hidden or covered one fails.</summary>
     public void Click(string path) => Click(FindAll(path).FirstOrDefault(node => ReachablePoint(node) is not null) ?? Find(path));
 
+    /// <summary>Clicks each widget in turn, as a player finds the next one on what the last one opened.</summary>
+    public void ClickInTurn(params string[] paths) => Array.ForEach(paths, Click);
+
     public void Click(SceneObject target)
     {
         if (ReachablePoint(target) is null)

@@ -16,12 +16,12 @@ public sealed class HeroStops : ITourArea
         Stop("stats", game => game.Click("Footer/Hero")),
         Stop("stats-middle", game => ScrollHeroTab(game, 450)),
         Stop("stats-awakened", game => ScrollHeroTab(game, 1000)),
-        Stop("stat-bought", game => Clicks(game, "Footer/Hero", "str/Buy"), seconds: 0.2),
+        Stop("stat-bought", game => game.ClickInTurn("Footer/Hero", "str/Buy"), seconds: 0.2),
         Stop("level-up", game => csGameInfoController.Current.AddExp(30_000), seconds: 0.4),
         Stop("weapons", game => { game.Click("Footer/Equip"); game.BuyTierLevel(7); }),
-        Stop("shields", game => { Clicks(game, "Footer/Equip", "ShieldPage"); game.ScrollToTier(6); }),
-        Stop("pets", game => Clicks(game, "Footer/Soldier", "PetPage")),
-        Stop("pet-picture", game => Clicks(game, "Footer/Soldier", "PetPage", "PetType_2/Picture")),
+        Stop("shields", game => { game.ClickInTurn("Footer/Equip", "ShieldPage"); game.ScrollToTier(6); }),
+        Stop("pets", game => game.ClickInTurn("Footer/Soldier", "PetPage")),
+        Stop("pet-picture", game => game.ClickInTurn("Footer/Soldier", "PetPage", "PetType_2/Picture")),
         Stop("rebirth", game => game.OpenRebirthPopup()),
         Stop("rebirth-gathering", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 1.1),
         Stop("rebirth-dawn", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 2.4),
@@ -46,8 +46,6 @@ public sealed class HeroStops : ITourArea
         .Level(ItemKeys.HitPoints, 44).Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + "1840")
         .Level(ItemKeys.HealingPet, 10).Level(ItemKeys.DamagePet, 4).Text(StoreKeys.SelectedPet, ItemKeys.HealingPet)
         .Level(ItemKeys.NewYearCostume, 3).Level(ItemKeys.DragonArmor, 12).Text(StoreKeys.Costume, ItemKeys.NewYearCostume);
-
-    private static void Clicks(HeadlessGame game, params string[] paths) => Array.ForEach(paths, game.Click);
 
     private static void ScrollHeroTab(HeadlessGame game, float offset)
     {

@@ -48,11 +48,7 @@ public sealed class InterfaceStops : ITourArea
         game.Wait(1.5);
     });
 
-    private static Action<HeadlessGame> Clicks(params string[] paths) => game =>
-    {
-        foreach (string path in paths)
-            game.Click(path);
-    };
+    private static Action<HeadlessGame> Clicks(params string[] paths) => game => game.ClickInTurn(paths);
 
     private static void Hardened(PreparedSave save) =>
         save.Count(StoreKeys.DieLevel, 12).Count(StoreKeys.DieExp, 1).Count(StoreKeys.DieExpAccrued, 23);
