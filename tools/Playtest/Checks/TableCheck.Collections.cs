@@ -63,4 +63,12 @@ public sealed partial class TableCheck
         }
         Require(legacies[ItemKeys.Legacy(38)].Int(MaxLev) == 100, "Legacy 38 must have 100 levels.");
     }
+
+    private void PetsAndMissions()
+    {
+        WholeBut(Sized(TableKey_PetLevel, 4), Key, Name, Desc, Icon);
+        Table missions = Numbered(TableKey_MissionInfo, 10);
+        WholeBut(missions, [.. Enumerable.Range(1, 3).SelectMany(type => new[] { MissionTitle(type), MissionRewardType(type) })]);
+        Each(missions, "the second count is at most 99", row => row.Int(MissionCount(2)) <= 99);
+    }
 }
