@@ -54,13 +54,16 @@ public readonly partial record struct LegacyRecord(string Key)
 
     public int UpgradePrice => Row.Int(Columns.Price) + Level * Row.Int(Columns.PriceAdd);
 
-    /// <summary>What follows the figure of its effect.</summary>
-    public string Unit => Number switch
+    /// <summary>The figure of its effect in its unit: a plain number, a stage or a percentage.</summary>
+    public string WithUnit(string _figure) => Number switch
     {
-        FlatAttack => "",
-        StartingStage => LO.String(Texts.EasyStage),
-        _ => "%",
+        FlatAttack => _figure,
+        StartingStage => LO.String(Texts.LegacyStartingStage, _figure),
+        _ => _figure + "%",
     };
+
+    /// <summary>What one more level adds; a step of stages needs no unit beside the stage it raises.</summary>
+    public string StepWithUnit(string _step) => "+ " + (Number == StartingStage ? _step : WithUnit(_step));
 
     public static LegacyRecord Numbered(int _number) => new(ItemKeys.Legacy(_number));
 

@@ -16,4 +16,7 @@ public static partial class Texts
     public const string DungeonLegacyInfo = "language_key_56";
     public const string SeaGodLegacyInfo = "language_key_580";
     public const string DragonLegacySource = "language_key_484";
+
+    /// <summary>[VALUE] is the stage that a run starts at.</summary>
+    public const string LegacyStartingStage = "language_key_3525";
 }

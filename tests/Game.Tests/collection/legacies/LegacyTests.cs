@@ -54,14 +54,18 @@ public class LegacyTests : CoreTest
         Assert.True(row.mButtonCenterLabel.IsRunning && !row.mEnablePurchaseSprite.IsRunning);
     }
 
-    [Fact]
-    public void The_starting_stage_is_counted_in_the_players_language()
+    [Theory]
+    [InlineData(Language.Korean, "3 스테이지")]
+    [InlineData(Language.English, "Stage 3")]
+    [InlineData(Language.Vietnamese, "Ải 3")]
+    [InlineData(Language.Spanish, "Etapa 3")]
+    public void The_starting_stage_is_named_in_the_players_language_and_a_level_adds_one(string _language, string _stage)
     {
-        Game.EnterBattle(save => save.Text(StoreKeys.Language, Language.Korean).Level(ItemKeys.Legacy(5), 1));
+        Game.EnterBattle(save => save.Text(StoreKeys.Language, _language).Level(ItemKeys.Legacy(5), 1));
 
         csItemListLegacyBase row = Game.ScrollToLegacy(5);
 
-        Assert.All([row.mValueLabel, row.mLevelUpValue], label => Assert.EndsWith("스테이지", label.Text));
+        Assert.Equal((_stage, "+ 1"), (row.mValueLabel.Text, row.mLevelUpValue.Text));
     }
 
     [Fact]
