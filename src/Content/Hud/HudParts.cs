@@ -51,7 +51,7 @@ public static class HudParts
             SceneObject gauge = bar.mBossHPGuage.Owner;
             gauge.Icon("icon_swords", (-192, 2), 44);
             gauge.Playing(Clip.Once(0.25f).ScaleX(gauge, (0, 0.3), (0.17, 1.04), (0.25, 1)));
-            bar.mMonsterNameLabel = gauge.Label(TextStyle.Action.Sized(22), (-8, 30), 290).Named("Name");
+            bar.mMonsterNameLabel = gauge.Label(TextStyle.Action.Sized(22), (-8, 33), 290).Named("Name");
             bar.mMonsterHpLabel = gauge.Label(TextStyle.Small, Vec2.Zero, 330).Named("Health");
 
             bar.mTimerLabel = top.Label(TextStyle.Title.Sized(36), (-244, 458), 120).Named("Timer").Hidden();
