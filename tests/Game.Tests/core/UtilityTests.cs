@@ -54,6 +54,20 @@ public class UtilityTests() : CoreTest(new HeadlessOptions { IsDeveloper = true 
         Assert.Equal([1, 2, 3], ran);
     }
 
+    // A second counts three times: at the start, in the same frame, and once it has passed.
+    [Theory]
+    [InlineData("Time_41", 44)]
+    [InlineData("Time_", 3)]
+    [InlineData("Time_forty", 3)]
+    [InlineData("Time_99999999999999999999", 3)]
+    public void The_play_time_counts_on_from_the_preferences_and_starts_over_after_rubbish(string stored, long expected)
+    {
+        Preferences.SetString(PreferenceKeys.PlaySeconds, stored);
+        var timer = csTimerCheckedUtill.GetInstance();
+        Game.Wait(1);
+        Assert.Equal(expected, timer.GetCurrentGameTime());
+    }
+
     [Fact]
     public void A_dictionary_loaded_from_its_lists_keeps_its_order_through_changes()
     {

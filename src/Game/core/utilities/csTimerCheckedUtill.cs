@@ -14,8 +14,9 @@ public sealed class csTimerCheckedUtill : Component
     public static csTimerCheckedUtill GetInstance() =>
         _instance.GetOrCreate("TimerCheckedUtill", static timer => timer.CustomInit());
 
+    /// <summary>The seconds counted so far; a count that does not read, as after an edit of the preferences, starts over.</summary>
     public long GetCurrentGameTime() =>
-        Preferences.GetString(PreferenceKeys.PlaySeconds).Replace(Marker, "") is { Length: > 0 } seconds ? seconds.ToLong() : 0;
+        Preferences.GetString(PreferenceKeys.PlaySeconds).Replace(Marker, "").TryToLong(out long seconds) ? seconds : 0;
 
     private void CustomInit()
     {
