@@ -1,7 +1,6 @@
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
-using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Menus;
 
 namespace Zelvorn.Content.Popups;
@@ -26,7 +25,7 @@ public static class DefeatPopups
         menu.mDescLabel7 = stake.Label(TextStyle.Name, (-186, 20), 270, Align.Left);
         menu.mWaitGoldLabel = stake.Label(TextStyle.Heading, (276, 20), 180, Align.Right).Named("Gold");
         menu.mDescLabel8 = stake.Label(TextStyle.Note, (-186, -22), 464, Align.Left);
-        menu.mRebirthHint = RebirthHint(frame, stake.LocalPosition);
+        (menu.mRebirthHint, menu.mRebirthHintLabel) = RebirthHint(frame, stake.LocalPosition);
 
         menu.mLabelDesc = frame.Body.Label(TextStyle.Body.In(Palette.DarkRed), (0, -88), frame.InnerWidth).Named("Restart");
         menu.mDescLabel2 = frame.Body.Label(TextStyle.Heading, (0, -160), frame.InnerWidth);
@@ -62,12 +61,12 @@ public static class DefeatPopups
         stars.Spinning(seconds: 2);
     }
 
-    private static SceneObject RebirthHint(PopupFrame frame, Vec2 at)
+    private static (SceneObject Well, Label Hint) RebirthHint(PopupFrame frame, Vec2 at)
     {
         SceneObject well = frame.Body.Panel(Skin.Inset, at - (0, 24), (frame.InnerWidth, 156)).Owner;
         well.Icon("icon_rebirth", (-230, 0), 104);
-        well.Caption(Texts.RunEndsInRebirth, TextStyle.Body, (-160, 0), 440, Align.Left, lines: 4);
-        return well.Hidden();
+        Label hint = well.Label(TextStyle.Body, (-160, 0), 440, Align.Left, lines: 4).Named("RebirthHint");
+        return (well.Hidden(), hint);
     }
 
     private static void Choices(csPopupPlayerDieMenu menu, Grid row)

@@ -24,6 +24,7 @@ public static partial class Texts
     public const string PlayerId = "language_key_2520";
     public const string Copied = "language_key_2521";
     public const string RunEndsInRebirth = "language_key_2522";
+    public const string RunEndsInSuperRebirth = "language_key_3560";
 
     // The tutorial: a heading and a text for each page.
     public const string TutorialTitle = "language_key_2530";

@@ -38,6 +38,9 @@ public sealed partial class csPopupPlayerDieMenu
     /// <summary>Stands in for the gold where giving up ends a run.</summary>
     public SceneObject mRebirthHint = null!;
 
+    /// <summary>Names the rebirth that giving up brings: the sea god's run ends in a super one.</summary>
+    public Label mRebirthHintLabel = null!;
+
     /// <summary>Covers the Zem button's grey while the price can be paid.</summary>
     public SceneObject mBuyMark = null!;
 
@@ -79,8 +82,11 @@ public sealed partial class csPopupPlayerDieMenu
         mGoldSpriteBase.SetActive(!endsInRebirth);
         mRebirthHint.SetActive(endsInRebirth);
         mLabelDesc.Owner.SetActive(!endsInRebirth && _mode != GameModeType_BossMode);
-        if (endsInRebirth)
-            HideShowAD_Button();
+        if (!endsInRebirth)
+            return;
+        bool isSuper = _mode == GameModeType_HeavenPoseidonDungeon;
+        mRebirthHintLabel.Text = LO.String(isSuper ? Texts.RunEndsInSuperRebirth : Texts.RunEndsInRebirth);
+        HideShowAD_Button();
     }
 
     private void RefreshLeftGoldLabel() => mWaitGoldLabel.Text = Counts.Get(StoreKeys.WaitingGold).ToShort();

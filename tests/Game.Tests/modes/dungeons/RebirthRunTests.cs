@@ -113,6 +113,21 @@ public sealed class RebirthRunTests
         AssertRebornForGood(game, booty + rebirthHonour);
     }
 
+    [Theory]
+    [InlineData(nameof(FloorLadder.Abyss), Texts.RunEndsInRebirth)]
+    [InlineData(nameof(FloorLadder.Poseidon), Texts.RunEndsInSuperRebirth)]
+    public void The_death_menu_names_the_rebirth_that_giving_up_brings(string ladderName, string hint)
+    {
+        FloorLadder ladder = ladderName == nameof(FloorLadder.Abyss) ? FloorLadder.Abyss : FloorLadder.Poseidon;
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Stage(600));
+        game.EnterFloor(ladder.Mode, 1);
+        game.WaitForFight(ladder);
+        game.Fall();
+        game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"));
+
+        Assert.Equal(LO.String(hint), game.TextOf($"{DeathMenu}/RebirthHint"));
+    }
+
     [Fact]
     public void Quitting_over_the_sea_gods_result_springs_no_rebirth_on_a_later_run()
     {
