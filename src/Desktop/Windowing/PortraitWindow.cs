@@ -28,6 +28,7 @@ public sealed class PortraitWindow : IDisposable
     private readonly PictureRasterizer pictures = new();
     private readonly XnaGame game;
     private readonly Renderer renderer;
+    private bool hasShown;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
     public PortraitWindow()
@@ -53,6 +54,10 @@ public sealed class PortraitWindow : IDisposable
         FollowSize();
         renderer.Draw(frame, language, Letterbox);
         game.GraphicsDevice.Present();
+        // Not before the first picture, which the launch waits for.
+        if (!hasShown)
+            CodeWarmer.Start();
+        hasShown = true;
     }
 
     /// <summary>Shows the quads of the latest frame again: the least that any program drawing them has to do.</summary>
