@@ -13,7 +13,7 @@ namespace Zelvorn.Desktop.Platform;
 /// Compiles the game's own code on a worker before it first runs. The first opening of a popup spent 15 to 35 ms of its
 /// frame compiling its rules and its template; once compiled, building it takes 2 to 9 ms.
 /// </summary>
-internal static class CodeWarmer
+public static class CodeWarmer
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
@@ -21,22 +21,28 @@ internal static class CodeWarmer
     private static readonly Assembly[] Assemblies =
         [typeof(Runtime).Assembly, typeof(csPopupController).Assembly, typeof(ContentCatalog).Assembly];
 
+    public static void Start() => new Thread(() => CompileAll())
+    { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+
     /// <summary>Some 7000 methods: under a second of one core, and some 6 MB of code, most of which play compiles anyway.</summary>
-    public static void Start() => new Thread(() =>
+    /// <returns>How many were compiled.</returns>
+    public static int CompileAll()
     {
+        int compiled = 0;
         foreach (Assembly assembly in Assemblies)
         {
             foreach (Type type in assembly.GetTypes())
-                Compile(type);
+                compiled += Compile(type);
         }
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+        return compiled;
+    }
 
-    private static void Compile(Type type)
+    private static int Compile(Type type)
     {
         // An open generic has no code until it is given its type arguments.
         if (type.ContainsGenericParameters)
-            return;
+            return 0;
+        int compiled = 0;
         foreach (MethodBase method in Methods(type))
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
@@ -44,12 +50,14 @@ internal static class CodeWarmer
             try
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                compiled++;
             }
             catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or NotSupportedException)
             {
                 // What cannot be compiled ahead is compiled when it is first called, as it would have been.
             }
         }
+        return compiled;
     }
 
     private static IEnumerable<MethodBase> Methods(Type type)
