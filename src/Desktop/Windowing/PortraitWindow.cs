@@ -28,6 +28,7 @@ public sealed class PortraitWindow : IDisposable
     private readonly PictureRasterizer pictures = new();
     private readonly XnaGame game;
     private readonly Renderer renderer;
+    private readonly GarbageLimit garbage = new();
     private bool hasShown;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
@@ -58,6 +59,7 @@ public sealed class PortraitWindow : IDisposable
         if (!hasShown)
             CodeWarmer.Start();
         hasShown = true;
+        garbage.Check();
     }
 
     /// <summary>Shows the quads of the latest frame again: the least that any program drawing them has to do.</summary>
