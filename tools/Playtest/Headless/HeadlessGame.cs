@@ -19,6 +19,7 @@ public sealed partial class HeadlessGame : IDisposable
 {
     private readonly Random dice;
     private bool isExpectingFaults;
+    private IWriteBehind writes = new WriteAtOnce();
 
     /// <summary>A running engine without a scene; <see cref="Launch"/> or <see cref="Open"/> starts the game.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
@@ -72,9 +73,11 @@ public sealed partial class HeadlessGame : IDisposable
             Open(scene);
     }
 
+    /// <summary>Quits as the program does, which waits for what is still being written.</summary>
     public void Quit()
     {
         Runtime.Quit();
+        writes.Drain();
         ThrowIfFaulted();
     }
 
@@ -132,13 +135,15 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Quit();
+        // A write behind the frame would otherwise put a file back into the folder as it is being deleted.
+        writes.Drain();
         Directory.Delete(DataFolder, recursive: true);
     }
 
     private void Boot(string? scene = null)
     {
         Audio = new RecordingAudio();
-        IWriteBehind writes = Options.WritesBehind ? new WriterThread() : new WriteAtOnce();
+        writes = Options.WritesBehind ? new WriterThread() : new WriteAtOnce();
         Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice, writes)
             .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
