@@ -5,6 +5,7 @@ using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Modes.Dungeons;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 
@@ -27,11 +28,14 @@ public sealed partial class csGetSoldierPopupItem
 
     private static string FreeFightKey => StoreKeys.WantedFought(csPopupGetBossSoldier.Today);
 
+    private KeptPress? mKeptPress;
+
     public void ButtonActionWar()
     {
-        Audio.Play(Sounds.Button);
-        if (!csPopupGetBossSoldier.CheckEnableDungeon())
+        mKeptPress ??= new KeptPress(this, csPopupGetBossSoldier.CheckEnableDungeon);
+        if (!mKeptPress.IsReadyOrKeep(ButtonActionWar))
             return;
+        Audio.Play(Sounds.Button);
         if (Hub.GetCurrentGameMode() == csPlayGameController.GameModeType.GameModeType_BossMode)
         {
             Hub.mPopupController.ShowNotice(Texts.WantedAlreadyFighting);

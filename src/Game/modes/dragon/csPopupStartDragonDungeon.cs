@@ -60,7 +60,7 @@ public sealed partial class csPopupStartDragonDungeon : DungeonGate
 
     public void StartDragonDungeon()
     {
-        if (!IsSlainToday && (HasTicket || HasZem(EntryPrice)) && AcceptPress())
+        if (!IsSlainToday && (HasTicket || HasZem(EntryPrice)) && AcceptPress(StartDragonDungeon))
             Enter(csPopupStartDungeonEffect.PopupState.PopupState_DragonDungeonIn);
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
@@ -21,15 +22,22 @@ public abstract class DungeonGate : StackedPopup
     /// <summary>No run starts during a transition, a death or a change of stage.</summary>
     public static bool CheckEnableDungeon() => Hub.GetIsPlayingGame() && !Hub.mStageController.mReloading;
 
-    /// <summary>Whether an entry button may act; if so, it has made its sound.</summary>
-    protected static bool AcceptPress()
+    private KeptPress? mKeptPress;
+
+    private KeptPress Kept => mKeptPress ??= new KeptPress(this, CheckEnableDungeon);
+
+    /// <summary>Whether an entry button may act now; if so, it has made its sound. If not, the press is kept.</summary>
+    protected bool AcceptPress(Action _press)
     {
-        if (!CheckEnableDungeon())
+        if (!IsFieldReady(_press))
             return false;
 
         Audio.Play(Sounds.Button);
         return true;
     }
+
+    /// <inheritdoc cref="KeptPress.IsReadyOrKeep"/>
+    protected bool IsFieldReady(Action _press) => Kept.IsReadyOrKeep(_press);
 
     protected static bool HasZem(int _price) => Counts.CanAfford(StoreKeys.Zem, _price);
 

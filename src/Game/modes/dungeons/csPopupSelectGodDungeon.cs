@@ -14,7 +14,7 @@ public sealed class csPopupSelectGodDungeon : DungeonGate
 
     public void StartGodDungeonPoseidon()
     {
-        if (!RefusesOffline() && CheckEnableDungeon())
+        if (!RefusesOffline() && IsFieldReady(StartGodDungeonPoseidon))
             Enter(csPopupStartDungeonEffect.PopupState.PopupState_HeavenDungeonPoseidonIn);
     }
 

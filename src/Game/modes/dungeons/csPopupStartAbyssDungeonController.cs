@@ -16,7 +16,7 @@ public sealed class csPopupStartAbyssDungeonController : DungeonGate
 
     public void EnterDungeon_Purchase()
     {
-        if (!AcceptPress() || !TryPayZem(mZemPrice))
+        if (!AcceptPress(EnterDungeon_Purchase) || !TryPayZem(mZemPrice))
             return;
 
         mPopupController.ClearPopup();

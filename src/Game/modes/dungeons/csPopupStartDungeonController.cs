@@ -41,13 +41,13 @@ public sealed class csPopupStartDungeonController : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (AcceptPress() && HasTicket)
+        if (AcceptPress(EnterDungeon_Default) && HasTicket)
             Enter(PopupState_DungeonIn, TicketEntryEvent);
     }
 
     public void EnterDungeon_Purchase()
     {
-        if (AcceptPress() && !HasTicket && TryPayZem(mZemPrice))
+        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayZem(mZemPrice))
             Enter(PopupState_DungeonIn, ZemEntryEvent);
     }
 }

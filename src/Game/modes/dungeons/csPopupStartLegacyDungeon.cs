@@ -51,7 +51,7 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
 
     public void StartLegacyDungeon()
     {
-        if (RefusesOffline() || !CheckEnableDungeon()
+        if (RefusesOffline() || !IsFieldReady(StartLegacyDungeon)
             || Refuses(Saved.Flag(StoreKeys.LegacyDungeonCleared), Texts.LegacyDungeonClearedToday))
             return;
 

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
@@ -41,13 +42,13 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (MayEnter() && Counts.TrySpend(StoreKeys.PrisonTicket, 1))
+        if (MayEnter(EnterDungeon_Default) && Counts.TrySpend(StoreKeys.PrisonTicket, 1))
             Enter(PopupState_PrisonDungeonIn, TicketEntryEvent);
     }
 
     public void EnterDungeon_Price()
     {
-        if (MayEnter() && TryPayZem(ZemPrice))
+        if (MayEnter(EnterDungeon_Price) && TryPayZem(ZemPrice))
             Enter(PopupState_PrisonDungeonIn, ZemEntryEvent);
     }
 
@@ -63,7 +64,8 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
         mPopupController.ShowAwakeningEffect();
     }
 
-    private bool MayEnter() => AcceptPress() && !Refuses(Saved.Flag(StoreKeys.PrisonCleared), Texts.PrisonClearedToday);
+    private bool MayEnter(Action _press) =>
+        AcceptPress(_press) && !Refuses(Saved.Flag(StoreKeys.PrisonCleared), Texts.PrisonClearedToday);
 
     private void ShowAwakening()
     {

@@ -19,7 +19,7 @@ public sealed class csPopupStartTrainingDungeon : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (AcceptPress())
+        if (AcceptPress(EnterDungeon_Default))
             Enter(csPopupStartDungeonEffect.PopupState.PopupState_TrainingDungeonIn);
     }
 }

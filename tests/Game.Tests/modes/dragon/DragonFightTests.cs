@@ -88,22 +88,6 @@ public sealed class DragonFightTests
         Assert.True(game.Says("3/3"));
     }
 
-    [Fact]
-    public void The_lair_takes_nobody_in_while_the_boss_falls()
-    {
-        using var game = HeadlessGame.InBattle(save => save.Unlocked().Gear(10, 10));
-        game.FightUntil(() => game.Shows(Prefabs.ChaMonsterBoss));
-        game.OpenGate("Dragon");
-        game.Slay();
-
-        game.Click("Fight/Ticket");
-        game.WaitUntil(() => game.Stage == 2 && game.IsPlaying);
-        game.ClosePopups();
-
-        game.AssertNormalPlay();
-        Assert.Equal(3, Counts.Int(StoreKeys.DragonTicket));
-    }
-
     private static HeadlessGame InLair(int level, int tickets, int zem)
     {
         var game = HeadlessGame.InBattle(save =>

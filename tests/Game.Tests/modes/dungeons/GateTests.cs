@@ -87,22 +87,39 @@ public sealed class GateTests
     }
 
     [Theory]
-    [InlineData("Castle", "Ticket", StoreKeys.DungeonTicket)]
-    [InlineData("Prison", "Ticket", StoreKeys.PrisonTicket)]
-    [InlineData("Legacy", "Enter", StoreKeys.LegacyDungeonTicket)]
-    public void No_gate_charges_while_the_boss_falls(string way, string button, string ticketKey)
+    [InlineData("Castle", "Popups/Ticket", StoreKeys.DungeonTicket, false)]
+    [InlineData("Prison", "Popups/Ticket", StoreKeys.PrisonTicket, false)]
+    [InlineData("Legacy", "Popups/Enter", StoreKeys.LegacyDungeonTicket, false)]
+    [InlineData("Dragon", "Fight/Ticket", StoreKeys.DragonTicket, false)]
+    [InlineData("Castle", "Popups/Ticket", StoreKeys.DungeonTicket, true)]
+    public void A_press_while_the_boss_falls_charges_nothing_and_starts_the_run_on_the_next_stage_unless_closed(
+        string way, string button, string ticketKey, bool closesTheGate)
     {
-        using var game = HeadlessGame.InBattle(save => save.Unlocked().Gear(10, 10));
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Gear(10, 10).Count(ticketKey, 2));
         game.FightUntil(() => game.Shows(Prefabs.ChaMonsterBoss));
-        int tickets = Counts.Int(ticketKey);
         game.OpenGate(way);
         game.Slay();
 
-        game.Click($"Popups/{button}");
+        game.Click(button);
+        Assert.Equal(2, Counts.Int(ticketKey));
+        if (closesTheGate)
+            game.ClosePopups();
         game.WaitUntil(() => game.Stage == 2 && game.IsPlaying);
-        game.ClosePopups();
+        game.Wait(1);
 
-        game.AssertNormalPlay();
-        Assert.Equal(tickets, Counts.Int(ticketKey));
+        if (closesTheGate)
+        {
+            game.AssertNormalPlay();
+            Assert.Equal(2, Counts.Int(ticketKey));
+            return;
+        }
+        game.WaitForFight(way switch
+        {
+            "Castle" => FloorLadder.Castle,
+            "Prison" => FloorLadder.Prison,
+            "Legacy" => FloorLadder.Legacy,
+            _ => FloorLadder.Dragon,
+        });
+        Assert.Equal(1, Counts.Int(ticketKey));
     }
 }
