@@ -12,10 +12,10 @@ public static class ControlParts
     private static readonly Vec2 BoostSize = (154, 60);
 
     /// <summary>
-    /// The developer's test buttons run in a row under the hero's bars, above the highest balloon, so that the angel and
-    /// her words stay in sight.
+    /// The developer's test buttons run in a row along the foot of the field, over the grass behind the soldiers, so that
+    /// the angel, her words and a dungeon's countdown stay in sight.
     /// </summary>
-    private static readonly Vec2 TestRow = (-330, 460);
+    private static readonly Vec2 TestRow = (-330, 40);
 
     public static void Build(BattleSet set)
     {
