@@ -22,6 +22,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("a\n\nb", "a|b")]
     [InlineData("กกกกก\u200Bขขขขข", "กกกกก|ขขขขข")]
     [InlineData("あいうえおかき。く", "あいうえおか|き。く")]
+    [InlineData("あいうえおかきた！", "あいうえおか|きた！")]
+    [InlineData("あいうえおかきくけこさしすせた！", "あいうえおかき|くけこさしす|せた！")]
     [InlineData("abcdefghij", "abcdefg|hij")]
     public void Lines_break_where_their_script_allows(string text, string lines)
     {

@@ -25,6 +25,9 @@ public static class HudParts
         set.Hub.mUITopViewController = TopBar(set.Hud.Group("TopBar"), set.Hub.mUITopRightController);
         set.Hub.mHeaderController = CurrencyHeader.Build(set.Hud);
         set.Hub.mPopupController = PopupStack(set.Popups, set.Toasts);
+        SceneObject banners = set.Hud.Group("Banners");
+        banners.Depth = 1;
+        set.Hub.mPopupController.mFieldBannerObjectBase = banners;
     }
 
     /// <summary>A scene's popup stack. The layer of its toasts should lie in front of that of its popups.</summary>

@@ -14,6 +14,7 @@ internal static class LineBreaker
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst = "、。，．！？：；）」』】〉》…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
     private const string NeverLast = "（「『【〈《(+";
+    private const int ShortTail = 2;
 
     /// <summary>What is drawn and measured of a stretch of text.</summary>
     public static string Printable(string text, int start, int end) =>
@@ -31,7 +32,10 @@ internal static class LineBreaker
                 Line line = Measure(text, start, end, metrics);
                 int next = end;
                 if (line.Width > maxWidth)
+                {
                     (line, next) = LongestLine(text, start, end, maxWidth, metrics, IsBreak);
+                    (line, next) = SparingTheTail(text, start, end, line, next, maxWidth, metrics);
+                }
                 if (line.Width > maxWidth && splitWords)
                     (line, next) = LongestLine(text, start, end, maxWidth, metrics, IsCharacterStart);
                 lines.Add(line);
@@ -56,6 +60,27 @@ internal static class LineBreaker
             best = (line, i);
         }
         return best!.Value;
+    }
+
+    /// <summary>
+    /// Leaves no lone character or two, such as "た！", on the last line of a Chinese or Japanese paragraph: the
+    /// character before them goes down with them, if the three fit.
+    /// </summary>
+    private static (Line Line, int Next) SparingTheTail(
+        string text, int start, int end, Line line, int next, float maxWidth, ITextMetrics metrics)
+    {
+        bool isShortTail = next < end && Printable(text, next, end).Length <= ShortTail;
+        if (!isShortTail || !(IsIdeographic(text[next - 1]) || IsIdeographic(text[next])))
+            return (line, next);
+        for (int i = next - 1; i > start; i--)
+        {
+            if (!IsBreak(text, i))
+                continue;
+            if (Measure(text, i, end, metrics).Width > maxWidth)
+                break;
+            return (Measure(text, start, i, metrics), i);
+        }
+        return (line, next);
     }
 
     private static Line Measure(string text, int start, int end, ITextMetrics metrics)

@@ -10,11 +10,17 @@ using Zelvorn.Game.Ui.Menus;
 
 namespace Zelvorn.Game.Ui.Popups;
 
-// Toasts and overlays are not stacked: they hide nothing, nothing hides them, and they remove themselves.
+// Toasts and overlays are not stacked: they hide nothing and remove themselves. Only popups hide the field's banners.
 public sealed partial class csPopupController
 {
     /// <summary>The layer of the toasts and of most overlays, above the popups.</summary>
     public SceneObject mPopupToastObjectBase = null!;
+
+    /// <summary>
+    /// The layer of the field's own banners, the stage's and the level's: in front of the battle's bars, behind the
+    /// popups, whose titles they would hide. Without it they join the toasts.
+    /// </summary>
+    public SceneObject? mFieldBannerObjectBase;
 
     private SceneObject? mPopToastObject;
 
@@ -41,7 +47,7 @@ public sealed partial class csPopupController
         mPopToastObject = null;
     }
 
-    public void ShowLevelUPPopup() => Overlay<csPopupAvataLevelup>(Prefabs.PopupLvup).ShowAvataLevelUp();
+    public void ShowLevelUPPopup() => FieldBanner<csPopupAvataLevelup>(Prefabs.PopupLvup).ShowAvataLevelUp();
 
     public void PopupMissionClearPopup(string _mission) =>
         Overlay<csPopupMissionClear>(Prefabs.PopupMissionClear).ShowPopup(_mission);
@@ -49,7 +55,7 @@ public sealed partial class csPopupController
     public void ShowMoveDungeonEffect(csPopupStartDungeonEffect.PopupState _state) =>
         Overlay<csPopupStartDungeonEffect>(Prefabs.PopupMoveDungeon).ShowMoveDungeonPopup(this, _state);
 
-    public void ShowNextStageEffect() => Overlay<csPopupNextStageInfo>(Prefabs.PopupNextStageAction).ShowPopup(this);
+    public void ShowNextStageEffect() => FieldBanner<csPopupNextStageInfo>(Prefabs.PopupNextStageAction).ShowPopup(this);
 
     public void ShowRebirthEffect() => StartRebirthEffect().ShowRebirthEffectPopup();
 
@@ -70,4 +76,7 @@ public sealed partial class csPopupController
     }
 
     private T Overlay<T>(string _template) where T : class => Create(_template, mPopupToastObjectBase).Get<T>();
+
+    private T FieldBanner<T>(string _template) where T : class =>
+        Create(_template, mFieldBannerObjectBase ?? mPopupToastObjectBase).Get<T>();
 }
