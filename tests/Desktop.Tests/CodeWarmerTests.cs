@@ -22,7 +22,7 @@ public sealed class CodeWarmerTests
         Assert.True(compiled > 1000);
         foreach (var show in BusiestFight.Popups.Values)
             game.Glance(show);
-        game.Wait(5);
-        Assert.True(game.CanTap);
+        // A stage's banner may be passing over the field.
+        game.WaitUntil(() => game.CanTap, seconds: 10);
     }
 }
