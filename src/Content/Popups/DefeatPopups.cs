@@ -30,6 +30,10 @@ public static class DefeatPopups
         menu.mLabelDesc = frame.Body.Label(TextStyle.Body.In(Palette.DarkRed), (0, -88), frame.InnerWidth).Named("Restart");
         menu.mDescLabel2 = frame.Body.Label(TextStyle.Heading, (0, -160), frame.InnerWidth);
         Choices(menu, frame.Body.Row((0, frame.ButtonLine + 30), spacing: 202));
+
+        menu.mPressGuard = frame.Body.Group("PressGuard");
+        menu.mPressGuard.Depth = 1;
+        menu.mPressGuard.Touchable((670, 760));
     });
 
     public static SceneObject DieLevelInfo() => Kit.Popup<csPopupDieLevelInfo>("", (640, 640), (popup, frame) =>

@@ -16,12 +16,15 @@ public sealed class DeathMenuTests
         using var game = Paying(save => save.Stage(37).Zem(5).Count(StoreKeys.WaitingGold, 8240));
         game.WaitUntil(() => game.Shows(Menu), seconds: 300);
         Assert.Equal("8.2A", game.TextOf($"{Menu}/Gold"));
+        Assert.False(game.CanClick($"{Menu}/Continue"));
+        game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1);
         game.Click($"{Menu}/Continue");
         Assert.Equal("2", game.TextOf("Header/Zem"));
 
         game.WaitUntil(() => game.Shows(Menu), seconds: 300);
+        double settling = game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1);
         game.Click($"{Menu}/Continue");
-        Assert.Equal(14, game.WaitUntil(() => !game.Shows(Menu)), 0.2);
+        Assert.Equal(14, settling + game.WaitUntil(() => !game.Shows(Menu)), 0.2);
         game.WaitUntil(() => game.IsPlaying && game.Stage == 31);
         Assert.Equal((2, 0), (game.Zem, Counts.Get(StoreKeys.WaitingGold)));
         Assert.True(game.Hub.mTeamPosController.Owner.IsActive);
@@ -96,6 +99,6 @@ public sealed class DeathMenuTests
     private static void Die(HeadlessGame game)
     {
         game.Hub.mCharController.PlayerIsDie();
-        game.WaitUntil(() => game.Shows(Menu));
+        game.WaitUntil(() => game.CanClick($"{Menu}/Replay"));
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class csPopupPlayerDieMenu
     /// <summary>Covers the Zem button's grey while the price can be paid.</summary>
     public SceneObject mBuyMark = null!;
 
+    /// <summary>Takes the presses of the menu's first moments, which were meant for what it covered.</summary>
+    public SceneObject mPressGuard = null!;
+
     private static string GetCurrentStageMessage()
     {
         if (Difficulty.StageNameKey(Difficulty.Current) is not { } nameKey)

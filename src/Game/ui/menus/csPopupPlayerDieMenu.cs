@@ -18,6 +18,12 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
     private const int ContinuePrice = 3;
     private const int AbyssPricePerTry = 50;
 
+    /// <summary>
+    /// The hero falls whatever the player is doing, and the menu opens under a finger on its way to another popup: a
+    /// press as it opens would buy a continue or give up the waiting gold.
+    /// </summary>
+    private const float GuardSeconds = 0.5f;
+
     private ReplyTo mReplyTo;
     private int mCountDown = 15;
 
@@ -39,6 +45,8 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
         if (!IsCallPending(InvokeRepeaterCount))
             CallEvery(1, InvokeRepeaterCount);
         Hub.mTeamPosController.Owner.SetActive(false);
+        mPressGuard.SetActive(true);
+        Reschedule(GuardSeconds, LiftPressGuard);
     }
 
     public void ButtonActionContinue()
@@ -76,7 +84,11 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
         Answer(PopupResult.Replay);
     }
 
-    public override void ButtonActionClose() => ButtonActionReplay();
+    public override void ButtonActionClose()
+    {
+        if (!mPressGuard.IsActive)
+            ButtonActionReplay();
+    }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
@@ -85,6 +97,8 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
     }
 
     public void ShowAdDone() => Answer(PopupResult.Continue);
+
+    private void LiftPressGuard() => mPressGuard.SetActive(false);
 
     private void InvokeRepeaterCount()
     {

@@ -13,7 +13,7 @@ public sealed class HeroDeathTests : FightTest
     {
         Begin(save => save.Stage(37).Zem(5));
         KillNext();
-        Game.WaitUntil(() => Game.Shows(Prefabs.PopupPlayerDieMenu));
+        Game.WaitUntil(() => Game.CanClick("PopupPlayerDieMenu/Continue"));
         Game.Click("PopupPlayerDieMenu/Continue");
         Assert.Equal((2, Hero.mMaxHP), ((int)Game.Zem, Hero.mCurrentHP));
         Assert.NotEqual("0", Game.TextOf("WaitingGold"));

@@ -39,7 +39,7 @@ public class AdTests : CoreTest
     public void A_video_revives_the_hero_where_he_fell()
     {
         Game.EnterBattle(save => save.Stage(37).Flag(StoreKeys.FirstPurchaseDone));
-        Game.WaitUntil(() => Game.Shows(Prefabs.PopupPlayerDieMenu), seconds: 120);
+        Game.WaitUntil(() => Game.CanClick("PopupPlayerDieMenu/Video"), seconds: 120);
 
         Game.Click("PopupPlayerDieMenu/Video");
         Game.WatchVideo();
