@@ -51,6 +51,7 @@ internal static class Program
         LaunchOptions launch = Host.OptionsFor(options.Scene, dataFolder.Path, options.IsDeveloper);
         var runtime = new Runtime(host.CreateServices(launch, settings));
         runtime.Services.Set<IScreenshots>(new Screenshots(window));
+        FullScreen.Restore(window);
         using var loop = new GameLoop(runtime, window, speakers);
         if (options.EndsAtFirstPicture)
         {

@@ -11,6 +11,8 @@ namespace Zelvorn.Desktop.Platform;
 /// <summary>Plays WAV files. Without an audio device it is silent, and nothing else changes.</summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
+    private const string NoDeviceLine = "No sound device was found: the game plays without sound.";
+
     private readonly bool hasDevice = OpenDevice();
     private readonly Dictionary<SoundFile, Voices?> sounds = [];
     private readonly HashSet<SoundFile> playingMusic = [];
@@ -76,6 +78,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
     private static bool OpenDevice()
     {
+        AudioLibraryLog.Silence();
         try
         {
             SoundEffect.Initialize();
@@ -83,6 +86,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
         }
         catch (NoAudioHardwareException)
         {
+            Console.WriteLine(NoDeviceLine);
             return false;
         }
     }

@@ -65,6 +65,9 @@ internal sealed class EventPump(Runtime runtime, PortraitWindow window)
             case SdlEventKind.Wheel:
                 runtime.Input.TurnWheel(next.WheelNotches);
                 break;
+            case SdlEventKind.KeyDown when FullScreen.IsAskedFor(next):
+                FullScreen.Toggle(window);
+                break;
             case SdlEventKind.KeyDown when KeyOf(next) is var key and not Key.None:
                 runtime.Input.PressKey(key);
                 break;

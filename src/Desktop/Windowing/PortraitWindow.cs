@@ -47,6 +47,8 @@ public sealed class PortraitWindow : IDisposable
 
     public Letterbox Letterbox { get; private set; }
 
+    public bool IsFullScreen { get; private set; }
+
     private nint Handle => game.Window.Handle;
 
     /// <param name="language">Picks the regional forms of Chinese characters.</param>
@@ -67,6 +69,18 @@ public sealed class PortraitWindow : IDisposable
     {
         renderer.DrawQuads(Letterbox);
         game.GraphicsDevice.Present();
+    }
+
+    /// <summary>Fills the display, or goes back to the window as it was.</summary>
+    public void SetFullScreen(bool isFullScreen)
+    {
+        if (isFullScreen == IsFullScreen)
+            return;
+        if (Sdl.SetWindowFullscreen(Handle, isFullScreen ? Sdl.FullScreenDesktop : 0) != 0)
+            EngineLog.Warning($"The window cannot change to or from full screen: {Sdl.LastError}");
+        else
+            IsFullScreen = isFullScreen;
+        FollowSize();
     }
 
     /// <summary>For timing: from now on a frame is shown at once, without waiting for the display's refresh.</summary>

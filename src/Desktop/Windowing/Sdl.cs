@@ -9,6 +9,9 @@ internal static class Sdl
 {
     public const uint VideoSubsystem = 0x20;
 
+    /// <summary>Full screen at the desktop's own resolution, which needs no change of display mode.</summary>
+    public const uint FullScreenDesktop = 0x1001;
+
     /// <summary>Bytes in the order red, green, blue, alpha.</summary>
     public const uint RgbaFormat = 0x16762004;
 
@@ -39,6 +42,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetWindowSize(nint window, out int width, out int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    public static extern int SetWindowFullscreen(nint window, uint flags);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
