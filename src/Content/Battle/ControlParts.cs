@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Content.Battle;
 
@@ -34,14 +35,14 @@ public static class ControlParts
 
     private static void Boosts(SceneObject hud, csAutoController auto)
     {
-        TextButton speed = hud.Button("Speed", "", auto.ButtonActionSpeedX2, (113, BattleLayout.StripY), BoostSize, Skin.Blue);
-        auto.mSpeedX2Label = speed.Label.Showing(csAutoController.SpeedCaption);
+        TextButton speed = hud.Button("Speed", Texts.SpeedCaption, auto.ButtonActionSpeedX2, (113, BattleLayout.StripY), BoostSize, Skin.Blue);
+        auto.mSpeedX2Label = speed.Label;
 
         // Without a skin the button leaves its picture to the controller.
-        TextButton play = hud.Button("Auto", "", auto.ButtonActionStart, (273, BattleLayout.StripY), BoostSize, skin: "");
+        TextButton play = hud.Button("Auto", Texts.AutoCaption, auto.ButtonActionStart, (273, BattleLayout.StripY), BoostSize, skin: "");
         auto.mProgressSprite = play.Button.Background!;
         auto.mProgressSprite.PictureName = csAutoController.OnSprite;
-        auto.mCountLabel = play.Label.Showing(csAutoController.AutoCaption);
+        auto.mCountLabel = play.Label;
     }
 
     private static void TestButtons(SceneObject row, csPlayGameController hub)

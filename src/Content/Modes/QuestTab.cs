@@ -46,7 +46,7 @@ public static class QuestTab
             .Label.Named("Pay");
 
         (PriceButton five, row.mUpgradeButtonBaseAnimator) = parts.Card.Drawer("BuyFive", row.ButtonActionUpgrade_5);
-        five.Caption.Showing("Lev.+" + QuestRecord.BulkLevels.ToText());
+        row.mLevelLabel5 = five.Caption;
         (row.mPriceSprite5, row.mPriceLabel5, row.mEnablePurchase_5) = (five.Icon, five.Price, five.BuyMark.Owner);
     });
 }

@@ -62,15 +62,15 @@ public sealed class GiftTests : IDisposable
     }
 
     [Theory]
-    [InlineData(" zelvorn", StoreKeys.Zem, 30)]
-    [InlineData("HONOUR", StoreKeys.Food, 300)]
-    [InlineData("ESSENCE", StoreKeys.Essence, 20)]
-    [InlineData("BEGINNER", "Cha_Team_Type_0025", 1)]
-    public void A_coupon_pays_once_and_its_goods_survive_a_power_cut(string code, string countKey, int count)
+    [InlineData(" zelvorn", StoreKeys.Zem, 30, "30 Zem")]
+    [InlineData("HONOUR", StoreKeys.Food, 300, "200 Honour")]
+    [InlineData("ESSENCE", StoreKeys.Essence, 20, "20 Essence")]
+    [InlineData("BEGINNER", "Cha_Team_Type_0025", 1, "50 Honour")]
+    public void A_coupon_pays_once_and_its_goods_survive_a_power_cut(string code, string countKey, int count, string named)
     {
         game.EnterBattle(save => save.Zem(0).Count(StoreKeys.Essence, 0));
         game.SendCoupon(code);
-        Assert.Contains(LO.String(Texts.CouponRedeemed), game.ReadMessage());
+        Assert.Contains(LO.String(Texts.CouponGoods, named), game.ReadMessage());
 
         game.Restart(scene: SceneNames.Battle);
         game.WaitUntil(() => game.IsPlaying);
@@ -111,6 +111,17 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(10, game.Zem);
         Assert.Equal(2, wire.Calls(ServiceProtocol.ConfirmCoupon).Count);
         Assert.Empty(wire.Calls(ServiceProtocol.UserDataBackup));
+    }
+
+    [Fact]
+    public void The_gift_for_joining_early_says_what_it_gave_and_speaks_of_no_coupon()
+    {
+        game.Prepare(save => save.Zem(0).Text(StoreKeys.PreRegistrationReward, ""));
+        game.Open(SceneNames.Battle);
+
+        string message = game.ReadMessage();
+        Assert.Contains(LO.String(Texts.PreRegistrationGift, "10 Zem"), message);
+        Assert.DoesNotContain("oupon", message);
     }
 
     [Fact]

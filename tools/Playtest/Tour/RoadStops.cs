@@ -23,6 +23,7 @@ public sealed class RoadStops : ITourArea
         new("road-first-fight", game => Trade(game.EnterBattle())),
         new("road-battle", game => Trade(Seasoned(game))),
         new("road-boosts", UseBoosts),
+        new("road-quest-five", game => { Seasoned(game).Click("QuestView/Row1/Buy"); game.Wait(0.3); }),
         new("road-boss-warning", ReachBossWarning),
         new("road-boss", FightBoss),
         new("road-cover", BeatBoss),

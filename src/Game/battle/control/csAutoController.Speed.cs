@@ -6,6 +6,7 @@ using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Modes.Ads;
 using Zelvorn.Game.Ui.Popups;
@@ -15,7 +16,6 @@ namespace Zelvorn.Game.Battle.Control;
 // Double speed runs down in real seconds. When it is spent, a wait follows before the next video.
 public sealed partial class csAutoController
 {
-    public const string SpeedCaption = "Speed 2x";
 
     private const float DoubleScale = 2;
     private const int WaitSeconds = 120;
@@ -108,7 +108,7 @@ public sealed partial class csAutoController
             return;
         }
         CancelCall(InvokeRepeatingSpeed2x_Wait);
-        (mSpeedX2Label.Text, mSpeedX2Label.Color) = (SpeedCaption, Color.White);
+        (mSpeedX2Label.Text, mSpeedX2Label.Color) = (LO.String(Texts.SpeedCaption), Color.White);
     }
 
     /// <summary>A game that stands still under an advertisement stays so; the advertisement's end picks the speed.</summary>

@@ -5,6 +5,7 @@ using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;
 
 namespace Zelvorn.Game.Battle.Control;
@@ -19,7 +20,6 @@ public sealed partial class csAutoController : csEventListener
         AutoMode_COOL,
     }
 
-    public const string AutoCaption = "AUTO";
     public const string OnSprite = "Ui_Button_Auto_On";
     public const string OffSprite = "Ui_Button_Auto_Off";
     public const int SecondsPerAutoLevel = 30;
@@ -63,7 +63,7 @@ public sealed partial class csAutoController : csEventListener
         if (mReadyState == AutoMode.AutoMode_ING)
             SpendAutoSecond();
         else if (!isCooling)
-            mCountLabel.Text = AutoCaption;
+            mCountLabel.Text = LO.String(Texts.AutoCaption);
         ShowLook(isCooling);
 
         if (Counts.Get(StoreKeys.SoldierOffersRefreshTime) > 0)
@@ -88,7 +88,7 @@ public sealed partial class csAutoController : csEventListener
             return;
         if (mCurrentCoolTime >= mCoolTime)
         {
-            (mReadyState, mCountLabel.Text) = (AutoMode.AutoMode_READY, AutoCaption);
+            (mReadyState, mCountLabel.Text) = (AutoMode.AutoMode_READY, LO.String(Texts.AutoCaption));
             ShowLook(_isCooling: false);
             return;
         }

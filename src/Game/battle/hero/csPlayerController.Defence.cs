@@ -16,7 +16,6 @@ namespace Zelvorn.Game.Battle.Hero;
 // What becomes of a blow aimed at the hero.
 public sealed partial class csPlayerController
 {
-    private const string MissText = "MISS!";
     private const int SoftenLegacy = 44;
     private const int SoftenedPercent = 80;
     private const int LateDefenceStage = 300;
@@ -104,7 +103,7 @@ public sealed partial class csPlayerController
 
     private bool Miss()
     {
-        ShowLabel(MissText, DamageType.DamageType_Default);
+        ShowLabel(LO.String(Texts.Miss), DamageType.DamageType_Default);
         return false;
     }
 

@@ -93,10 +93,7 @@ public partial class csTeamCharacterBase : csEventListener
     {
         mSkillType = _skill[Columns.SkillType];
         if (_skill[Columns.SkillPercent] != SoldierRecord.None)
-        {
-            float growth = Math.Max(_level - 1, 0) * _skill.Float(Columns.SkillPercentAdd);
-            mSkillActivePercent = _skill.Float(Columns.SkillPercent) + growth;
-        }
+            mSkillActivePercent = SoldierRecord.SkillChance(_skill, _level);
         ArmGoldBuff();
     }
 }

@@ -76,6 +76,10 @@ public readonly partial record struct SoldierRecord(string Key)
     public static float Grown(float _value, int _level) =>
         _value + Math.Max(_level - 1, 0) * _value * (GrowthPercentPerLevel / 100f);
 
+    /// <summary>The percentage of a soldier's attacks on which a skill is used, at a level: each further level adds the step.</summary>
+    public static float SkillChance(TableRow _skill, int _level) =>
+        _skill.Float(Columns.SkillPercent) + Math.Max(_level - 1, 0) * _skill.Float(Columns.SkillPercentAdd);
+
     /// <summary>Has the battle catch up with a soldier's new level or grade.</summary>
     public static void AnnounceStats()
     {

@@ -94,10 +94,7 @@ public sealed partial class csPopupSoldierDetail : StackedPopup
         mSkillEffectLabel.Text = _skill[Columns.SkillPercent] == SoldierRecord.None ? "" : ChanceOf(_skill);
     }
 
-    private string ChanceOf(TableRow _skill)
-    {
-        float bonus = _skill.Float(Columns.SkillPercentAdd) * mSoldier.GradeLevel;
-        string chance = _skill[Columns.SkillPercent];
-        return FormattableString.Invariant($"{LO.String(Texts.SkillChance)} {chance}[FF6426FF]+{bonus:f1}%[-]");
-    }
+    /// <summary>The chance that the fight uses at the soldier's level; one that is not owned shows its first.</summary>
+    private string ChanceOf(TableRow _skill) =>
+        LO.String(Texts.SkillChance, FormattableString.Invariant($"{SoldierRecord.SkillChance(_skill, mSoldier.Level):0.#}"));
 }

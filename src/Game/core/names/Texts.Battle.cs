@@ -18,6 +18,12 @@ public static partial class Texts
     /// <summary>[VALUE] is the gold, in letter units.</summary>
     public const string GoldGainedToast = "language_key_453";
 
+    public const string AutoCaption = "language_key_3600";
+    public const string SpeedCaption = "language_key_3601";
+
+    /// <summary>Over the hero, when a blow missed.</summary>
+    public const string Miss = "language_key_3602";
+
     public const string DoubleSpeedTitle = "language_key_31";
     public const string DoubleSpeedQuestion = "language_key_33";
     public const string DoubleSpeedResting = "language_key_32";

@@ -32,6 +32,10 @@ public static partial class Texts
     public const string GoodsZem = "language_key_2924";
     public const string GoodsHonour = "language_key_2925";
     public const string GoodsEssence = "language_key_2926";
+    public const string GoodsGold = "language_key_3604";
+
+    /// <summary>[VALUE1] is an amount, [VALUE2] the name of what it counts.</summary>
+    public const string GoodsAmount = "language_key_3603";
 
     // Missions.
     public const string MissionReached = "language_key_2927";

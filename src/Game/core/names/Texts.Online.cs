@@ -22,6 +22,15 @@ public static partial class Texts
     public const string CouponRejected = "language_key_14";
     public const string CouponAlreadyUsed = "language_key_110";
     public const string CouponRedeemed = "language_key_18";
+
+    /// <summary>[VALUE] lists what the coupon gave.</summary>
+    public const string CouponGoods = "language_key_3606";
+
+    /// <summary>[VALUE] lists what the gift for joining early gave.</summary>
+    public const string PreRegistrationGift = "language_key_3605";
+
+    /// <summary>The same gift, when none of it has a name to show.</summary>
+    public const string PreRegistrationGiftUnnamed = "language_key_3607";
     public const string CouponZem = "language_key_106";
     public const string CouponHonour = "language_key_107";
     public const string CouponGold = "language_key_108";

@@ -39,6 +39,7 @@ public static partial class Texts
     public const string SoldierPromote = "language_key_190";
 
     /// <summary>Followed by a blank and the percentage.</summary>
+    /// <summary>[VALUE] is the percentage of the soldier's attacks on which the skill is used.</summary>
     public const string SkillChance = "language_key_64";
 
     public const string Dismiss = "language_key_65";

@@ -21,6 +21,8 @@ public sealed partial class csQuestListItem : ListCell
     /// </summary>
     public const int CoverDepth = 9, ButtonDepth = 10, LockedCoverDepth = 13;
 
+    private const string LevelPrefix = "Lev.";
+
     public csQuestViewContainer mViewController = null!;
     public Label mTitleLabel = null!;
     public Label mLevelLabel = null!;
@@ -33,6 +35,9 @@ public sealed partial class csQuestListItem : ListCell
     public Label mPriceLabel = null!;
     public Sprite mPriceSprite5 = null!;
     public Label mPriceLabel5 = null!;
+
+    /// <summary>On the second price button, which covers the level while it is out: the level now and after it.</summary>
+    public Label mLevelLabel5 = null!;
     public SceneObject mEnablePurchase = null!;
     public SceneObject mEnablePurchase_5 = null!;
     public SceneObject mDisableCover = null!;
@@ -63,7 +68,8 @@ public sealed partial class csQuestListItem : ListCell
         mTitleLabel.Text = quest.Row.Translated(Columns.Title);
         mEnalbleQuestButton.NormalSprite = quest.Row[Columns.QuestIcon];
         mMaxTime = quest.Seconds;
-        mLevelLabel.Text = "Lev." + quest.Level.ToText();
+        mLevelLabel.Text = LevelPrefix + quest.Level.ToText();
+        mLevelLabel5.Text = $"{LevelPrefix}{quest.Level.ToText()}▶{(quest.Level + QuestRecord.BulkLevels).ToText()}";
         mAddRewardLabel.Text = isBought ? "+" + quest.Step.PlusPercent(bonus).ToShort() : LO.String(Texts.Unlock);
         mDescCoinLabel.Text = isBought ? quest.Value.PlusPercent(bonus).ToShort() : "0";
         mDisableCover.SetActive(!isBought);

@@ -25,6 +25,16 @@ public sealed partial class csWebServiceManager
         [ProductKeys.Yumra] = (Texts.CouponYumraPack, false),
     };
 
+    /// <summary>The counts that a gift may add, and the names under which it says so.</summary>
+    private static readonly Dictionary<string, string> NamedCounts = new()
+    {
+        [StoreKeys.Zem] = Texts.GoodsZem,
+        [StoreKeys.Food] = Texts.GoodsHonour,
+        [StoreKeys.Gold] = Texts.GoodsGold,
+        [StoreKeys.Essence] = Texts.GoodsEssence,
+        [StoreKeys.StatPoints] = Texts.StatPoints,
+    };
+
     /// <summary>Redeems a code that the player typed.</summary>
     public void CheckCoupon(string _coupon)
     {
@@ -49,6 +59,15 @@ public sealed partial class csWebServiceManager
         GrantCoupon(_resultJson, _isPreRegistration: true);
     }
 
+    /// <summary>A typed code was redeemed; the gift for joining early came without one, so it is not called a coupon.</summary>
+    private static string GrantedMessage(string _goods, bool _isPreRegistration) => (_goods, _isPreRegistration) switch
+    {
+        ("", false) => LO.String(Texts.CouponRedeemed),
+        ("", true) => LO.String(Texts.PreRegistrationGiftUnnamed),
+        (_, false) => LO.String(Texts.CouponGoods, _goods),
+        (_, true) => LO.String(Texts.PreRegistrationGift, _goods),
+    };
+
     private static bool PostCoupon(ServerRequestId _id, string _coupon) =>
         Post(_id, ServiceProtocol.ConfirmCoupon, new() { ["coupon"] = _coupon, ["userId"] = CloudKey }, CouponKey);
 
@@ -63,6 +82,7 @@ public sealed partial class csWebServiceManager
 
         var goods = reply.Child(GoodsMember);
         bool isCountAdded = false;
+        List<string> named = [];
         foreach (string key in goods.Names())
         {
             if (CouponPackages.TryGetValue(key, out var package) && (package.IsForPreRegistration || !_isPreRegistration))
@@ -75,12 +95,14 @@ public sealed partial class csWebServiceManager
                 Debug.Log($"CouponReward:{key}:+:{goods[key]}");
                 Counts.Add(key, amount);
                 isCountAdded = true;
+                if (NamedCounts.TryGetValue(key, out string? name))
+                    named.Add(LO.String(Texts.GoodsAmount, amount.ToText(), LO.String(name)));
             }
         }
 
         if (isCountAdded)
         {
-            ShowNotice(LO.String(Texts.CouponRedeemed));
+            ShowNotice(GrantedMessage(string.Join(", ", named), _isPreRegistration));
             RefreshHeader();
         }
         // No backup: on a new device the pre-registration coupon would put a new game over the player's old one.
