@@ -12,6 +12,9 @@ public static class Counts
     /// <summary>A count that stays small, such as a level, a number of tickets or of seconds.</summary>
     public static int Int(string _key) => (int)Get(_key);
 
+    /// <inheritdoc cref="csCashItemInfoManager.HoldsCount"/>
+    public static bool Holds(string _key) => Manager.HoldsCount(_key);
+
     public static void Set(string _key, BigInteger _count) => Manager.SetItemCount(_key, _count);
 
     /// <returns>The new count, never below zero.</returns>

@@ -20,6 +20,9 @@ public sealed class csCashItemInfoManager : Component
 
     public BigInteger GetItemCount(string _key) => Read(_key) ?? 0;
 
+    /// <summary>True when the key holds a count or nothing, so that adding to it cannot throw or spoil another record.</summary>
+    public bool HoldsCount(string _key) => Saved.Unmarked(_key, Markers.Count) is var digits && (digits == "" || digits.TryToBig(out _));
+
     public void SetItemCount(string _key, BigInteger _count) => Saved.Set(_key, Markers.Count + _count.ToText());
 
     /// <returns>The new count.</returns>

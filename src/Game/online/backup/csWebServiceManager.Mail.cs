@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -78,11 +77,6 @@ public sealed partial class csWebServiceManager
             DisPatchPurchase(_key, false, false);
             return true;
         }
-        if (!_value.TryToInt(out int amount))
-            return false;
-
-        Debug.Log($"DispatchReadMailBox : {_key}     {_value}");
-        Counts.Add(_key, amount);
-        return true;
+        return AddGoodsCount(_key, _value, $"DispatchReadMailBox : {_key}     {_value}");
     }
 }

@@ -1,0 +1,25 @@
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
+using Zelvorn.Game.Core.Save;
+
+namespace Zelvorn.Game.Online.Backup;
+
+// What a mail or a coupon pays besides products: a whole number added to a count that it names.
+public sealed partial class csWebServiceManager
+{
+    /// <summary>Adds the amount, unless the value is no 32-bit number or the key holds another kind of record.</summary>
+    /// <returns>True when something was added.</returns>
+    private static bool AddGoodsCount(string _key, string _value, string _logLine)
+    {
+        if (!_value.TryToInt(out int amount))
+            return false;
+        if (!Counts.Holds(_key))
+        {
+            Debug.LogWarning($"Goods \"{_key}\" skipped: it holds no count.");
+            return false;
+        }
+        Debug.Log(_logLine);
+        Counts.Add(_key, amount);
+        return true;
+    }
+}
