@@ -1,17 +1,21 @@
 using System;
-using System.Linq;
+using System.Threading.Tasks;
 using Zelvorn.Content;
+using Zelvorn.Content.Developer;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Desktop.Windowing;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Online.Library.Rest;
 
 namespace Zelvorn.Desktop;
 
 internal static class Program
 {
+    private static readonly TimeSpan LastExchangePatience = TimeSpan.FromSeconds(5);
+
     private static int Main(string[] arguments)
     {
         try
@@ -33,9 +37,7 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         GameSettings settings = SettingsFile.Read(options.SettingsFile);
-        var scenes = ContentCatalog.Create().SceneNames;
-        if (!scenes.Contains(options.Scene))
-            throw new LaunchException($"There is no scene \"{options.Scene}\". The scenes are: {string.Join(", ", scenes)}.");
+        options.CheckScene(ContentCatalog.Create().SceneNames, DeveloperContent.Scenes);
 
         using var dataFolder = DataFolder.Claim(options.DataFolder);
         using var window = new PortraitWindow();
@@ -60,6 +62,8 @@ internal static class Program
         }
         runtime.Launch(options.Scene);
         loop.Run();
+        // A backup asked for on the way out still goes, unless the service keeps it waiting.
+        Task.WhenAny(RestClient.Exchanges).Wait(LastExchangePatience);
         host.Writes.Drain();
     }
 }

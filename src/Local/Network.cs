@@ -15,7 +15,7 @@ public sealed class Network : DelegatingHandler, ICertificates
     private const string ServerAuthentication = "1.3.6.1.5.5.7.3.1";
     private const int LargestReplyBytes = 16 << 20;
 
-    /// <summary>Short, because the game stands still while it waits for the publisher's service.</summary>
+    /// <summary>Short, because the service's exchanges go one at a time, and a hung one holds up those behind it.</summary>
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
 
     private readonly LocalServer server;

@@ -68,6 +68,7 @@ public sealed class GameServiceTests : IDisposable
         Services.AchievementClear("achievement_1_1");
         Services.ShowAchievementsUI();
         csWebServiceManager.GetInstance().LoadDataFromServer(text => reply = text);
+        game.Step();
 
         Assert.False(game.Shows("AchievementsScreen"));
         Assert.Equal("", reply);

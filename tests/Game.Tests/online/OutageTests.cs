@@ -1,6 +1,11 @@
+using System;
+using System.Threading;
+using System.Threading.Tasks;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library;
+using Zelvorn.Game.Online.Library.Rest;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Online;
@@ -31,6 +36,26 @@ public sealed class OutageTests
         StartFromTheSplash(game);
 
         Assert.Equal((1, honour, zem + 20), (game.Stage, game.Honour, game.Zem));
+    }
+
+    [Fact]
+    public async Task The_battle_plays_on_while_the_service_keeps_the_mailbox_waiting_and_the_mail_comes_when_it_answers()
+    {
+        using var answer = new ManualResetEventSlim();
+        var wire = new Wiretap();
+        // Bounded, so that a frame that waited for the network fails the test instead of hanging it.
+        wire.Intercept = function =>
+            function == ServiceProtocol.GetMailList && !answer.Wait(TimeSpan.FromSeconds(20)) ? Wiretap.Failure("hanging") : null;
+        using var game = HeadlessGame.InBattle(
+            save => save.Zem(0).Text(StoreKeys.MailGranted("1"), ""), wire.Options with { AwaitsReplies = false });
+
+        game.FightUntil(() => game.Stage == 2);
+        Assert.Equal(0, game.Zem);
+        answer.Set();
+        await Task.WhenAny(RestClient.Exchanges, Task.Delay(TimeSpan.FromSeconds(20)));
+
+        Assert.Contains("Welcome to Zelvorn!", game.ReadMessage());
+        Assert.Equal(10, game.Zem);
     }
 
     private static void StartFromTheSplash(HeadlessGame game)

@@ -19,9 +19,11 @@ public sealed class RestClientTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_call_is_an_unescaped_form_whose_length_counts_the_plain_text()
+    public void A_call_is_an_unescaped_form_whose_length_counts_the_plain_text_and_its_reply_comes_in_the_next_frame()
     {
         ZorpVondraRest.Instance.post("cryptTest", """{"a":"가나다"}""", replies.Add);
+        Assert.Empty(replies);
+        game.Step();
 
         Assert.Matches("^serviceName=Zelvorn&function=cryptTest&data=[A-Za-z0-9+/=]+&length=11$", Assert.Single(wire.Bodies));
         Assert.Equal(["""{"success":true,"detail":{"a":"가나다"}}"""], replies);
@@ -41,6 +43,7 @@ public sealed class RestClientTests : IDisposable
 
         ZorpVondraRest.Instance.post(7, "cryptTest", "{}", "key");
         ZorpVondraRest.Instance.post("cryptTest", "{}", replies.Add);
+        game.Step();
 
         Assert.Equal([$"7 key {toHandlers}", ""], replies);
     }
@@ -50,12 +53,17 @@ public sealed class RestClientTests : IDisposable
     [InlineData("hanging")]
     [InlineData("erring")]
     [InlineData("rubbish")]
-    public void A_failed_exchange_is_raised_and_delivers_nothing(string failure)
+    public void A_failed_exchange_delivers_its_failure_and_nothing_else(string failure)
     {
         wire.Fail(failure);
+        var failures = new List<ServiceException>();
 
-        Assert.Throws<ServiceException>(() => ZorpVondraRest.Instance.post("cryptTest", "{}", replies.Add));
+        ZorpVondraRest.Instance.post("cryptTest", "{}", replies.Add, failures.Add);
+        ZorpVondraRest.Instance.post(1, "cryptTest", "{}", "key", failures.Add);
+        game.Step();
+
         Assert.Empty(replies);
+        Assert.Equal(2, failures.Count);
     }
 
     [Fact]
@@ -64,6 +72,7 @@ public sealed class RestClientTests : IDisposable
         game.Device.IsNetworkReachable = false;
 
         ZorpVondraRest.Instance.post("cryptTest", "{}", replies.Add);
+        game.Step();
 
         Assert.Empty(wire.Bodies);
         Assert.Empty(replies);
@@ -81,6 +90,7 @@ public sealed class RestClientTests : IDisposable
             csZorpVondraRest.Instance.post(1, "cryptTest", $$"""{"a":"{{text}}"}""", "key:");
             ZorpNew.ZorpVondraRestNew.Instance.post(1, "cryptTest", $$"""{"a":"{{text}}"}""", "key:");
         }
+        game.Step();
 
         Assert.Equal(["key:" + text, text, "key:" + text, text], replies);
 

@@ -44,6 +44,7 @@ public sealed class TlsTests
         string? reply = null;
 
         csWebServiceManager.GetInstance().LoadDataFromServer(text => reply = text);
+        game.Step();
 
         Assert.Equal(isAccepted ? """{"success":"true"}""" : "", reply);
         if (isAccepted)

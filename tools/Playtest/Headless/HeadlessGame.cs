@@ -3,11 +3,13 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
 using Zelvorn.Desktop;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Online.Library.Rest;
 
 namespace Zelvorn.Playtest.Headless;
 
@@ -17,6 +19,8 @@ namespace Zelvorn.Playtest.Headless;
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
+    private static readonly TimeSpan ExchangeTimeout = TimeSpan.FromSeconds(30);
+
     private readonly Random dice;
     private bool isExpectingFaults;
     private IWriteBehind writes = new WriteAtOnce();
@@ -77,6 +81,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Quit()
     {
         Runtime.Quit();
+        AwaitExchanges();
         writes.Drain();
         ThrowIfFaulted();
     }
@@ -94,6 +99,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            if (Options.AwaitsReplies)
+                AwaitExchanges();
             WallClock.Turn(TimeSpan.FromSeconds(Options.FrameSeconds));
             SecondsPlayed += Options.FrameSeconds;
             RunFrame(Runtime, Options.FrameSeconds);
@@ -135,6 +142,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Runtime.Quit();
+        AwaitExchanges();
         // A write behind the frame would otherwise put a file back into the folder as it is being deleted.
         writes.Drain();
         Directory.Delete(DataFolder, recursive: true);
@@ -148,6 +156,13 @@ public sealed partial class HeadlessGame : IDisposable
             .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
         Runtime = new Runtime(services);
+    }
+
+    /// <summary>Waits, for as long as the service's client would, until the exchanges asked for so far have ended.</summary>
+    private void AwaitExchanges()
+    {
+        Runtime.MakeCurrent();
+        Task.WhenAny(RestClient.Exchanges).Wait(ExchangeTimeout);
     }
 
     private void ThrowIfFaulted()

@@ -24,6 +24,12 @@ public sealed record HeadlessOptions
     /// <summary>Writes the save and tells the services on a worker, as the window does, and so not in step with the clock.</summary>
     public bool WritesBehind { get; init; }
 
+    /// <summary>
+    /// Lets every exchange with the publisher's service end before the next frame, as if the network kept pace with the
+    /// hand-turned clock. Without it frames go on while the network takes its time.
+    /// </summary>
+    public bool AwaitsReplies { get; init; } = true;
+
     /// <summary>Replaces or adds services, at every launch.</summary>
     public Action<Services>? Configure { get; init; }
 }

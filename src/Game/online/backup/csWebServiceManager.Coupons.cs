@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
@@ -36,11 +37,8 @@ public sealed partial class csWebServiceManager
     };
 
     /// <summary>Redeems a code that the player typed.</summary>
-    public void CheckCoupon(string _coupon)
-    {
-        if (!PostCoupon(ServerRequestId.ServerRequestId_Coupon, _coupon))
-            ShowNotice(LO.String(Texts.ServiceUnreachable));
-    }
+    public void CheckCoupon(string _coupon) =>
+        PostCoupon(ServerRequestId.ServerRequestId_Coupon, _coupon, () => ShowNotice(LO.String(Texts.ServiceUnreachable)));
 
     /// <summary>Redeems the pre-registration code. A refusal is not shown.</summary>
     public void CheckCoupon_Advance(string _coupon) => PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
@@ -68,8 +66,8 @@ public sealed partial class csWebServiceManager
         (_, true) => LO.String(Texts.PreRegistrationGift, _goods),
     };
 
-    private static bool PostCoupon(ServerRequestId _id, string _coupon) =>
-        Post(_id, ServiceProtocol.ConfirmCoupon, new() { ["coupon"] = _coupon, ["userId"] = CloudKey }, CouponKey);
+    private static void PostCoupon(ServerRequestId _id, string _coupon, Action? _onFailure = null) =>
+        Post(_id, ServiceProtocol.ConfirmCoupon, new() { ["coupon"] = _coupon, ["userId"] = CloudKey }, CouponKey, _onFailure);
 
     /// <returns>False when the code was not accepted.</returns>
     private bool GrantCoupon(string _resultJson, bool _isPreRegistration)
@@ -90,10 +88,8 @@ public sealed partial class csWebServiceManager
                 Debug.Log("DispatchCouponResult :" + key);
                 DispatchPackageItem(key, LO.String(package.Message), false);
             }
-            else if (goods[key].TryToInt(out int amount))
+            else if (AddGoodsCount(key, goods[key], $"CouponReward:{key}:+:{goods[key]}", out int amount))
             {
-                Debug.Log($"CouponReward:{key}:+:{goods[key]}");
-                Counts.Add(key, amount);
                 isCountAdded = true;
                 if (NamedCounts.TryGetValue(key, out string? name))
                     named.Add(LO.String(Texts.GoodsAmount, amount.ToText(), LO.String(name)));

@@ -9,9 +9,9 @@ public sealed partial class csWebServiceManager
 {
     /// <summary>Adds the amount, unless the value is no 32-bit number or the key holds another kind of record.</summary>
     /// <returns>True when something was added.</returns>
-    private static bool AddGoodsCount(string _key, string _value, string _logLine)
+    private static bool AddGoodsCount(string _key, string _value, string _logLine, out int _amount)
     {
-        if (!_value.TryToInt(out int amount))
+        if (!_value.TryToInt(out _amount))
             return false;
         if (!Counts.Holds(_key))
         {
@@ -19,7 +19,7 @@ public sealed partial class csWebServiceManager
             return false;
         }
         Debug.Log(_logLine);
-        Counts.Add(_key, amount);
+        Counts.Add(_key, _amount);
         return true;
     }
 }

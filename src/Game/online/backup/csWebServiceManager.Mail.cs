@@ -77,6 +77,6 @@ public sealed partial class csWebServiceManager
             DisPatchPurchase(_key, false, false);
             return true;
         }
-        return AddGoodsCount(_key, _value, $"DispatchReadMailBox : {_key}     {_value}");
+        return AddGoodsCount(_key, _value, $"DispatchReadMailBox : {_key}     {_value}", out _);
     }
 }

@@ -13,8 +13,8 @@ using Zelvorn.Game.Online.Library.Rest;
 namespace Zelvorn.Game.Online.Backup;
 
 /// <summary>
-/// The game's dealings with the publisher's service: backups, mail and coupons. Every request has been answered when it
-/// returns, except a backup whose reply nobody awaits, and one that fails never ends its caller.
+/// The game's dealings with the publisher's service: backups, mail and coupons. A reply comes in a later frame, and a
+/// request that fails never ends its caller.
 /// </summary>
 public sealed partial class csWebServiceManager : Component
 {
@@ -87,27 +87,18 @@ public sealed partial class csWebServiceManager : Component
             ShowBackupResult(_reply);
     }
 
-    /// <returns>False when the exchange failed.</returns>
-    private static bool Post(ServerRequestId _id, string _function, JsonObject _argument, string _key) =>
-        Attempt(() => ZorpVondraRest.Instance.post((int)_id, _function, _argument.Compact(), _key));
+    /// <param name="_onFailure">Told when no reply came; by default the failure is only logged.</param>
+    private static void Post(
+        ServerRequestId _id, string _function, JsonObject _argument, string _key, Action? _onFailure = null) =>
+        ZorpVondraRest.Instance.post((int)_id, _function, _argument.Compact(), _key, failure => Fail(failure, _onFailure));
 
-    private static void Post(string _function, JsonObject _argument, csEventListener.EventListener_String? _listener)
-    {
-        if (!Attempt(() => ZorpVondraRest.Instance.post(_function, _argument.Compact(), _listener)))
-            _listener?.Invoke("");
-    }
+    /// <summary>The listener gets "" when no reply came.</summary>
+    private static void Post(string _function, JsonObject _argument, csEventListener.EventListener_String? _listener) =>
+        ZorpVondraRest.Instance.post(_function, _argument.Compact(), _listener, failure => Fail(failure, () => _listener?.Invoke("")));
 
-    private static bool Attempt(Action _exchange)
+    private static void Fail(ServiceException _failure, Action? _then)
     {
-        try
-        {
-            _exchange();
-            return true;
-        }
-        catch (ServiceException failure)
-        {
-            Debug.LogWarning(failure.Message);
-            return false;
-        }
+        Debug.LogWarning(_failure.Message);
+        _then?.Invoke();
     }
 }

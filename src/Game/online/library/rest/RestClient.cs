@@ -1,16 +1,21 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Net.Http;
+using System.Text;
+using System.Threading.Tasks;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Online.Library.Cipher;
 
 namespace Zelvorn.Game.Online.Library.Rest;
 
 /// <summary>
-/// What the three REST clients share: one exchange with the publisher's service, which blocks until it has ended. A
-/// request whose reply nobody reads is sent behind the frame instead, and every later exchange waits for it.
+/// What the three REST clients share: exchanges with the publisher's service, made behind the frame one after another in
+/// the order they were asked for. A step routine waits for each, so that no frame waits for the network, and hands its
+/// reply or its failure over in a later frame.
 /// </summary>
 public abstract class RestClient : Component
 {
@@ -21,8 +26,14 @@ public abstract class RestClient : Component
 
     private const string CertificateFolder = "cert/";
 
+    /// <summary>The last exchange asked for in this run, shared by the three clients.</summary>
+    private static readonly PerRun<Task> _lastExchange = new();
+
     public static string url => App.Service<GameSettings>().ServiceUrl;
     public static string vondraKey => App.Service<GameSettings>().ServicePassword;
+
+    /// <summary>Ends once every exchange asked for so far has ended; its replies are handed over in the next frame.</summary>
+    public static Task Exchanges => _lastExchange.Value ?? Task.CompletedTask;
 
     protected virtual HttpClient Client => App.Service<HttpClient>();
 
@@ -37,42 +48,51 @@ public abstract class RestClient : Component
             App.Service<ICertificates>().Present(pem);
     }
 
-    /// <returns>The deciphered reply without its zero fill, or null when the service sent an empty body.</returns>
-    /// <exception cref="ServiceException">No reply came, or one that is no message of the cipher.</exception>
-    protected string? Exchange(string _funcName, string _jsonStr)
+    /// <summary>Starts an exchange and returns at once.</summary>
+    /// <param name="_jsonStr">Made behind the frame: it may be as long as the whole save.</param>
+    /// <param name="_onReply">Gets the deciphered reply without its zero fill, or null when the service sent an empty body.</param>
+    /// <param name="_onFailure">Gets why no reply came, or why it was no message of the cipher; nothing else is delivered then.</param>
+    protected void Exchange(
+        string _funcName, Func<string> _jsonStr, Action<string?> _onReply, Action<ServiceException>? _onFailure)
     {
-        App.Service<IWriteBehind>().Drain();
-        return Send(Client, url, vondraKey, _funcName, _jsonStr, OnResponse);
+        (Task previous, HttpClient client, string address, string key) = (Exchanges, Client, url, vondraKey);
+        Task<Answer> exchange = Task.Run(() => SendAfter(previous, client, address, key, _funcName, _jsonStr));
+        _lastExchange.Value = exchange;
+        StartRoutine(Deliver(exchange, _onReply, _onFailure ?? (failure => Debug.LogWarning(failure.Message))));
     }
 
-    /// <summary>Sends behind the frame, which would wait for the service otherwise; a failure is only logged.</summary>
-    /// <param name="_jsonStr">Made behind the frame too: it may be as long as the whole save.</param>
-    protected void ExchangeUnanswered(string _funcName, Func<string> _jsonStr)
+    /// <summary>Hears of each response on the main thread, before its reply is handed over.</summary>
+    protected virtual void OnResponse(int _status, long? _contentLength) { }
+
+    private IEnumerator<Wait> Deliver(Task<Answer> _exchange, Action<string?> _onReply, Action<ServiceException> _onFailure)
     {
-        (HttpClient client, string address, string key) = (Client, url, vondraKey);
-        App.Service<IWriteBehind>().Queue(() =>
+        yield return Wait.Until(() => _exchange.IsCompleted);
+        if (_exchange.Exception?.InnerException is ServiceException failure)
         {
-            try
-            {
-                Send(client, address, key, _funcName, _jsonStr(), _ => { });
-            }
-            catch (ServiceException failure)
-            {
-                EngineLog.Warning(failure.Message);
-            }
-        });
+            _onFailure(failure);
+            yield break;
+        }
+
+        Answer answer = _exchange.Result;
+        OnResponse(answer.Status, answer.ContentLength);
+        _onReply(answer.Reply);
     }
 
-    private static string? Send(
-        HttpClient _client, string _url, string _key, string _funcName, string _jsonStr, Action<HttpResponseMessage> _onResponse)
+    private static async Task<Answer> SendAfter(
+        Task _previous, HttpClient _client, string _url, string _key, string _funcName, Func<string> _jsonStr)
     {
+        await _previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         try
         {
-            using var request = ServiceProtocol.FormPost(_url, ServiceProtocol.FormBody(serviceName, _funcName, _jsonStr, _key));
-            using var response = _client.Send(request);
-            _onResponse(response);
-            string body = ServiceProtocol.BodyOf(response.EnsureSuccessStatusCode());
-            return body == "" ? null : ZorpUtil.ZorpCrypt.AESDecrypt256(body, _key, ivSize).TrimEnd('\0');
+            using var request = ServiceProtocol.FormPost(_url, ServiceProtocol.FormBody(serviceName, _funcName, _jsonStr(), _key));
+            using var response = await _client.SendAsync(request).ConfigureAwait(false);
+            (int status, long? length) = ((int)response.StatusCode, response.Content.Headers.ContentLength);
+            // Read as UTF-8 whatever the headers claim: a charset of the server's fancy would throw.
+            byte[] body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            string? reply = body.Length == 0
+                ? null
+                : ZorpUtil.ZorpCrypt.AESDecrypt256(Encoding.UTF8.GetString(body), _key, ivSize).TrimEnd('\0');
+            return new Answer(reply, status, length);
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException or IOException or FormatException)
@@ -81,5 +101,5 @@ public abstract class RestClient : Component
         }
     }
 
-    protected virtual void OnResponse(HttpResponseMessage _response) { }
+    private sealed record Answer(string? Reply, int Status, long? ContentLength);
 }

@@ -25,10 +25,8 @@ public sealed class ZorpVondraRestNew : RestClient
 
     public void init() => PresentClientCertificate();
 
-    /// <exception cref="ServiceException">The exchange failed.</exception>
-    public void post(int _id, string _funcName, string _jsonStr, string _key)
-    {
-        string reply = Exchange(_funcName, _jsonStr) ?? ServiceProtocol.EmptyReplyError;
-        OnGlimboResponse?.Invoke(_id, reply, "");
-    }
+    /// <summary>The reply comes to the handlers in a later frame; a failure is only logged.</summary>
+    public void post(int _id, string _funcName, string _jsonStr, string _key) => Exchange(
+        _funcName, () => _jsonStr, reply => OnGlimboResponse?.Invoke(_id, reply ?? ServiceProtocol.EmptyReplyError, ""),
+        _onFailure: null);
 }

@@ -30,16 +30,15 @@ public sealed class csZorpVondraRest : RestClient
             mOwnClient = App.Service<ICertificates>().ClientTrusting(_pem);
     }
 
-    /// <exception cref="ServiceException">The exchange failed.</exception>
-    public void post(int _id, string _funcName, string _jsonStr, string _key)
-    {
-        string? reply = Exchange(_funcName, _jsonStr);
-        OnGlimboResponse?.Invoke(_id, reply ?? ServiceProtocol.EmptyReplyError, reply is null ? "" : _key);
-    }
+    /// <summary>The reply comes to the handlers in a later frame; a failure is only logged.</summary>
+    public void post(int _id, string _funcName, string _jsonStr, string _key) => Exchange(
+        _funcName, () => _jsonStr,
+        reply => OnGlimboResponse?.Invoke(_id, reply ?? ServiceProtocol.EmptyReplyError, reply is null ? "" : _key),
+        _onFailure: null);
 
-    protected override void OnResponse(HttpResponseMessage _response)
+    protected override void OnResponse(int _status, long? _contentLength)
     {
-        Debug.Log("res : " + _response.StatusCode);
-        Debug.Log("res.ContentLength : " + _response.Content.Headers.ContentLength);
+        Debug.Log("res : " + _status.ToText());
+        Debug.Log("res.ContentLength : " + _contentLength?.ToText());
     }
 }
