@@ -3,6 +3,8 @@ using System.IO;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Xunit;
+using Zelvorn.Content;
+using Zelvorn.Content.Developer;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Game.Core;
@@ -29,6 +31,30 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data-dir", "--developer")]
     public void A_bad_option_is_named(params string[] arguments) => AssertRefused(arguments[0], () =>
         CommandLine.Parse(arguments));
+
+    [Theory]
+    [InlineData("SceneKit", false, "developer's")]
+    [InlineData("SceneTestServices", false, "developer's")]
+    [InlineData("SceneNone", false, "ScenePlayGame")]
+    [InlineData("ScenePlayGame", false, null)]
+    [InlineData("SceneKit", true, null)]
+    public void A_players_scene_opens_for_anyone_and_a_developers_only_with_developer(
+        string scene, bool isDeveloper, string? refusal)
+    {
+        var options = new CommandLine { Scene = scene, IsDeveloper = isDeveloper };
+        var catalog = ContentCatalog.Create().SceneNames;
+
+        Func<object> check = () =>
+        {
+            options.CheckScene(catalog, DeveloperContent.Scenes);
+            return options;
+        };
+
+        if (refusal is null)
+            check();
+        else
+            Assert.DoesNotContain(ConsoleExampleScene.Name, AssertRefused(refusal, check));
+    }
 
     [Fact]
     public void The_shipped_settings_are_the_defaults_and_list_them_all()
@@ -106,10 +132,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", null)]
     public void Only_web_pages_are_opened(string url, string? opened) => Assert.Equal(opened, Computer.WebAddress(url));
 
-    private static void AssertRefused(string explanation, Func<object> attempt)
+    private static string AssertRefused(string explanation, Func<object> attempt)
     {
         string message = Assert.Throws<LaunchException>(attempt).Message;
         Assert.Contains(explanation, message);
         Assert.DoesNotContain('\n', message);
+        return message;
     }
 }

@@ -24,6 +24,10 @@ public static class DeveloperContent
         ["SceneTestCipher"] = ServiceScenes.Cipher,
     };
 
+    /// <summary>Every scene of the developers', which a player cannot open.</summary>
+    public static IReadOnlySet<string> Scenes { get; } =
+        new HashSet<string>([KitScene.Name, ConsoleExampleScene.Name, .. TestScenes.Keys]);
+
     public static void Register(Catalog catalog)
     {
         catalog.AtLaunch = () =>

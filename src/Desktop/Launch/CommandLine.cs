@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Desktop.Launch;
@@ -17,7 +18,7 @@ public sealed record CommandLine
           --data-dir DIR    keep the save in DIR instead of the user's application data
           --settings FILE   read FILE instead of the settings.json beside the program
           --developer       turn the developer tools on and print the whole log
-          --scene NAME      start in that scene; an unknown name lists them
+          --scene NAME      start in that scene (a developer's needs --developer); an unknown name lists them
           --first-picture   print a line when the first picture is shown, and quit
           --help            show this text
         """;
@@ -51,6 +52,21 @@ public sealed record CommandLine
             };
         }
         return options;
+    }
+
+    /// <summary>Makes sure that the scene asked for exists, and that a scene for developers is asked for by one.</summary>
+    /// <param name="scenes">Every scene of the game.</param>
+    /// <param name="developerScenes">Those among them that only <c>--developer</c> opens.</param>
+    /// <exception cref="LaunchException">The scene is unknown, or not for this player.</exception>
+    public void CheckScene(IReadOnlyCollection<string> scenes, IReadOnlySet<string> developerScenes)
+    {
+        if (!IsDeveloper && developerScenes.Contains(Scene))
+            throw new LaunchException($"The scene \"{Scene}\" is a developer's. Add --developer to open it.");
+        if (!scenes.Contains(Scene))
+        {
+            var open = scenes.Where(scene => IsDeveloper || !developerScenes.Contains(scene));
+            throw new LaunchException($"There is no scene \"{Scene}\". The scenes are: {string.Join(", ", open)}.");
+        }
     }
 
     private static string ValueOf(string option, Queue<string> rest) =>
