@@ -65,16 +65,19 @@ public sealed class GiftTests : IDisposable
     [InlineData(SceneNames.Battle, """{"CURRENT_PLAYER_STAGE":"5","CURRENT_PLAYER_ZEM":"7"}""")]
     [InlineData(SceneNames.Battle, """{"Cha_Team_Type_0001_LEVEL":4,"CURRENT_PLAYER_ZEM":7}""")]
     [InlineData(SceneNames.Title, """{"CURRENT_PLAYER_STAGE_LEVEL_TYPE":5,"CURRENT_PLAYER_ZEM":7}""")]
+    [InlineData(SceneNames.Battle, """{"CURRENT_PLAYER_ZEM":7,"GO_ABYSS_DUNGEON":1}""")]
     public void Goods_that_name_a_record_of_another_kind_are_skipped_and_the_rest_is_paid_once(string scene, string goods)
     {
         wire.Answer(ServiceProtocol.GetMailList, $$"""{"result":[{"mailId":"9","message":"Seven","item":{{goods}}}]}""");
-        game.Prepare(save => save.Stage(12).Zem(0).Level("Cha_Team_Type_0001", 2)).Open(scene);
+        game.Prepare(save => save.Text(StoreKeys.Stage, "").Zem(0).Level("Cha_Team_Type_0001", 2)).Open(scene);
         csWebServiceManager.GetInstance();
         game.Refocus();
         game.Refocus();
 
         Assert.Equal(7, game.Zem);
-        Assert.Equal((12, "EASY", "LEVEL_2"), (game.Stage, Saved.Text(StoreKeys.Difficulty), Saved.Text("Cha_Team_Type_0001_LEVEL")));
+        Assert.Equal(
+            (1, "EASY", "LEVEL_2", ""),
+            (Saved.Stage(StoreKeys.Stage), Saved.Text(StoreKeys.Difficulty), Saved.Text("Cha_Team_Type_0001_LEVEL"), Saved.Text(StoreKeys.AbyssRunState)));
         Assert.Equal(["""{"mailId":"9","isDel":1}"""], wire.Calls(ServiceProtocol.ConfirmMail).Distinct());
         if (scene == SceneNames.Battle)
             Assert.Contains("Seven", game.ReadMessage());
