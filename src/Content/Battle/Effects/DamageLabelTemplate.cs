@@ -13,12 +13,15 @@ internal static class DamageLabelTemplate
     /// <summary>How far a number may drift sideways, so that a flurry fans out.</summary>
     private const float Fan = 48;
 
+    /// <summary>A share of the font size.</summary>
+    private const float NumberOutline = 0.17f;
+
     private static readonly Look[] Looks =
     [
-        new(DamageType.DamageType_Default, Color.White, Size: 32, From: 0, To: 115, Pop: 1.25f, Seconds: 0.6f),
-        new(DamageType.DamageType_Critical, Palette.Gold, Size: 50, From: 75, To: 125, Pop: 1.6f, Seconds: 0.8f, Tilt: 7),
-        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: 58, From: 80, To: 135, Pop: 1.8f, Seconds: 0.9f, Tilt: -8),
-        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 42, From: 40, To: 125, Pop: 1.5f, Seconds: 0.8f, Tilt: 4),
+        new(DamageType.DamageType_Default, Color.Rgb(0xFFF3D6), Size: 42, From: 0, To: 60, Pop: 1.35f, Seconds: 0.7f),
+        new(DamageType.DamageType_Critical, Palette.Gold, Size: 54, From: 35, To: 85, Pop: 1.6f, Seconds: 0.8f, Tilt: 7),
+        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: 60, From: 45, To: 105, Pop: 1.8f, Seconds: 0.9f, Tilt: -8),
+        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 46, From: 20, To: 90, Pop: 1.5f, Seconds: 0.8f, Tilt: 4),
         new(DamageType.DamageType_TargetPlayer, Color.Rgb(0xFF6A5C), Size: 36, From: 30, To: 90, Pop: 1.5f, Seconds: 0.9f),
         new(DamageType.DamageType_Heal, Color.Rgb(0x9BF06B), Size: 34, From: 0, To: 90, Pop: 1.15f, Seconds: 0.95f),
     ];
@@ -27,6 +30,8 @@ internal static class DamageLabelTemplate
     {
         SceneObject rig = label.Owner.Group("Rig", scale: 1 / LabelScale);
         label.mSelfLabel = rig.Label(TextStyle.Title, Vec2.Zero, width: 0);
+        // Over a busy field a number needs a heavier rim than the interface's text.
+        label.mSelfLabel.Outline = NumberOutline;
         label.mLabelAnimator = rig.Add<Animator>();
         foreach (Look look in Looks)
             label.mLabelAnimator.On(TriggerOf(look.Type), Float(label, look));

@@ -47,7 +47,8 @@ public static class MonsterTemplates
     {
         monster.mCurrentMonsterType = type;
         monster.mDieFlyingSpeed = FlyOffSpeed;
-        monster.mDamageLabelBase = rig.Group("DamageAnchor", (-4, height * 0.62f));
+        // Above the brow and toward the hero, so that the numbers leave the face in sight.
+        monster.mDamageLabelBase = rig.Group("DamageAnchor", (-height * 0.32f, height * 0.8f));
         monster.mShadowObject = rig.Group("Shadow");
         monster.mShadowSmall = monster.mShadowObject.Image("shadow", size: (height * 0.9f, height)).Owner;
         monster.Owner.Add<csAnimationEventAction>(relay => relay.mNotifyObject = monster);

@@ -37,6 +37,18 @@ public sealed class BalloonLayer : Component
 
     public void Release(SpeechBalloon _balloon) => mTaken.Remove(_balloon);
 
+    /// <summary>Makes way for words that must be read now.</summary>
+    public void HideAll()
+    {
+        foreach (SpeechBalloon balloon in mTaken.Keys.ToList())
+            balloon.OrNull()?.Hide();
+        mTaken.Clear();
+    }
+
+    /// <summary>True unless a balloon other than this one is showing.</summary>
+    public bool IsTakenBy(SpeechBalloon _balloon) =>
+        !mTaken.Keys.Any(other => other != _balloon && other.IsAlive() && other.IsShowing);
+
     protected override void OnCreate() => _instance.Value = this;
 
     /// <summary>Moves a balloon to the nearest free place, or else to the one where it covers least.</summary>

@@ -41,18 +41,25 @@ public sealed class SpeechBalloon : Component
     internal float TailReach => mBalloonSprite.Size.X / 2 - CornerWidth;
 
     /// <summary>Shows a text for a while, in a balloon padded around it.</summary>
-    public void Say(string _message, float _seconds = DefaultSeconds)
+    /// <returns>False when it was not shown, because the speaker is away or another balloon is showing.</returns>
+    public bool Say(string _message, float _seconds = DefaultSeconds)
     {
+        if (!CanOpen())
+            return false;
         Open(Write(_message) + Padding);
         Reschedule(_seconds, Hide);
+        return true;
     }
 
     /// <summary>
     /// Shows a text in a balloon sized by its number of lines and the full-width characters of the longest one.
     /// Without <paramref name="_seconds"/> it stays.
     /// </summary>
-    public void SayCounted(string _message, float? _seconds = null)
+    /// <returns><inheritdoc cref="Say" path="/returns"/></returns>
+    public bool SayCounted(string _message, float? _seconds = null)
     {
+        if (!CanOpen())
+            return false;
         Vec2 ems = Write(_message) / mLabelMessage.FontSize;
         Vec2 count = (MathF.Ceiling(MathF.Round(ems.X, 2)), MathF.Round(ems.Y / TextLayout.LineHeight));
         mLabelMessage.Box = count * CountedCell;
@@ -60,6 +67,7 @@ public sealed class SpeechBalloon : Component
         CancelCall(Hide);
         if (_seconds is { } seconds)
             CallAfter(seconds, Hide);
+        return true;
     }
 
     public void Hide()
@@ -91,11 +99,12 @@ public sealed class SpeechBalloon : Component
         return mLabelMessage.PrintedSize;
     }
 
+    /// <summary>The field shows one balloon at a time, and none cuts another short.</summary>
+    private bool CanOpen() => Owner.IsActiveInScene && BalloonLayer.Current?.IsTakenBy(this) != false;
+
     private void Open(Vec2 _size)
     {
         Hide();
-        if (!Owner.IsActiveInScene)
-            return;
 
         Vec2 size = (MathF.Max(_size.X, SmallestSize.X), MathF.Max(_size.Y, SmallestSize.Y));
         mBalloonSprite.Size = size;

@@ -13,7 +13,8 @@ public sealed class csDamageController : Component
     /// <summary>Numbers that appear this close in time are stacked, or two of them would read as one.</summary>
     private const float StackSeconds = 0.12f;
 
-    private const float StackSpacing = 34;
+    /// <summary>Each number of a stack stands up and toward the hero from the one before, away from the monster's face.</summary>
+    private static readonly Vec2 StackStep = (-26, 30);
     private const int StackHeight = 3;
 
     public enum DamageType
@@ -54,7 +55,7 @@ public sealed class csDamageController : Component
         var label = labelObject.AttachTo(mParentObject, LabelScale).Get<csDamageLabel>();
         label.mDamageController = this;
         label.PlayDamageLabel(_damage, _monster, TriggerOf(_damageType));
-        labelObject.LocalPosition -= (0, NextRowAt(_monster) * StackSpacing);
+        labelObject.LocalPosition += StackStep * NextRowAt(_monster);
         mPlayingLabelContaienr.Add(labelObject);
     }
 

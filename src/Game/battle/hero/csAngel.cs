@@ -9,7 +9,8 @@ namespace Zelvorn.Game.Battle.Hero;
 /// <summary>The angel who watches the battle and says her four lines in turn.</summary>
 public sealed class csAngel : Component
 {
-    private const float FirstSpeechDelay = 2;
+    /// <summary>Half a round after the hero, so that the two take turns to speak.</summary>
+    private const float FirstSpeechDelay = 4.5f;
     private const float SpeechInterval = 5;
 
     public SpeechBalloon mBalloon = null!;
@@ -21,8 +22,9 @@ public sealed class csAngel : Component
     {
         if (csPlayGameController.GetPlayController()?.GetIsPlayingGame() != true)
             return;
-        ShowBalloon(LO.String(mMentList[mMentIdx]));
-        mMentIdx = (mMentIdx + 1) % mMentList.Length;
+        // A line that could not be said is said next time.
+        if (mBalloon.Say(LO.String(mMentList[mMentIdx])))
+            mMentIdx = (mMentIdx + 1) % mMentList.Length;
     }
 
     public void ShowBalloon(string _message) => mBalloon.Say(_message);

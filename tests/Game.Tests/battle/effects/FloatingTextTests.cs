@@ -45,16 +45,19 @@ public sealed class FloatingTextTests : FightTest
     }
 
     [Fact]
-    public void Balloons_stay_on_screen_and_apart_and_go_with_their_speaker()
+    public void One_balloon_shows_at_a_time_on_screen_and_goes_with_its_speaker()
     {
         Begin();
         csMonsterBase monster = NextMonster();
         Hero.ShowBalloon("A rather long line that takes up room");
+        monster.ShowBalloon("An interruption");
+        Assert.False(Game.Says("An interruption"));
+
+        Game.WaitUntil(() => !Hero.mBalloon.IsShowing);
         monster.ShowBalloon("And an even longer one that has to wrap as well");
         Game.Wait(0.3);
-        (Rect hero, Rect other) = (AreaOf(Hero.mBalloon), AreaOf(monster.mBalloon!));
-        Assert.False(hero.Overlaps(other));
-        Assert.True(other.Right <= Screen.Area.Right / Screen.UnitsPerWorldUnit);
+        Assert.True(Game.Says("has to wrap"));
+        Assert.True(AreaOf(monster.mBalloon!).Right <= Screen.Area.Right / Screen.UnitsPerWorldUnit);
         Factory.RemoveAllMonster();
         Assert.False(Game.Says("has to wrap"));
 
