@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -18,6 +19,11 @@ public sealed class ShopStops : ITourArea
     [
         Stop("legacies", game => game.ScrollToLegacy(1)),
         Stop("legacies-rare", game => game.ScrollToLegacy(43)),
+        Stop("legacies-unfound", game =>
+        {
+            game.ScrollToLegacy(1);
+            game.ScrollToRow(csLegacyViewController.Find()!.mLegacyViewContainer, 30);
+        }),
         Stop("legacy-merchant", game => game.OpenLegacyMerchant()),
         Stop("legacy-bought", game => { game.OpenLegacyMerchant(); game.Click("PopupLegacyPurchase/Honour"); }),
         Stop("list-top", game => ScrollShop(game, 0)),

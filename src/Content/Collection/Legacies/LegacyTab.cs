@@ -1,6 +1,7 @@
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
@@ -53,16 +54,23 @@ public static class LegacyTab
         row.mDragonLegacyInfoButtonObject = card.Panel(Skin.Inset, RowButtonAt, RowButtonSize).Named("Dragon").Owner.Hidden();
         row.mDragonLegacyInfoButtonObject.Icon(Currency.Egg, (-56, 0), 48);
         row.mDragonLegacyInfoButtonLabel = row.mDragonLegacyInfoButtonObject.Label(TextStyle.Note, (24, 0), 108, lines: 2);
-        row.mNotPurchasedCover = EmptyCover(item);
+        row.mNotPurchasedCover = EmptyCover(row, item);
     });
 
-    private static SceneObject EmptyCover(SceneObject item)
+    /// <summary>A legacy still to be found: its outline on an empty shelf, and where to look for it.</summary>
+    private static SceneObject EmptyCover(csItemListLegacyBase row, SceneObject item)
     {
         SceneObject cover = item.Panel(Skin.Board, Vec2.Zero, ListRow.Size).Named("Empty").Owner;
         cover.Touchable(ListRow.Size);
-        cover.Panel(Skin.Dark, (-296, 3), (84, 84)).Owner.Icon("icon_question", Vec2.Zero, 56).Alpha = 0.45f;
-        TextStyle faint = TextStyle.Body.In(Palette.Parchment.WithAlpha(0.6f));
-        cover.Caption(Texts.LegacyNotFound, faint, (ListRow.Left, 3), 560, Align.Left);
+        SceneObject tile = cover.Panel(Skin.Slot, (-296, 3), (84, 84)).Named("Outline").Owner;
+        tile.Get<Sprite>().Color = Palette.Parchment.WithAlpha(0.55f);
+        row.mUnfoundIcon = tile.Icon("", Vec2.Zero, 66).Tinted(Palette.Wood.WithAlpha(0.8f));
+        row.mUnfoundIcon.IsSilhouette = true;
+        tile.Icon("icon_question", (24, -24), 30);
+
+        cover.Caption(Texts.LegacyNotFound, TextStyle.Name.In(Palette.Parchment), (ListRow.Left, ListRow.UpperLine), 560, Align.Left);
+        TextStyle hint = TextStyle.Note.Sized(19).In(Palette.Parchment.WithAlpha(0.75f));
+        row.mUnfoundHint = cover.Label(hint, (ListRow.Left, ListRow.LowerLine), 560, Align.Left).Named("Hint");
         return cover;
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
@@ -34,6 +35,11 @@ public sealed class csItemListLegacyBase : UpgradeCell
     public SceneObject mDragonLegacyInfoButtonObject = null!;
     public Label mDragonLegacyInfoButtonLabel = null!;
     public SceneObject mNotPurchasedCover = null!;
+
+    /// <summary>On the cover: the outline of a legacy still to be found, and where it is found.</summary>
+    public Sprite mUnfoundIcon = null!;
+
+    public Label mUnfoundHint = null!;
     public csLegacyViewContainer mLegacyViewContainer = null!;
 
     private int mCurrentIndex;
@@ -68,7 +74,10 @@ public sealed class csItemListLegacyBase : UpgradeCell
     {
         mNotPurchasedCover.SetActive(Legacy is null);
         if (Legacy is not { } legacy)
+        {
+            ShowUnfound();
             return;
+        }
 
         bool isDragon = legacy == LegacyRecord.Dragon;
         mDragonLegacyInfoButtonObject.SetActive(isDragon);
@@ -130,6 +139,20 @@ public sealed class csItemListLegacyBase : UpgradeCell
     }
 
     protected override void OnStart() => CustomStart();
+
+    /// <summary>The rows past the owned legacies show those still to be found, in the same order.</summary>
+    private void ShowUnfound()
+    {
+        var unfound = LegacyRecord.All.Where(legacy => !legacy.IsOwned).ToList();
+        int index = mCurrentIndex - (LegacyRecord.All.Length - unfound.Count);
+        if (index < 0 || index >= unfound.Count)
+            return;
+        LegacyRecord legacy = unfound[index];
+        mUnfoundIcon.PictureName = legacy.Row[Columns.Icon];
+        mUnfoundHint.Text = legacy.IsOrdinary ? LO.String(Texts.LegacyFromMerchant, LO.String(Texts.LegacyTabBuy))
+            : legacy == LegacyRecord.Dragon ? LO.String(Texts.DragonLegacySource)
+            : LO.String(Texts.LegacyFoundIn, LO.String(legacy.IsFromHeaven ? Texts.SeaGodDungeon : Texts.LegacyDungeon));
+    }
 
     /// <summary>The dragon legacy's percent is not its table's: it runs from 33 at level 1 to 92 at level 100.</summary>
     private static string DragonEffect(int _level) =>

@@ -17,6 +17,12 @@ public static partial class Texts
     public const string SeaGodLegacyInfo = "language_key_580";
     public const string DragonLegacySource = "language_key_484";
 
+    /// <summary>[VALUE] is the merchant's button.</summary>
+    public const string LegacyFromMerchant = "language_key_3610";
+
+    /// <summary>[VALUE] is a dungeon's name.</summary>
+    public const string LegacyFoundIn = "language_key_3611";
+
     /// <summary>[VALUE] is the stage that a run starts at.</summary>
     public const string LegacyStartingStage = "language_key_3525";
 }

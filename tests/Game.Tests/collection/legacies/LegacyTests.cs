@@ -87,6 +87,27 @@ public class LegacyTests : CoreTest
     }
 
     [Fact]
+    public void Rows_past_the_owned_legacies_outline_those_still_to_find_and_where_to_look()
+    {
+        Game.EnterBattle(save => save.Level(ItemKeys.Legacy(1), 1).Level(ItemKeys.Legacy(27), 1));
+        List<LegacyRecord> unfound = [.. LegacyRecord.All.Where(legacy => !legacy.IsOwned)];
+        Game.ScrollToLegacy(1);
+        foreach (var (number, hint) in new[]
+        {
+            (3, LO.String(Texts.LegacyFromMerchant, LO.String(Texts.LegacyTabBuy))),
+            (28, LO.String(Texts.LegacyFoundIn, LO.String(Texts.LegacyDungeon))),
+            (38, LO.String(Texts.DragonLegacySource)),
+            (44, LO.String(Texts.LegacyFoundIn, LO.String(Texts.SeaGodDungeon))),
+        })
+        {
+            var legacy = LegacyRecord.Numbered(number);
+            var row = Game.ScrollToRow(Tab.mLegacyViewContainer, Owned.Count + unfound.IndexOf(legacy)).Get<csItemListLegacyBase>();
+            Assert.True(row.mNotPurchasedCover.IsActive);
+            Assert.Equal((legacy.Row[Columns.Icon], hint), (row.mUnfoundIcon.PictureName, row.mUnfoundHint.Text));
+        }
+    }
+
+    [Fact]
     public void The_merchants_honour_price_rises_with_honour_purchases_only()
     {
         Game.EnterBattle(save => save.Honour(30 + 40 + 49).Zem(30));
