@@ -1,7 +1,6 @@
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
-using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Soldiers;
@@ -58,11 +57,18 @@ public static class SoldierPage
         cell.mMaxLabel.Label(TextStyle.Action, (0, 3), buySize.X - 24).Showing(RowText.Max);
     }
 
+    private static SceneObject SlotLook(SceneObject cover, string name, string panel, string picture)
+    {
+        SceneObject look = cover.Panel(panel, Vec2.Zero, ListRow.Size).Named(name + "Look").Owner;
+        look.Icon(picture, (-296, 3), 88);
+        return look;
+    }
+
     private static void Cover(csItemListSoldier cell, SceneObject row)
     {
-        SceneObject cover = cell.mDisableCoverBase = row.Panel(Skin.Dark, Vec2.Zero, ListRow.Size - (4, 4)).Named("Cover").Owner;
-        Sprite stranger = cover.Icon(ItemKeys.Soldier(2), (-294, 4), 90).Tinted(Palette.Wood.WithAlpha(0.55f));
-        stranger.IsSilhouette = true;
+        SceneObject cover = cell.mDisableCoverBase = row.Group("Cover");
+        cell.mOpenSlotLook = SlotLook(cover, "Open", Skin.Row, "soldier_slot_open");
+        cell.mLockedSlotLook = SlotLook(cover, "Locked", Skin.Board, "soldier_slot_locked");
 
         cell.mBuySlotButton = cover.BareButton("Slot", cell.ButtonActionTryToBuy, Vec2.Zero, (380, 76), Skin.Wood);
         SceneObject open = cell.mCoverPurchased = cell.mBuySlotButton.Face!.Group("Open", (0, 3));

@@ -33,6 +33,11 @@ public sealed partial class csItemListSoldier : UpgradeCell
     public Label mCoverPriceLabel = null!;
     public Button mBuySlotButton = null!;
 
+    /// <summary>Behind the button: an open place that invites a recruit, or a locked one.</summary>
+    public SceneObject mOpenSlotLook = null!;
+
+    public SceneObject mLockedSlotLook = null!;
+
     private IReadOnlyList<string> mSoldierContaienr = [];
     private BigInteger mCurrentSlotCount;
     private int mCurrentIndex;
@@ -86,6 +91,8 @@ public sealed partial class csItemListSoldier : UpgradeCell
     {
         mCoverPurchased.SetActive(IsUnlocked);
         mCoverNotPurchased.SetActive(!IsUnlocked);
+        mOpenSlotLook.SetActive(IsUnlocked);
+        mLockedSlotLook.SetActive(!IsUnlocked);
         mCoverPriceLabel.Text = SlotPrice.Amount.ToText();
         mBuySlotButton.NormalSprite = IsUnlocked ? SoldierPictures.OpenSlotButton : SoldierPictures.LockedSlotButton;
     }
