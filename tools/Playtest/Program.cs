@@ -4,6 +4,7 @@ using System.Text.Json;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Playtest.Bench;
 using Zelvorn.Playtest.Checks;
+using Zelvorn.Playtest.Crashes;
 using Zelvorn.Playtest.Monkeying;
 using Zelvorn.Playtest.Playing;
 using Zelvorn.Playtest.Tour;
@@ -20,6 +21,7 @@ public static class Program
           play --hours H --seed N [--fps F]               a sensible player, measuring the pace
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
           bench [--seconds S]                             times the busiest fight and the launch, in the real window
+          crashes [--only TEXT]                           kills every flow that pays or grants, frame by frame
           bare-window                                     shows one empty picture: what bench compares the launch with
         """;
 
@@ -30,6 +32,7 @@ public static class Program
         ["play"] = PlayVerb.Run,
         ["monkey"] = MonkeyVerb.Run,
         ["bench"] = BenchVerb.Run,
+        ["crashes"] = CrashesVerb.Run,
         [BareWindow.Verb] = BareWindow.Run,
     };
 

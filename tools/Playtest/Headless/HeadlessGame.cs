@@ -30,6 +30,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Options = options ?? new HeadlessOptions();
         DataFolder = Options.SavesToDisk ? ScratchFolder.OnDisk() : ScratchFolder.InMemory();
+        foreach ((string name, byte[] content) in Options.Files ?? new Dictionary<string, byte[]>())
+            File.WriteAllBytes(Path.Combine(DataFolder, name), content);
         dice = new Random(Options.Seed);
         WallClock = new HandClock(Options.StartTime);
         Device = new RecordingDevice(Options.Culture);
@@ -151,7 +153,7 @@ public sealed partial class HeadlessGame : IDisposable
     private void Boot(string? scene = null)
     {
         Audio = new RecordingAudio();
-        writes = Options.WritesBehind ? new WriterThread() : new WriteAtOnce();
+        writes = Options.Writes ?? (Options.WritesBehind ? new WriterThread() : new WriteAtOnce());
         Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice, writes)
             .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);

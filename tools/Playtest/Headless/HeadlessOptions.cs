@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
@@ -29,6 +30,12 @@ public sealed record HeadlessOptions
     /// hand-turned clock. Without it frames go on while the network takes its time.
     /// </summary>
     public bool AwaitsReplies { get; init; } = true;
+
+    /// <summary>Takes the writes instead, at every launch, when neither at once nor on a worker will do.</summary>
+    public IWriteBehind? Writes { get; init; }
+
+    /// <summary>What the data folder holds before the first launch, by file name.</summary>
+    public IReadOnlyDictionary<string, byte[]>? Files { get; init; }
 
     /// <summary>Replaces or adds services, at every launch.</summary>
     public Action<Services>? Configure { get; init; }

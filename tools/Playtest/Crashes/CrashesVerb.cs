@@ -1,0 +1,72 @@
+using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Linq;
+using System.Threading.Tasks;
+using Zelvorn.Engine;
+
+namespace Zelvorn.Playtest.Crashes;
+
+/// <summary>
+/// Plays every flow that pays or grants, kills it after each of its frames, starts again from what the disk held and checks
+/// that nothing paid was lost and nothing doubled. Flows, and then starts, run side by side on every core.
+/// </summary>
+public static class CrashesVerb
+{
+    public static Verdict Run(Arguments arguments)
+    {
+        arguments.Allow("--only");
+        string only = arguments.Text("--only") ?? "";
+        List<Flow> flows = [.. Flows.All.Where(flow => flow.Name.Contains(only, StringComparison.Ordinal))];
+        if (flows.Count == 0)
+            throw new UsageException($"No flow is named like \"{only}\".");
+
+        var faults = new ConcurrentQueue<string>();
+        var played = new PlayedFlow?[flows.Count];
+        Parallel.For(0, flows.Count, i => Guard(flows[i].Name, faults, () => played[i] = KillSweep.Play(flows[i])));
+
+        var starts = played.OfType<PlayedFlow>().SelectMany(flow => flow.States.Select(state => (flow, state))).ToList();
+        var findings = new Finding?[starts.Count];
+        Parallel.For(0, starts.Count, i => Guard($"{starts[i].flow.Flow.Name}, frame {starts[i].state.Frame}", faults,
+            () => findings[i] = KillSweep.StartFrom(starts[i].flow, starts[i].state)));
+
+        int losses = 0, doubles = 0;
+        foreach (PlayedFlow flow in played.OfType<PlayedFlow>())
+        {
+            List<Finding> found = [.. findings.Where((_, i) => starts[i].flow == flow).OfType<Finding>()];
+            int lost = found.Count(finding => finding.Verdict is Verdicts.Loss);
+            int doubled = found.Count - lost;
+            Console.WriteLine($"{flow.Flow.Name}: {flow.Frames} frames, {flow.States.Count} states on disk, " +
+                $"{lost} losses, {doubled} doubles");
+            found.ForEach(finding => Console.WriteLine("  " + Describe(flow, finding)));
+            (losses, doubles) = (losses + lost, doubles + doubled);
+        }
+        foreach (string fault in faults)
+            Console.WriteLine("Fault in " + fault);
+
+        int frames = played.OfType<PlayedFlow>().Sum(flow => flow.Frames);
+        bool isSound = losses + doubles == 0 && faults.IsEmpty;
+        return new Verdict(isSound, new { Flows = flows.Count, Frames = frames, Losses = losses, Doubles = doubles });
+    }
+
+    private static string Describe(PlayedFlow flow, Finding finding)
+    {
+        IEnumerable<string> figures = flow.Flow.Measures.Select((measure, i) =>
+            $"{measure.Name} {flow.Before[i].ToText()} → {finding.Seen[i].ToText()} (whole flow {flow.After[i].ToText()})");
+        string start = finding.Start == 1 ? "the start" : "the second start";
+        return $"{finding.Verdict.ToString().ToLowerInvariant()} killed after frame {finding.Frame}, at {start}: " +
+            string.Join(", ", figures);
+    }
+
+    private static void Guard(string what, ConcurrentQueue<string> faults, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault)
+        {
+            faults.Enqueue($"{what}: {fault}");
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using System;
+using System.Numerics;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Crashes;
+
+public enum Role
+{
+    /// <summary>What the player gives: a currency, a ticket, a claim.</summary>
+    Price,
+
+    /// <summary>What the player gets for it.</summary>
+    Goods,
+}
+
+/// <summary>The game being measured, and whether the killed game had begun what was bought.</summary>
+public sealed record Probe(HeadlessGame Game, bool WasUnderWay);
+
+/// <summary>One figure of what a flow pays or grants, read from the running game.</summary>
+public sealed record Measure(string Name, Role Role, Func<Probe, BigInteger> Read)
+{
+    public static Measure Price(string countKey) => new(countKey, Role.Price, _ => Counts.Get(countKey));
+
+    public static Measure Goods(string countKey) => new(countKey, Role.Goods, _ => Counts.Get(countKey));
+
+    public static Measure PriceIf(string name, Func<HeadlessGame, bool> holds) =>
+        new(name, Role.Price, probe => holds(probe.Game) ? 1 : 0);
+
+    public static Measure GoodsIf(string name, Func<HeadlessGame, bool> holds) =>
+        new(name, Role.Goods, probe => holds(probe.Game) ? 1 : 0);
+
+    public static Measure Level(string itemKey) => new(itemKey + " level", Role.Goods, _ => Saved.Level(itemKey));
+
+    /// <summary>Something bought that a kill may end once it has begun, as it ends a fight.</summary>
+    public static Measure Run(string name, Func<HeadlessGame, bool> isUnderWay) =>
+        new(name, Role.Goods, probe => probe.WasUnderWay || isUnderWay(probe.Game) ? 1 : 0);
+}
