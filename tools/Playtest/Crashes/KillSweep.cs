@@ -20,12 +20,24 @@ public static class KillSweep
 {
     private const int Starts = 2;
 
+    /// <summary>
+    /// Plays the flow twice: with the timed write in every frame, as it may come in any, and with the writes alone that the
+    /// game asks for, each of which may be the last for a while.
+    /// </summary>
     public static PlayedFlow Play(Flow flow)
+    {
+        PlayedFlow everyFrame = Play(flow, isWritingEveryFrame: true);
+        PlayedFlow asked = Play(flow, isWritingEveryFrame: false);
+        return everyFrame with { States = [.. everyFrame.States, .. asked.States] };
+    }
+
+    private static PlayedFlow Play(Flow flow, bool isWritingEveryFrame)
     {
         var recorder = new DiskRecorder();
         using var game = new HeadlessGame(new HeadlessOptions { Writes = recorder, StartTime = flow.StartTime });
         recorder.Folder = game.DataFolder;
         recorder.Now = game.WallClock.GetUtcNow;
+        recorder.HasBegun = () => flow.IsUnderWay(game);
         game.EnterBattle(flow.Prepare);
         flow.Approach(game);
         WriteAsTheTimerWould(game);
@@ -34,19 +46,20 @@ public static class KillSweep
         game.RunFrame = (runtime, seconds) =>
         {
             runtime.MakeCurrent();
-            // The timed write may come in any frame; if it came in this one, the disk holds what this frame left.
-            Saved.WriteFile();
+            recorder.Mark();
+            if (isWritingEveryFrame)
+                Saved.WriteFile();
             runtime.Step(seconds);
             recorder.Frame++;
-            recorder.IsUnderWay |= flow.IsUnderWay(game);
             recorder.Take();
         };
         recorder.IsRecording = true;
         recorder.Take();
         flow.Press(game);
         game.WaitUntil(() => flow.IsSettled(game), flow.MostSeconds, flow.Name);
-        BigInteger[] after = Read(flow, game, recorder.IsUnderWay);
-        return new PlayedFlow(flow, before, after, recorder.Frame, recorder.States);
+        recorder.Mark();
+        BigInteger[] after = Read(flow, game, flow.IsUnderWay(game));
+        return new PlayedFlow(flow, before, after, recorder.Frame, [.. recorder.States]);
     }
 
     /// <summary>Starts from what the disk held, twice, and says whether each start kept the value.</summary>

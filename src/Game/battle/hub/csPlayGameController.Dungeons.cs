@@ -102,6 +102,7 @@ public sealed partial class csPlayGameController
         _startFloor();
         RefreshFighters();
         mStageCoverController.HideAnimation(CoverAnimType_Disable_Left, this, Tags.Nothing);
+        Payment.Deliver(Purchases.DungeonEntry);
     }
 
     /// <summary>Most modes have stats of their own, so everybody reads theirs again.</summary>

@@ -21,6 +21,8 @@ public sealed partial class csPlayGameController
 
     protected override void OnStart()
     {
+        // Before anything shows a count: a price whose purchase died with the last game or scene comes back.
+        Payment.RefundUndelivered();
         TestResetReinforceCount();
         csGlimboTimeSyncManager.GetInstance();
         Clock.Scale = 1;

@@ -30,6 +30,7 @@ public sealed class csPopupAwakeningResult : StackedPopup
     {
         mPopupController = _popupController;
         Counts.Set(StoreKeys.AwakenCount, Math.Min(Awakening.Count + 1, Awakening.MaxCount));
+        Payment.Deliver(Purchases.Awakening);
 
         csPlayGameController hub = csPlayGameController.Current;
         AwakeningRefresh();

@@ -15,6 +15,9 @@ public static partial class StoreKeys
     /// <summary>The currency that the player knows as honour.</summary>
     public const string Food = "CURRENT_PLAYER_FOOD";
 
+    /// <summary>The prices paid for what has not been handed over yet: see <see cref="Save.Payment"/>.</summary>
+    public const string PendingPayments = "PENDING_PAYMENTS";
+
     /// <summary>Count: the gold of the current stage's kills, paid once its boss has fallen.</summary>
     public const string WaitingGold = "CURRENT_PLAYER_GOLD_WAIT_NORMAL_STAGE";
 

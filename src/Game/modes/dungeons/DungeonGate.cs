@@ -50,6 +50,16 @@ public abstract class DungeonGate : StackedPopup
         return true;
     }
 
+    /// <summary>Pays for a run that begins in a later frame; until it begins, a start gives the Zem back.</summary>
+    protected static bool TryPayEntry(int _price)
+    {
+        if (!Payment.TrySpend(Purchases.DungeonEntry, StoreKeys.Zem, _price))
+            return false;
+
+        RedrawZem();
+        return true;
+    }
+
     protected static void RedrawZem() =>
         Hub.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_Zem, false);
 

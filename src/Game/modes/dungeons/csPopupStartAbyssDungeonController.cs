@@ -16,7 +16,7 @@ public sealed class csPopupStartAbyssDungeonController : DungeonGate
 
     public void EnterDungeon_Purchase()
     {
-        if (!AcceptPress(EnterDungeon_Purchase) || !TryPayZem(mZemPrice))
+        if (!AcceptPress(EnterDungeon_Purchase) || !TryPayEntry(mZemPrice))
             return;
 
         mPopupController.ClearPopup();

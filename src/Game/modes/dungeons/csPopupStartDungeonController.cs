@@ -47,7 +47,7 @@ public sealed class csPopupStartDungeonController : DungeonGate
 
     public void EnterDungeon_Purchase()
     {
-        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayZem(mZemPrice))
+        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayEntry(mZemPrice))
             Enter(PopupState_DungeonIn, ZemEntryEvent);
     }
 }

@@ -42,13 +42,13 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (MayEnter(EnterDungeon_Default) && Counts.TrySpend(StoreKeys.PrisonTicket, 1))
+        if (MayEnter(EnterDungeon_Default) && Payment.TrySpend(Purchases.DungeonEntry, StoreKeys.PrisonTicket, 1))
             Enter(PopupState_PrisonDungeonIn, TicketEntryEvent);
     }
 
     public void EnterDungeon_Price()
     {
-        if (MayEnter(EnterDungeon_Price) && TryPayZem(ZemPrice))
+        if (MayEnter(EnterDungeon_Price) && TryPayEntry(ZemPrice))
             Enter(PopupState_PrisonDungeonIn, ZemEntryEvent);
     }
 
@@ -57,7 +57,8 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
         if (Awakening.Count >= Awakening.MaxCount)
             return;
 
-        if (Refuses(!Counts.TrySpend(StoreKeys.PiecesOfMemory, mPieceOfMemoryCount_Upgrade), Texts.NotEnoughMemoryShards))
+        bool isPaid = Payment.TrySpend(Purchases.Awakening, StoreKeys.PiecesOfMemory, mPieceOfMemoryCount_Upgrade);
+        if (Refuses(!isPaid, Texts.NotEnoughMemoryShards))
             return;
 
         Close();
