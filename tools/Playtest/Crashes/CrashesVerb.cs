@@ -2,6 +2,7 @@ using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
 
@@ -49,13 +50,28 @@ public static class CrashesVerb
         return new Verdict(isSound, new { Flows = flows.Count, Frames = frames, Losses = losses, Doubles = doubles });
     }
 
+    /// <summary>Which figures stood where the whole flow left them, which as before it, and where the others stood.</summary>
     private static string Describe(PlayedFlow flow, Finding finding)
     {
-        IEnumerable<string> figures = flow.Flow.Measures.Select((measure, i) =>
-            $"{measure.Name} {flow.Before[i].ToText()} → {finding.Seen[i].ToText()} (whole flow {flow.After[i].ToText()})");
+        var done = new List<string>();
+        var undone = new List<string>();
+        var astray = new List<string>();
+        for (int i = 0; i < flow.Measures.Count; i++)
+        {
+            (BigInteger before, BigInteger after, BigInteger seen) = (flow.Before[i], flow.After[i], finding.Seen[i]);
+            if (before == after && seen == before)
+                continue;
+            string name = flow.Measures[i].Name;
+            if (seen == after)
+                done.Add(name);
+            else if (seen == before)
+                undone.Add(name);
+            else
+                astray.Add($"{name} {before.ToText()} → {seen.ToText()} (whole flow {after.ToText()})");
+        }
         string start = finding.Start == 1 ? "the start" : "the second start";
-        return $"{finding.Verdict.ToString().ToLowerInvariant()} killed after frame {finding.Frame}, at {start}: " +
-            string.Join(", ", figures);
+        return $"{finding.Verdict.ToString().ToLowerInvariant()}, killed after frame {finding.Frame}, at {start}: " +
+            $"done [{string.Join(", ", done)}], undone [{string.Join(", ", undone)}], elsewhere [{string.Join(", ", astray)}]";
     }
 
     private static void Guard(string what, ConcurrentQueue<string> faults, Action work)

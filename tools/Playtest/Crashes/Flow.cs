@@ -19,9 +19,15 @@ public sealed record Flow(
     /// <summary>Whether what was bought has begun, in a flow whose goods a kill may end, such as a run.</summary>
     public Func<HeadlessGame, bool> IsUnderWay { get; init; } = _ => false;
 
+    /// <summary>Whether the press opens the battle itself, on the prepared save, for what is granted as it begins.</summary>
+    public bool StartsInPress { get; init; }
+
     /// <summary>The wall clock at launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new HeadlessOptions().StartTime;
 
     /// <summary>The longest a flow may take from its press, in real seconds.</summary>
     public double MostSeconds { get; init; } = 30;
+
+    /// <summary>Real seconds watched once the flow has settled, for what follows from it a little later.</summary>
+    public double Lingers { get; init; } = 1;
 }

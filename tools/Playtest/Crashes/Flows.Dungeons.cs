@@ -1,10 +1,14 @@
 using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Playtest.Crashes;
 
+// Into the dungeons, and what is bought at their gates.
 public static partial class Flows
 {
     private static IEnumerable<Flow> Dungeons =>
@@ -12,12 +16,58 @@ public static partial class Flows
         new("awakening", save => save.Quiet().Count(StoreKeys.PiecesOfMemory, 150), game => game.OpenGate("Prison"),
             game => game.Click("Awaken"), game => game.Shows(Prefabs.PopupAwakeningResult),
             Measure.Price(StoreKeys.PiecesOfMemory), Measure.Goods(StoreKeys.AwakenCount)),
-        new("castle for Zem", save => save.Quiet().Count(StoreKeys.DungeonTicket, 0), game => game.OpenGate("Castle"),
-            game => game.Click("Popups/Pay"), game => game.Hub.mCurrentGameMode == GameModeType_DefaultDungeon && game.IsPlaying,
-            Measure.Price(StoreKeys.Zem), Measure.Price(StoreKeys.DungeonTicket),
-            Measure.Run("run", game => game.Hub.mCurrentGameMode == GameModeType_DefaultDungeon))
+        Entry("castle for a ticket", GameModeType_DefaultDungeon, save => { }, "Castle", "Popups/Ticket"),
+        Entry("castle for Zem", GameModeType_DefaultDungeon, save => save.Count(StoreKeys.DungeonTicket, 0), "Castle",
+            "Popups/Pay"),
+        Entry("prison for a ticket", GameModeType_PrisonDungen, save => { }, "Prison", "Popups/Ticket"),
+        Entry("prison for Zem", GameModeType_PrisonDungen, save => save.Count(StoreKeys.PrisonTicket, 0), "Prison",
+            "Popups/Pay"),
+        Entry("legacy dungeon for a ticket", GameModeType_LegacyDungeon, save => { }, "Legacy", "Popups/Enter"),
+        Entry("legacy dungeon for Zem", GameModeType_LegacyDungeon, save => save.Count(StoreKeys.LegacyDungeonTicket, 0),
+            "Legacy", "Popups/Enter"),
+        Buy("legacy dungeon reset", save => save.Quiet().Text(StoreKeys.LegacyDungeonStage, "60"),
+            game => game.OpenGate("Legacy"), game => game.ClickInTurn("Popups/Reset", Yes)),
+        Entry("training", GameModeType_TrainingDungeon, save => { }, "Training", "Popups/Enter"),
+        Entry("dragon for a ticket", GameModeType_DragonDungeon, save => { }, "Dragon", "Fight/Ticket"),
+        Entry("dragon for Zem", GameModeType_DragonDungeon, save => save.Count(StoreKeys.DragonTicket, 0), "Dragon",
+            "Fight/Pay"),
+        Buy("dragon reset", save => save.Quiet().Text(StoreKeys.DragonLevel, "30"), game => game.OpenGate("Dragon"),
+            game => game.ClickInTurn("Fight/Reset", Yes)),
+        Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay") with
         {
-            IsUnderWay = game => game.Hub.mCurrentGameMode == GameModeType_DefaultDungeon,
+            Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
+            IsUnderWay = game => Scenes.CurrentName == SceneNames.Story || game.Hub.mCurrentGameMode == GameModeType_AbyssReborn,
+            MostSeconds = 120,
         },
+        Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay") with
+        {
+            Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
+        },
+        Buy("abyss continued", save => save.Quiet(), game =>
+        {
+            game.EnterFloor(GameModeType_AbyssReborn, 3);
+            game.Fall();
+            game.WaitUntil(() => game.CanClick($"{DeathMenu}/Continue"), 3);
+        }, game => game.Click($"{DeathMenu}/Continue")),
+        Entry("sea god", GameModeType_HeavenPoseidonDungeon, save => { }, "SeaGod", "Popups/Enter") with
+        {
+            Press = game => game.ClickInTurn("Popups/Enter", Yes),
+        },
+        Buy("egg hatch begun", save => save.Quiet(), game => game.OpenGate("Dragon"), game => game.Click("Nest/Hatch")),
+        new("egg hatched for Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
+            game =>
+            {
+                game.ClickInTurn("Nest/HatchNow", "PopupDragonEggOpen/Touch");
+                game.WaitUntil(() => game.CanClick("PopupDragonEggOpen/Close"), 5);
+                game.Click("PopupDragonEggOpen/Close");
+            }, _ => true),
     ];
+
+    /// <summary>A gate's button, paid at once or at the transition's middle, and the run that it begins.</summary>
+    private static Flow Entry(string name, GameModeType mode, System.Action<PreparedSave> prepare, string way, string button) =>
+        new(name, save => prepare(save.Quiet()), game => game.OpenGate(way), game => game.Click(button),
+            game => game.IsIn(mode), Measure.Run("run", game => game.Hub.mCurrentGameMode == mode))
+        {
+            IsUnderWay = game => game.Hub.mCurrentGameMode == mode,
+        };
 }

@@ -1,4 +1,9 @@
+using System;
 using System.Collections.Generic;
+using System.Linq;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 
@@ -7,12 +12,22 @@ namespace Zelvorn.Playtest.Crashes;
 /// <summary>Every flow in which something is paid or granted.</summary>
 public static partial class Flows
 {
-    public static IEnumerable<Flow> All => [.. Dungeons];
+    private const string Yes = "PopupSelectAction/Ok";
+    private const string DeathMenu = "PopupPlayerDieMenu";
 
-    /// <summary>A player past stage 600 with nobody in the formation, so that nothing earns while a flow is watched.</summary>
+    public static IEnumerable<Flow> All => [.. Collection, .. Soldiers, .. Dungeons, .. Endings, .. Rewards, .. Store];
+
+    /// <summary>A purchase that is over once its clicks are.</summary>
+    private static Flow Buy(string name, Action<PreparedSave> prepare, Action<HeadlessGame> approach,
+        Action<HeadlessGame> press) => new(name, prepare, approach, press, _ => true);
+
+    /// <summary>
+    /// A player past stage 600 with nobody in the formation and no quest that pays, so that nothing earns while a flow is
+    /// watched.
+    /// </summary>
     private static PreparedSave Quiet(this PreparedSave save)
     {
-        save.Late();
+        save.Late().Count(StoreKeys.QuestValue(0), 0).Flag(StoreKeys.FirstPurchaseDone);
         for (int slot = 1; slot <= 3; slot++)
             save.Text(StoreKeys.TeamPosition(slot), "");
         return save;
@@ -23,4 +38,36 @@ public static partial class Flows
         game.Click("TopRight/Menu");
         game.Click($"PopupMenu/{way}");
     }
+
+    private static bool IsIn(this HeadlessGame game, csPlayGameController.GameModeType mode) =>
+        game.Hub.mCurrentGameMode == mode && game.IsPlaying;
+
+    /// <summary>Leaves the hero one hit point, for the next blow to take.</summary>
+    private static void Fall(this HeadlessGame game)
+    {
+        game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
+        game.Hub.mCharController.mCurrentHP = 1;
+        game.Hub.mCharController.mDeffence = 0;
+        game.WaitUntil(() => game.Hub.mCharController.IsDying);
+    }
+
+    private static void Slay(this HeadlessGame game)
+    {
+        game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
+        game.Monster!.Hit(game.Monster.mMonsterHP);
+    }
+
+    /// <summary>Clicks, and waits until the battle has been loaded again and plays.</summary>
+    private static void ClickAndReload(this HeadlessGame game, params string[] paths)
+    {
+        csPlayGameController before = game.Hub;
+        game.ClickInTurn(paths);
+        game.WaitUntil(() => !before.IsAlive() && game.IsPlaying, 40);
+    }
+
+    /// <summary>The part of that name in a row or card.</summary>
+    private static SceneObject Part(this SceneObject row, string name) => row.Descendants().First(part => part.Name == name);
+
+    private static SceneObject QuestRow(this HeadlessGame game, int quest) =>
+        game.ScrollToRow(game.Find("Quests").FindAll<Game.Modes.Quests.csQuestViewContainer>().Single(), quest);
 }

@@ -10,7 +10,9 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>What a flow paid and granted before its press and once it had settled, and each state a kill could leave.</summary>
-public sealed record PlayedFlow(Flow Flow, BigInteger[] Before, BigInteger[] After, int Frames, List<DiskState> States);
+/// <param name="Measures">The flow's own, and each entry of the store that the flow changed.</param>
+public sealed record PlayedFlow(
+    Flow Flow, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames, List<DiskState> States);
 
 /// <summary>One start from a kill that did not keep what was paid and what it bought together.</summary>
 public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[] Seen);
@@ -22,13 +24,38 @@ public static class KillSweep
 
     /// <summary>
     /// Plays the flow twice: with the timed write in every frame, as it may come in any, and with the writes alone that the
-    /// game asks for, each of which may be the last for a while.
+    /// game asks for, each of which may be the last for a while. Entries of the store that change as much without the press,
+    /// such as timers, are not watched.
     /// </summary>
     public static PlayedFlow Play(Flow flow)
     {
         PlayedFlow everyFrame = Play(flow, isWritingEveryFrame: true);
         PlayedFlow asked = Play(flow, isWritingEveryFrame: false);
-        return everyFrame with { States = [.. everyFrame.States, .. asked.States] };
+        HashSet<string> restless = Restless(flow, everyFrame.Frames);
+        int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
+            .Where(i => i < flow.Measures.Length || !restless.Contains(everyFrame.Measures[i].Name))];
+        return everyFrame with
+        {
+            Measures = [.. kept.Select(i => everyFrame.Measures[i])],
+            Before = [.. kept.Select(i => everyFrame.Before[i])],
+            After = [.. kept.Select(i => everyFrame.After[i])],
+            States = [.. everyFrame.States, .. asked.States],
+        };
+    }
+
+    /// <summary>The entries that change while the game is left alone for as long as the flow took.</summary>
+    private static HashSet<string> Restless(Flow flow, int frames)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { StartTime = flow.StartTime });
+        if (flow.StartsInPress)
+            game.Prepare(flow.Prepare).Open(SceneNames.Battle);
+        else
+            flow.Approach(game.EnterBattle(flow.Prepare));
+        Dictionary<string, string> before = StoreEntries.Read();
+        game.Step(frames);
+        game.Wait(flow.Lingers);
+        game.Runtime.MakeCurrent();
+        return [.. StoreEntries.Changed(before, StoreEntries.Read()).Select(entry => entry.Measure.Name)];
     }
 
     private static PlayedFlow Play(Flow flow, bool isWritingEveryFrame)
@@ -38,10 +65,13 @@ public static class KillSweep
         recorder.Folder = game.DataFolder;
         recorder.Now = game.WallClock.GetUtcNow;
         recorder.HasBegun = () => flow.IsUnderWay(game);
-        game.EnterBattle(flow.Prepare);
-        flow.Approach(game);
+        if (flow.StartsInPress)
+            game.Prepare(flow.Prepare);
+        else
+            flow.Approach(game.EnterBattle(flow.Prepare));
         WriteAsTheTimerWould(game);
-        BigInteger[] before = Read(flow, game, wasUnderWay: false);
+        BigInteger[] before = Read(flow.Measures, game, wasUnderWay: false);
+        Dictionary<string, string> storeBefore = StoreEntries.Read();
 
         game.RunFrame = (runtime, seconds) =>
         {
@@ -57,9 +87,14 @@ public static class KillSweep
         recorder.Take();
         flow.Press(game);
         game.WaitUntil(() => flow.IsSettled(game), flow.MostSeconds, flow.Name);
+        game.Wait(flow.Lingers);
         recorder.Mark();
-        BigInteger[] after = Read(flow, game, flow.IsUnderWay(game));
-        return new PlayedFlow(flow, before, after, recorder.Frame, [.. recorder.States]);
+        bool isUnderWay = flow.IsUnderWay(game);
+        var changed = StoreEntries.Changed(storeBefore, StoreEntries.Read()).ToList();
+        List<Measure> measures = [.. flow.Measures, .. changed.Select(entry => entry.Measure)];
+        return new PlayedFlow(flow, measures, [.. before, .. changed.Select(entry => entry.Before)],
+            Read(measures, game, isUnderWay),
+            recorder.Frame, [.. recorder.States]);
     }
 
     /// <summary>Starts from what the disk held, twice, and says whether each start kept the value.</summary>
@@ -76,19 +111,19 @@ public static class KillSweep
                 game.Restart(scene: SceneNames.Battle);
             }
             SettleStart(game);
-            BigInteger[] seen = Read(flow, game, state.IsUnderWay);
-            Verdicts verdict = Judgement.Judge(flow.Measures, played.Before, played.After, seen);
+            BigInteger[] seen = Read(played.Measures, game, state.IsUnderWay);
+            Verdicts verdict = Judgement.Judge(played.Measures, played.Before, played.After, seen);
             if (verdict is not Verdicts.Kept)
                 return new Finding(verdict, state.Frame, start, seen);
         }
         return null;
     }
 
-    private static BigInteger[] Read(Flow flow, HeadlessGame game, bool wasUnderWay)
+    private static BigInteger[] Read(IEnumerable<Measure> measures, HeadlessGame game, bool wasUnderWay)
     {
         game.Runtime.MakeCurrent();
         var probe = new Probe(game, wasUnderWay);
-        return [.. flow.Measures.Select(measure => measure.Read(probe))];
+        return [.. measures.Select(measure => measure.Read(probe))];
     }
 
     private static void WriteAsTheTimerWould(HeadlessGame game)

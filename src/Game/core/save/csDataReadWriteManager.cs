@@ -61,6 +61,18 @@ public sealed partial class csDataReadWriteManager : csEventListener
             WriteAtFrameEnd();
     }
 
+    /// <summary>Every entry in plain text, for tools that compare one state with another; one that does not decipher is left out.</summary>
+    public Dictionary<string, string> ReadAllEntries()
+    {
+        var entries = new Dictionary<string, string>();
+        foreach (var (cipherKey, cipherValue) in mInfoContainer)
+        {
+            if (mCipher.TryDecrypt(cipherKey) is { } key && mCipher.TryDecrypt(cipherValue) is { } value)
+                entries[key] = value;
+        }
+        return entries;
+    }
+
     public void TestDictionaryPrint()
     {
         foreach (var (key, value) in mInfoContainer)

@@ -1,0 +1,51 @@
+using System.Collections.Generic;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Crashes;
+
+// The quests, the equipment, the hero, the legacies, the pets and the costumes.
+public static partial class Flows
+{
+    private static IEnumerable<Flow> Collection =>
+    [
+        Buy("quest level", save => save.Quiet(), game => game.Click("Footer/Quest"),
+            game => game.Click(game.QuestRow(1).Part("Buy"))),
+        Buy("five quest levels", save => save.Quiet(), game => game.Click("Footer/Quest"),
+            game => game.Click(game.QuestRow(1).Part("BuyFive"))),
+        Buy("quest unlocked for Zem", save => save.Quiet(), game => game.Click("Footer/Quest"),
+            game => game.Click(game.QuestRow(2).Part("Buy"))),
+        Buy("weapon level", save => save.Quiet(), game => game.Click("Footer/Equip"), game => game.BuyTierLevel(33)),
+        Buy("weapon tier", save => save.Quiet().Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 33), 5),
+            game => game.Click("Footer/Equip"), game => game.BuyTierLevel(34)),
+        Buy("shield level", save => save.Quiet(), game => game.ClickInTurn("Footer/Equip", "ShieldPage"),
+            game => game.BuyTierLevel(33)),
+        Buy("equipment bought all at once", save => save.Quiet(), game => game.Click("Footer/Equip"),
+            game => game.Click("BuyAll")),
+        Buy("hit point skill", save => save.Quiet(), game => game.Click("Footer/Equip"),
+            game => game.Click("HitPoints/Buy")),
+        Buy("hero level", save => save.Quiet(), game => game.Click("Footer/Hero"), game => game.Click("lev/Buy")),
+        Buy("hero stat", save => save.Quiet(), game => game.Click("Footer/Hero"),
+            game => game.Click("str/Buy")),
+        Buy("awakened stat", save => save.Quiet().Count(StoreKeys.AwakenCount, 1), game => game.Click("Footer/Hero"),
+            game => game.Click("str2/Buy")),
+        Buy("stat points", save => save.Quiet(), game => game.Click("Footer/Hero"),
+            game => game.ClickInTurn("StatPoints/Buy", Yes)),
+        Buy("die level", save => save.Quiet(), game => game.Click("Footer/Hero"), game => game.Click("DieLevel/Buy")),
+        Buy("costume", save => save.Quiet(), game => game.OpenWardrobe(),
+            game => game.Click("new_year/Buy")),
+        new("rebirth", save => save.Quiet(), game => game.OpenRebirthPopup(),
+            game => game.ClickAndReload("PopupRecycle/Rebirth", Yes), game => game.IsPlaying),
+        new("super rebirth", save => save.Quiet(), game => game.OpenRebirthPopup(),
+            game => game.ClickAndReload("PopupRecycle/Super", Yes), game => game.IsPlaying),
+        Buy("legacy level", save => save.Quiet(), game => game.ScrollToLegacy(1),
+            game => game.Click(game.ScrollToLegacy(1).Owner.Part("Buy"))),
+        Buy("legacy from the merchant for honour", save => save.Quiet(), game => game.OpenLegacyMerchant(),
+            game => game.Click("PopupLegacyPurchase/Honour")),
+        Buy("legacy from the merchant for Zem", save => save.Quiet(), game => game.OpenLegacyMerchant(),
+            game => game.Click("PopupLegacyPurchase/Zem")),
+        Buy("pet", save => save.Quiet(), game => game.ClickInTurn("Footer/Soldier", "PetPage"),
+            game => game.Click("PetType_1/Buy")),
+        Buy("auto play upgrade", save => save.Quiet(), game => game.ClickOffer("Auto"), game => game.ClickOffer("Auto")),
+    ];
+}

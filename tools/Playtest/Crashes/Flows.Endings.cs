@@ -1,0 +1,63 @@
+using System;
+using System.Collections.Generic;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+
+namespace Zelvorn.Playtest.Crashes;
+
+// How the runs end and pay, and the death menu's ways on.
+public static partial class Flows
+{
+    private static IEnumerable<Flow> Endings =>
+    [
+        Ending("castle run's end", FloorLadder.Castle, 44, game => game.Fall()),
+        Ending("prison run's end", FloorLadder.Prison, 44, game => game.Fall()),
+        Ending("legacy run's end", FloorLadder.Legacy, 44, game => game.Fall()),
+        Ending("training run's end", FloorLadder.Training, 44, game => game.Fall()),
+        Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
+        Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
+        Ending("abyss given up", FloorLadder.Abyss, 12, game =>
+        {
+            game.Fall();
+            game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"), 3);
+            game.Click($"{DeathMenu}/Replay");
+        }),
+        Ending("sea god won", FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor, game => game.Slay()),
+        Ending("sea god given up", FloorLadder.Poseidon, 1, game =>
+        {
+            game.Fall();
+            game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"), 3);
+            game.Click($"{DeathMenu}/Replay");
+        }),
+        Buy("death menu's continue", save => save.Quiet(), AtDeathMenu, game => game.Click($"{DeathMenu}/Continue")),
+        Buy("death menu's video", save => save.Quiet(), AtDeathMenu, game =>
+        {
+            game.Click($"{DeathMenu}/Video");
+            game.WatchVideo();
+        }),
+    ];
+
+    /// <summary>A run on its floor, ended by what the player does, until its results are closed and the battle plays.</summary>
+    private static Flow Ending(string name, FloorLadder ladder, int floor, Action<HeadlessGame> end) =>
+        new(name, save => save.Quiet(), game =>
+        {
+            game.EnterFloor(ladder.Mode, floor);
+            game.WaitUntil(() => game.IsIn(ladder.Mode) && game.Monster is not null);
+        }, game =>
+        {
+            end(game);
+            for (int round = 0; round < 4 && !(game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup()); round++)
+            {
+                game.Wait(3);
+                game.ClosePopups();
+            }
+        }, game => game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup()) { MostSeconds = 60 };
+
+    private static void AtDeathMenu(HeadlessGame game)
+    {
+        game.Fall();
+        game.WaitUntil(() => game.CanClick($"{DeathMenu}/Continue"), 3);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Collections.Generic;
+using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+
+namespace Zelvorn.Playtest.Crashes;
+
+// The roster, the recruitment and the wanted soldiers.
+public static partial class Flows
+{
+    private const int Recruit = 3;
+
+    private static IEnumerable<Flow> Soldiers =>
+    [
+        Buy("soldier level", save => save.Quiet(), game => game.OpenRoster(), game => game.ClickRosterRow(0, "Buy")),
+        Buy("soldier grade", save => save.Quiet(), game => game.OpenRoster().ClickRosterRow(0, "Info"),
+            game => game.Click("Promote")),
+        Buy("soldier slot", save => save.Quiet(), game => game.OpenRoster(),
+            game => game.ClickRosterRow(SoldierRecord.OwnedCount, "Slot")),
+        Buy("recruitment", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10).Offers(Recruit, 4, 5, 6),
+            game => game.OpenRecruitment(), game => game.Click("Offer1/Buy")),
+        Buy("reinforcement", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10).Offers(30, 4, 5, 6),
+            game => game.OpenRecruitment(), game => game.ClickInTurn("Offer1/Buy", Yes)),
+        Buy("refreshed offers", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10), game => game.OpenRecruitment(),
+            game => game.Click("Refresh")),
+        Buy("dismissal", save => save.Quiet(), game => game.OpenRoster().ClickRosterRow(0, "Info"),
+            game => game.ClickInTurn("Dismiss", "Ok")),
+        new("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
+            game => game.OpenWanted(), game => game.Click("Outlaw/Fight"), game => game.IsIn(GameModeType_BossMode),
+            Measure.Run("fight", game => game.Hub.mCurrentGameMode == GameModeType_BossMode))
+        {
+            IsUnderWay = game => game.Hub.mCurrentGameMode == GameModeType_BossMode,
+        },
+        Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 99),
+            game => game.OpenWanted(), game => game.Click("Outlaw/Buy")),
+    ];
+}

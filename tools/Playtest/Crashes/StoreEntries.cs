@@ -1,0 +1,54 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+
+namespace Zelvorn.Playtest.Crashes;
+
+/// <summary>The store's own entries as figures: each that a flow changes is watched, besides the flow's own measures.</summary>
+public static class StoreEntries
+{
+    private static readonly string[] AllMarkers =
+        [Markers.Count, Markers.Level, Markers.Value, Markers.Stage, Markers.EquipIndex, Markers.QuestIndex, Markers.Time];
+
+    /// <summary>Entries that change with time or with any start, whatever the flow: clocks, timers and what starts repair.</summary>
+    private static readonly HashSet<string> Ignored =
+    [
+        StoreKeys.GameTime, StoreKeys.ServerTimeSync, StoreKeys.RealSyncTime, StoreKeys.LastLoadTime, StoreKeys.PlayerDate,
+        StoreKeys.ServerDate, StoreKeys.PendingPayments, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
+    ];
+
+    public static Dictionary<string, string> Read() => csDataReadWriteManager.GetInstance().ReadAllEntries();
+
+    /// <summary>A figure for each entry that differs, and where it stood before: numbers as numbers, other texts as places.</summary>
+    public static IEnumerable<(Measure Measure, BigInteger Before)> Changed(
+        Dictionary<string, string> before, Dictionary<string, string> after)
+    {
+        foreach (string key in before.Keys.Union(after.Keys).Order(System.StringComparer.Ordinal))
+        {
+            string from = before.GetValueOrDefault(key, ""), to = after.GetValueOrDefault(key, "");
+            if (from == to || Ignored.Contains(key))
+                continue;
+            if (Number(from) is { } start && Number(to) is { } end)
+                yield return (new Measure(key, end < start ? Role.Price : Role.Goods, _ => Number(Saved.Text(key)) ?? -1), start);
+            else
+                yield return (new Measure(key, Role.Goods, _ => Where(Saved.Text(key), from, to)), 0);
+        }
+    }
+
+    private static BigInteger Where(string text, string from, string to) => text == from ? 0 : text == to ? 1 : -1;
+
+    private static BigInteger? Number(string text)
+    {
+        if (text is "" or Saved.No)
+            return 0;
+        if (text == Saved.Yes)
+            return 1;
+        foreach (string marker in AllMarkers)
+            text = text.Replace(marker, "");
+        text = text.Replace(Markers.AvatarLevel, "");
+        return text.TryToBig(out BigInteger number) ? number : null;
+    }
+}
