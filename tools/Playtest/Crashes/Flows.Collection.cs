@@ -11,8 +11,11 @@ public static partial class Flows
     [
         Buy("quest level", save => save.Quiet(), game => game.Click("Footer/Quest"),
             game => game.Click(game.QuestRow(1).Part("Buy"))),
-        Buy("five quest levels", save => save.Quiet(), game => game.Click("Footer/Quest"),
-            game => game.Click(game.QuestRow(1).Part("BuyFive"))),
+        Buy("five quest levels", save => save.Quiet(), game =>
+        {
+            game.Click("Footer/Quest");
+            game.Click(game.QuestRow(1).Part("Buy"));
+        }, game => game.Click(game.QuestRow(1).Part("BuyFive"))),
         Buy("quest unlocked for Zem", save => save.Quiet(), game => game.Click("Footer/Quest"),
             game => game.Click(game.QuestRow(2).Part("Buy"))),
         Buy("weapon level", save => save.Quiet(), game => game.Click("Footer/Equip"), game => game.BuyTierLevel(33)),
@@ -20,8 +23,12 @@ public static partial class Flows
             game => game.Click("Footer/Equip"), game => game.BuyTierLevel(34)),
         Buy("shield level", save => save.Quiet(), game => game.ClickInTurn("Footer/Equip", "ShieldPage"),
             game => game.BuyTierLevel(33)),
-        Buy("equipment bought all at once", save => save.Quiet(), game => game.Click("Footer/Equip"),
-            game => game.Click("BuyAll")),
+        Buy("equipment bought all at once", save => save.Quiet().Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 33), 5),
+            game =>
+            {
+                game.Click("Footer/Equip");
+                game.BuyTierLevel(34);
+            }, game => game.Click("BuyAll")),
         Buy("hit point skill", save => save.Quiet(), game => game.Click("Footer/Equip"),
             game => game.Click("HitPoints/Buy")),
         Buy("hero level", save => save.Quiet(), game => game.Click("Footer/Hero"), game => game.Click("lev/Buy")),

@@ -36,7 +36,7 @@ public static partial class Flows
         Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay") with
         {
             Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
-            IsUnderWay = game => Scenes.CurrentName == SceneNames.Story || game.Hub.mCurrentGameMode == GameModeType_AbyssReborn,
+            IsUnderWay = game => Scenes.CurrentName == SceneNames.Story || game.Mode() == GameModeType_AbyssReborn,
             MostSeconds = 120,
         },
         Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay") with
@@ -66,8 +66,9 @@ public static partial class Flows
     /// <summary>A gate's button, paid at once or at the transition's middle, and the run that it begins.</summary>
     private static Flow Entry(string name, GameModeType mode, System.Action<PreparedSave> prepare, string way, string button) =>
         new(name, save => prepare(save.Quiet()), game => game.OpenGate(way), game => game.Click(button),
-            game => game.IsIn(mode), Measure.Run("run", game => game.Hub.mCurrentGameMode == mode))
+            game => game.IsIn(mode), Measure.Run("run", game => game.Mode() == mode))
         {
-            IsUnderWay = game => game.Hub.mCurrentGameMode == mode,
+            IsUnderWay = game => game.Mode() == mode,
+            Lingers = 0,
         };
 }

@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
@@ -15,7 +17,7 @@ public static partial class Flows
         Ending("castle run's end", FloorLadder.Castle, 44, game => game.Fall()),
         Ending("prison run's end", FloorLadder.Prison, 44, game => game.Fall()),
         Ending("legacy run's end", FloorLadder.Legacy, 44, game => game.Fall()),
-        Ending("training run's end", FloorLadder.Training, 44, game => game.Fall()),
+        Ending("training run's end", FloorLadder.Training, 44, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
         Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
         Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
         Ending("abyss given up", FloorLadder.Abyss, 12, game =>
@@ -39,7 +41,10 @@ public static partial class Flows
         }),
     ];
 
-    /// <summary>A run on its floor, ended by what the player does, until its results are closed and the battle plays.</summary>
+    /// <summary>
+    /// A run on its floor, ended by what the player does, until its results are closed and the battle plays; the abyss and
+    /// the sea god end in a rebirth, which loads the battle again.
+    /// </summary>
     private static Flow Ending(string name, FloorLadder ladder, int floor, Action<HeadlessGame> end) =>
         new(name, save => save.Quiet(), game =>
         {
@@ -47,13 +52,21 @@ public static partial class Flows
             game.WaitUntil(() => game.IsIn(ladder.Mode) && game.Monster is not null);
         }, game =>
         {
+            csPlayGameController run = game.Hub;
+            bool isReborn = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon;
             end(game);
-            for (int round = 0; round < 4 && !(game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup()); round++)
+            for (int round = 0; round < 6 && !IsOver(game); round++)
             {
                 game.Wait(3);
-                game.ClosePopups();
+                if (csPlayGameController.GetPlayController() is not null)
+                    game.ClosePopups();
             }
-        }, game => game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup()) { MostSeconds = 60 };
+            if (isReborn)
+                game.WaitUntil(() => !run.IsAlive() && game.IsPlaying, 20);
+        }, IsOver) { MostSeconds = 90 };
+
+    private static bool IsOver(HeadlessGame game) =>
+        game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup();
 
     private static void AtDeathMenu(HeadlessGame game)
     {

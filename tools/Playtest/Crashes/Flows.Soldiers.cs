@@ -28,9 +28,10 @@ public static partial class Flows
             game => game.ClickInTurn("Dismiss", "Ok")),
         new("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
             game => game.OpenWanted(), game => game.Click("Outlaw/Fight"), game => game.IsIn(GameModeType_BossMode),
-            Measure.Run("fight", game => game.Hub.mCurrentGameMode == GameModeType_BossMode))
+            Measure.Run("fight", game => game.Mode() == GameModeType_BossMode))
         {
-            IsUnderWay = game => game.Hub.mCurrentGameMode == GameModeType_BossMode,
+            IsUnderWay = game => game.Mode() == GameModeType_BossMode,
+            Lingers = 0,
         },
         Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 99),
             game => game.OpenWanted(), game => game.Click("Outlaw/Buy")),

@@ -40,7 +40,14 @@ public static partial class Flows
     }
 
     private static bool IsIn(this HeadlessGame game, csPlayGameController.GameModeType mode) =>
-        game.Hub.mCurrentGameMode == mode && game.IsPlaying;
+        game.Mode() == mode && game.IsPlaying;
+
+    /// <summary>The battle's mode, or none outside the battle.</summary>
+    private static csPlayGameController.GameModeType? Mode(this HeadlessGame game)
+    {
+        game.Runtime.MakeCurrent();
+        return csPlayGameController.GetPlayController()?.mCurrentGameMode;
+    }
 
     /// <summary>Leaves the hero one hit point, for the next blow to take.</summary>
     private static void Fall(this HeadlessGame game)

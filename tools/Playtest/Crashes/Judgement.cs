@@ -22,7 +22,7 @@ public static class Judgement
     {
         var steps = new List<(Role Role, Step Step)>();
         for (int i = 0; i < measures.Count; i++)
-            steps.Add((measures[i].Role, StepOf(measures[i].Role, before[i], after[i], seen[i])));
+            steps.Add((measures[i].Role, StepOf(measures[i], before[i], after[i], seen[i])));
 
         if (steps.Any(step => step.Step is Step.Beyond))
             return Verdicts.Double;
@@ -50,18 +50,19 @@ public static class Judgement
         Astray,
     }
 
-    private static Step StepOf(Role role, BigInteger before, BigInteger after, BigInteger seen)
+    private static Step StepOf(Measure measure, BigInteger before, BigInteger after, BigInteger seen)
     {
         BigInteger flow = after - before, moved = seen - before;
-        if (flow.IsZero)
-            return moved.IsZero ? Step.Unmoved : moved.Sign > 0 ? Step.Beyond : Step.Astray;
-        if (moved.IsZero)
+        bool Near(BigInteger a, BigInteger b) => BigInteger.Abs(a - b) <= measure.Tolerance;
+        if (Near(flow, 0))
+            return Near(moved, 0) ? Step.Unmoved : moved.Sign > 0 ? Step.Beyond : Step.Astray;
+        if (Near(moved, 0))
             return Step.None;
-        if (moved == flow)
+        if (Near(moved, flow))
             return Step.Whole;
         // Paid twice or granted twice is a double, and so is a price given back beyond what was paid.
         bool isFurther = moved.Sign == flow.Sign && BigInteger.Abs(moved) > BigInteger.Abs(flow);
-        bool isRefundedBeyond = role is Role.Price && moved.Sign != flow.Sign;
+        bool isRefundedBeyond = measure.Role is Role.Price && moved.Sign != flow.Sign;
         return isFurther || isRefundedBeyond ? Step.Beyond : Step.Astray;
     }
 }

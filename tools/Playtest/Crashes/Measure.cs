@@ -20,6 +20,9 @@ public sealed record Probe(HeadlessGame Game, bool WasUnderWay);
 /// <summary>One figure of what a flow pays or grants, read from the running game.</summary>
 public sealed record Measure(string Name, Role Role, Func<Probe, BigInteger> Read)
 {
+    /// <summary>How far a figure may stand from where it should and still count as there, such as a timer's seconds.</summary>
+    public BigInteger Tolerance { get; init; }
+
     public static Measure Price(string countKey) => new(countKey, Role.Price, _ => Counts.Get(countKey));
 
     public static Measure Goods(string countKey) => new(countKey, Role.Goods, _ => Counts.Get(countKey));

@@ -20,6 +20,15 @@ public static class StoreEntries
         StoreKeys.ServerDate, StoreKeys.PendingPayments, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
     ];
 
+    /// <summary>Seconds that run down while the game plays; a start may find them a little further on.</summary>
+    private static readonly HashSet<string> Timers =
+    [
+        StoreKeys.TimeMissionWait, StoreKeys.DoubleSpeedTime, StoreKeys.DoubleSpeedWaitTime, StoreKeys.AutoModeTime,
+        StoreKeys.SoldierOffersRefreshTime,
+    ];
+
+    private const int TimerSlack = 60;
+
     public static Dictionary<string, string> Read() => csDataReadWriteManager.GetInstance().ReadAllEntries();
 
     /// <summary>A figure for each entry that differs, and where it stood before: numbers as numbers, other texts as places.</summary>
@@ -32,7 +41,10 @@ public static class StoreEntries
             if (from == to || Ignored.Contains(key))
                 continue;
             if (Number(from) is { } start && Number(to) is { } end)
-                yield return (new Measure(key, end < start ? Role.Price : Role.Goods, _ => Number(Saved.Text(key)) ?? -1), start);
+                yield return (new Measure(key, end < start ? Role.Price : Role.Goods, _ => Number(Saved.Text(key)) ?? -1)
+                {
+                    Tolerance = Timers.Contains(key) ? TimerSlack : 0,
+                }, start);
             else
                 yield return (new Measure(key, Role.Goods, _ => Where(Saved.Text(key), from, to)), 0);
         }

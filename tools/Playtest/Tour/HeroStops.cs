@@ -23,8 +23,8 @@ public sealed class HeroStops : ITourArea
         Stop("pets", game => game.ClickInTurn("Footer/Soldier", "PetPage")),
         Stop("pet-picture", game => game.ClickInTurn("Footer/Soldier", "PetPage", "PetType_2/Picture")),
         Stop("rebirth", game => game.OpenRebirthPopup()),
-        Stop("rebirth-gathering", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 1.1),
-        Stop("rebirth-dawn", game => game.Hub.mPopupController.ShowRebirthEffect(), seconds: 2.4),
+        Stop("rebirth-gathering", game => game.Hub.mPopupController.ShowRebirthEffect(RecycleModes.Normal), seconds: 1.1),
+        Stop("rebirth-dawn", game => game.Hub.mPopupController.ShowRebirthEffect(RecycleModes.Normal), seconds: 2.4),
         Stop("awakening", game => game.Hub.mPopupController.ShowAwakeningResultPopup()),
         Stop("costumes", game => game.OpenWardrobe()),
     ];

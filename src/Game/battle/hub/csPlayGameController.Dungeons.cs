@@ -77,6 +77,7 @@ public sealed partial class csPlayGameController
         mMonsterFactory.StartingGetSoldierMonster(mGetBossModeItem);
         SettingGameMode(GameModeType_BossMode);
         mGetBossModeItem = "";
+        Payment.Deliver(Purchases.WantedFight);
     }
 
     /// <summary>Takes a ticket, or else Zem; tells a player who has neither.</summary>
@@ -103,6 +104,8 @@ public sealed partial class csPlayGameController
         RefreshFighters();
         mStageCoverController.HideAnimation(CoverAnimType_Disable_Left, this, Tags.Nothing);
         Payment.Deliver(Purchases.DungeonEntry);
+        // What the run took, it took in this frame: a kill before the next write would give it back for a run begun.
+        Saved.WriteFile();
     }
 
     /// <summary>Most modes have stats of their own, so everybody reads theirs again.</summary>

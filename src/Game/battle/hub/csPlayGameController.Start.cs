@@ -43,8 +43,9 @@ public sealed partial class csPlayGameController
             stretched.LocalScale = (Screen.Widening, 1);
 
         ShowPendingAbyssReward();
-        // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth.
-        Saved.Clear(StoreKeys.PoseidonPopupWait);
+        // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth; a run's end
+        // that a kill cut short would show its tally after the next run.
+        Saved.Clear(StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait);
         RefreshCharController();
         GrantOneOffGifts();
         CountingCostume();

@@ -25,19 +25,15 @@ public static class DungeonExit
         Begin(_hub, _transition);
     }
 
-    /// <summary>An abyss run ends in a rebirth, however it ends.</summary>
+    /// <summary>An abyss run ends in a rebirth, however it ends; the run is stored as over when the rebirth takes effect.</summary>
     public static void EndAbyssRun(csPlayGameController _hub)
     {
-        Saved.Clear(StoreKeys.AbyssRunState);
         ClearField(_hub);
         csQuestController.GetQuestController()!.Enabled = false;
         _hub.mCoinController.AllCoinClean();
         _hub.mPetGameController.Listener(Tags.RebirthRefresh);
-        Saved.SetFlag(StoreKeys.RebirthedOnce);
-        Saved.SetFlag(StoreKeys.SuperRebirthedOnce);
         csDataReadWriteManager.GetInstance().AutoSaveRepeat();
-        Saved.Set(StoreKeys.RecycleMode, RecycleModes.Abyss);
-        _hub.mPopupController.ShowRebirthEffect();
+        _hub.mPopupController.ShowRebirthEffect(RecycleModes.Abyss);
     }
 
     private static void ClearField(csPlayGameController _hub)

@@ -19,8 +19,12 @@ public sealed class csPopupRebirthEffect : Component
 
     private static csPlayGameController Hub => csPlayGameController.Current;
 
-    public void ShowRebirthEffectPopup()
+    /// <summary>The kind of rebirth under way, one of <see cref="RecycleModes"/>; stored when it takes effect.</summary>
+    private string mRecycleMode = RecycleModes.Normal;
+
+    public void ShowRebirthEffectPopup(string _mode)
     {
+        mRecycleMode = _mode;
         CallAfter(PeakTime, RebirthEffect);
         CallAfter(Duration, ClosePopup);
     }
@@ -36,10 +40,18 @@ public sealed class csPopupRebirthEffect : Component
     /// <summary>There is no way back from here.</summary>
     protected override void OnBack() { }
 
+    /// <summary>
+    /// Everything a rebirth stores, it stores in this one frame, so that a write holds all of it or none: the player who is
+    /// killed under the light comes back before the rebirth, with the abyss run still under way.
+    /// </summary>
     private void RebirthEffect()
     {
+        Saved.Set(StoreKeys.RecycleMode, mRecycleMode);
+        Saved.SetFlag(StoreKeys.RebirthedOnce);
+        if (mRecycleMode is RecycleModes.Super or RecycleModes.Abyss)
+            Saved.SetFlag(StoreKeys.SuperRebirthedOnce);
         BigInteger reward = GetRewardValue(Hub.mStageController.GetCurrentStage()).ToBig();
-        Counts.Add(StoreKeys.Food, Saved.Text(StoreKeys.RecycleMode) == RecycleModes.Abyss ? SettleAbyssRun(reward) : reward);
+        Counts.Add(StoreKeys.Food, mRecycleMode == RecycleModes.Abyss ? SettleAbyssRun(reward) : reward);
 
         csGameInfoController.Current.ApplyRebirthData();
         Saved.WriteAndBackUp();
@@ -50,6 +62,7 @@ public sealed class csPopupRebirthEffect : Component
     /// <returns>The whole run's honour. Its count stays, for the result popup to show after the reload.</returns>
     private static BigInteger SettleAbyssRun(BigInteger _stageReward)
     {
+        Saved.Clear(StoreKeys.AbyssRunState);
         Saved.SetFlag(StoreKeys.AbyssPopupWait);
         int reached = Saved.Int(StoreKeys.AbyssBestStageTemp);
         if (reached > Saved.Int(StoreKeys.AbyssBestStage))

@@ -24,7 +24,6 @@ public sealed partial class csRecyclePopupController
     public static void ActionSuperRebirth()
     {
         BeginRebirth(RecycleModes.Super);
-        Saved.SetFlag(StoreKeys.SuperRebirthedOnce);
     }
 
     /// <summary>Stops the quests, clears the field and shows the overlay that pays and resets.</summary>
@@ -32,12 +31,10 @@ public sealed partial class csRecyclePopupController
     public static void BeginRebirth(string _mode)
     {
         csQuestController.GetQuestController()?.Enabled = false;
-        Hub.mPopupController.ShowRebirthEffect();
+        Hub.mPopupController.ShowRebirthEffect(_mode);
         Hub.mMonsterFactory.RemoveAllMonster();
         Hub.mCoinController.AllCoinClean();
-        Saved.SetFlag(StoreKeys.RebirthedOnce);
         csDataReadWriteManager.GetInstance().AutoSaveRepeat();
-        Saved.Set(StoreKeys.RecycleMode, _mode);
     }
 
     public bool CheckEnableRecycle() => !Hub.mStageController.mReloading;

@@ -36,18 +36,21 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
     }
 
     /// <summary>Pays, if the player can, and redraws the header.</summary>
-    public bool TryPay()
+    /// <param name="_purchase">For what is handed over in a later frame: see <see cref="Payment"/>.</param>
+    public bool TryPay(string? _purchase = null)
     {
-        if (!Counts.TrySpend(Currency, Amount))
+        bool isPaid = _purchase is null ? Counts.TrySpend(Currency, Amount) : Payment.TrySpend(_purchase, Currency, Amount);
+        if (!isPaid)
             return false;
         csPlayGameController.Current.mHeaderController.RefreshLabel(IsZem ? RefreshLabelType_Zem : RefreshLabelType_Food, false);
         return true;
     }
 
     /// <summary>Pays, or tells the player what is lacking.</summary>
-    public bool PayOrExplain()
+    /// <inheritdoc cref="TryPay"/>
+    public bool PayOrExplain(string? _purchase = null)
     {
-        if (TryPay())
+        if (TryPay(_purchase))
             return true;
         csPlayGameController.Current.mPopupController.ShowNotice(IsZem ? Texts.NotEnoughZem : Texts.NotEnoughHonour);
         return false;

@@ -42,9 +42,10 @@ public sealed partial class csGetSoldierPopupItem
             return;
         }
         bool isFree = !Saved.Flag(FreeFightKey);
-        if (!isFree && !FightPrice.PayOrExplain())
+        if (!isFree && !FightPrice.PayOrExplain(Purchases.WantedFight))
             return;
-        Saved.SetFlag(FreeFightKey);
+        if (isFree)
+            Payment.Use(Purchases.WantedFight, FreeFightKey);
         Report(isFree ? FreeFightEvent : PaidFightEvent);
         Hub.StartGetSoldierMosnterMode(mItemKey);
         mPopup.ButtonActionClose();

@@ -8,4 +8,5 @@ public static class Purchases
 {
     public const string Awakening = "AWAKENING";
     public const string DungeonEntry = "DUNGEON_ENTRY";
+    public const string WantedFight = "WANTED_FIGHT";
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -18,13 +19,23 @@ public static class Payment
     private const char EntrySeparator = ';';
     private const char FieldSeparator = '|';
 
+    /// <summary>Stands where a price would for a flag that was set.</summary>
+    private const string FlagPrice = "";
+
     /// <summary>Pays the price if the count covers it, and keeps it until <see cref="Deliver"/>.</summary>
     public static bool TrySpend(string _purchase, string _countKey, BigInteger _price)
     {
         if (!Counts.TrySpend(_countKey, _price))
             return false;
-        Write([.. Read().Where(entry => entry.Purchase != _purchase), new Entry(_purchase, _countKey, _price)]);
+        Keep(new Entry(_purchase, _countKey, _price));
         return true;
+    }
+
+    /// <summary>Sets a flag that stands for a price, such as the day's free fight, and keeps it until <see cref="Deliver"/>.</summary>
+    public static void Use(string _purchase, string _flagKey)
+    {
+        Saved.SetFlag(_flagKey);
+        Keep(new Entry(_purchase, _flagKey, null));
     }
 
     /// <summary>
@@ -48,8 +59,12 @@ public static class Payment
             return;
         foreach (Entry entry in pending)
         {
-            Debug.LogWarning($"{entry.Purchase} was paid and never handed over: {entry.Price.ToText()} back to {entry.CountKey}.");
-            Counts.Add(entry.CountKey, entry.Price);
+            string taken = entry.Price?.ToText() ?? "its flag";
+            Debug.LogWarning($"{entry.Purchase} was paid and never handed over: {taken} back to {entry.Key}.");
+            if (entry.Price is { } price)
+                Counts.Add(entry.Key, price);
+            else
+                Saved.Clear(entry.Key);
         }
         Write([]);
     }
@@ -57,18 +72,33 @@ public static class Payment
     private static List<Entry> Read()
     {
         var entries = new List<Entry>();
-        foreach (string text in Saved.Text(StoreKeys.PendingPayments).Split(EntrySeparator, System.StringSplitOptions.RemoveEmptyEntries))
+        foreach (string text in Saved.Text(StoreKeys.PendingPayments).Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (text.Split(FieldSeparator) is [string purchase, string countKey, string digits] && digits.TryToBig(out var price))
-                entries.Add(new Entry(purchase, countKey, price));
+            if (Parse(text) is { } entry)
+                entries.Add(entry);
             else
                 Debug.LogWarning($"A pending payment reads \"{text}\", and is dropped.");
         }
         return entries;
     }
 
-    private static void Write(List<Entry> _entries) => Saved.Set(StoreKeys.PendingPayments,
-        string.Join(EntrySeparator, _entries.Select(entry => $"{entry.Purchase}{FieldSeparator}{entry.CountKey}{FieldSeparator}{entry.Price.ToText()}")));
+    private static Entry? Parse(string _text)
+    {
+        if (_text.Split(FieldSeparator) is not [string purchase, string key, string digits])
+            return null;
+        if (digits == FlagPrice)
+            return new Entry(purchase, key, null);
+        return digits.TryToBig(out BigInteger price) ? new Entry(purchase, key, price) : null;
+    }
 
-    private sealed record Entry(string Purchase, string CountKey, BigInteger Price);
+    private static void Keep(Entry _entry) => Write([.. Read().Where(entry => entry.Purchase != _entry.Purchase), _entry]);
+
+    private static void Write(List<Entry> _entries) =>
+        Saved.Set(StoreKeys.PendingPayments, string.Join(EntrySeparator, _entries.Select(entry => entry.ToText())));
+
+    /// <param name="Key">A count, or a flag when there is no price.</param>
+    private sealed record Entry(string Purchase, string Key, BigInteger? Price)
+    {
+        public string ToText() => string.Join(FieldSeparator, Purchase, Key, Price?.ToText() ?? FlagPrice);
+    }
 }

@@ -57,7 +57,8 @@ public sealed partial class csPopupController
 
     public void ShowNextStageEffect() => FieldBanner<csPopupNextStageInfo>(Prefabs.PopupNextStageAction).ShowPopup(this);
 
-    public void ShowRebirthEffect() => StartRebirthEffect().ShowRebirthEffectPopup();
+    /// <param name="_mode">One of <see cref="RecycleModes"/>.</param>
+    public void ShowRebirthEffect(string _mode) => StartRebirthEffect().ShowRebirthEffectPopup(_mode);
 
     public void ShowAwakeningEffect() => StartRebirthEffect().ShowAwakeningEffectPopup();
 
