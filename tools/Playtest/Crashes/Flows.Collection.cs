@@ -15,6 +15,7 @@ public static partial class Flows
         {
             game.Click("Footer/Quest");
             game.Click(game.QuestRow(1).Part("Buy"));
+            game.Wait(0.2);
         }, game => game.Click(game.QuestRow(1).Part("BuyFive"))),
         Buy("quest unlocked for Zem", save => save.Quiet(), game => game.Click("Footer/Quest"),
             game => game.Click(game.QuestRow(2).Part("Buy"))),
@@ -28,6 +29,7 @@ public static partial class Flows
             {
                 game.Click("Footer/Equip");
                 game.BuyTierLevel(34);
+                game.Wait(0.2);
             }, game => game.Click("BuyAll")),
         Buy("hit point skill", save => save.Quiet(), game => game.Click("Footer/Equip"),
             game => game.Click("HitPoints/Buy")),

@@ -20,19 +20,20 @@ public static partial class Flows
         Ending("training run's end", FloorLadder.Training, 44, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
         Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
         Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
-        Ending("abyss given up", FloorLadder.Abyss, 12, game =>
-        {
-            game.Fall();
-            game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"), 3);
-            game.Click($"{DeathMenu}/Replay");
-        }),
-        Ending("sea god won", FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor, game => game.Slay()),
-        Ending("sea god given up", FloorLadder.Poseidon, 1, game =>
-        {
-            game.Fall();
-            game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"), 3);
-            game.Click($"{DeathMenu}/Replay");
-        }),
+        Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
+        new("sea god's last floor", save => save.Quiet(), OnFloor(FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor),
+            game => game.Slay(), game => game.Shows(SeaGodResult)) { Lingers = 0 },
+        Ending("sea god's end", FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor, game => game.Click($"{SeaGodResult}/Close"))
+            with
+            {
+                Approach = game =>
+                {
+                    OnFloor(FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor)(game);
+                    game.Slay();
+                    game.WaitUntil(() => game.CanClick($"{SeaGodResult}/Close"), 5);
+                },
+            },
+        Ending("sea god given up", FloorLadder.Poseidon, 1, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Poseidon) },
         Buy("death menu's continue", save => save.Quiet(), AtDeathMenu, game => game.Click($"{DeathMenu}/Continue")),
         Buy("death menu's video", save => save.Quiet(), AtDeathMenu, game =>
         {
@@ -46,11 +47,7 @@ public static partial class Flows
     /// the sea god end in a rebirth, which loads the battle again.
     /// </summary>
     private static Flow Ending(string name, FloorLadder ladder, int floor, Action<HeadlessGame> end) =>
-        new(name, save => save.Quiet(), game =>
-        {
-            game.EnterFloor(ladder.Mode, floor);
-            game.WaitUntil(() => game.IsIn(ladder.Mode) && game.Monster is not null);
-        }, game =>
+        new(name, save => save.Quiet(), OnFloor(ladder, floor), game =>
         {
             csPlayGameController run = game.Hub;
             bool isReborn = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon;
@@ -64,6 +61,24 @@ public static partial class Flows
             if (isReborn)
                 game.WaitUntil(() => !run.IsAlive() && game.IsPlaying, 20);
         }, IsOver) { MostSeconds = 90 };
+
+    private const string SeaGodResult = "PopupHeavenPoseidonReward";
+
+    private static Action<HeadlessGame> OnFloor(FloorLadder ladder, int floor) => game =>
+    {
+        game.EnterFloor(ladder.Mode, floor);
+        game.WaitUntil(() => game.IsIn(ladder.Mode) && game.Monster is not null);
+    };
+
+    /// <summary>Dies on a floor, and waits for the death menu's answers.</summary>
+    private static Action<HeadlessGame> AtDeathMenuIn(FloorLadder ladder) => game =>
+    {
+        OnFloor(ladder, 12)(game);
+        game.Fall();
+        game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"), 3);
+    };
+
+    private static void GiveUpAtDeathMenu(HeadlessGame game) => game.Click($"{DeathMenu}/Replay");
 
     private static bool IsOver(HeadlessGame game) =>
         game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup();

@@ -79,8 +79,8 @@ public static class KillSweep
             recorder.Mark();
             if (isWritingEveryFrame)
                 Saved.WriteFile();
-            runtime.Step(seconds);
             recorder.Frame++;
+            runtime.Step(seconds);
             recorder.Take();
         };
         recorder.IsRecording = true;

@@ -1,3 +1,4 @@
+using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;
@@ -46,6 +47,8 @@ public sealed partial class csPlayGameController
         // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth; a run's end
         // that a kill cut short would show its tally after the next run.
         Saved.Clear(StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait);
+        foreach (string tally in PoseidonBooty.Where(tally => !Counts.Get(tally).IsZero))
+            Counts.Set(tally, 0);
         RefreshCharController();
         GrantOneOffGifts();
         CountingCostume();

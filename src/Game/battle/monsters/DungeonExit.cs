@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -26,14 +27,15 @@ public static class DungeonExit
     }
 
     /// <summary>An abyss run ends in a rebirth, however it ends; the run is stored as over when the rebirth takes effect.</summary>
-    public static void EndAbyssRun(csPlayGameController _hub)
+    /// <param name="_lastFloorHonour">What the last floor pays, if the run was won; it goes into the run's honour then.</param>
+    public static void EndAbyssRun(csPlayGameController _hub, BigInteger _lastFloorHonour = default)
     {
         ClearField(_hub);
         csQuestController.GetQuestController()!.Enabled = false;
         _hub.mCoinController.AllCoinClean();
         _hub.mPetGameController.Listener(Tags.RebirthRefresh);
         csDataReadWriteManager.GetInstance().AutoSaveRepeat();
-        _hub.mPopupController.ShowRebirthEffect(RecycleModes.Abyss);
+        _hub.mPopupController.ShowRebirthEffect(RecycleModes.Abyss, _lastFloorHonour);
     }
 
     private static void ClearField(csPlayGameController _hub)

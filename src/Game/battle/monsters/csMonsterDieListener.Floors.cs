@@ -69,12 +69,19 @@ public static partial class csMonsterDieListener
     {
         EssenceDrop.InDungeon(Hub);
         string floor = Ladder.GetCurrentAbyssRebornDungeonStage();
+        bool isLast = floor.ToInt() >= csStringUtill.CURRENT_ABYSS_REBORN_MAX_FLOOR;
         if (GameTables.AbyssFloors.TryGetValue(floor, out TableRow? row))
-            PayFood(row, _isQuiet: false, StoreKeys.AbyssFood);
-
-        if (floor.ToInt() >= csStringUtill.CURRENT_ABYSS_REBORN_MAX_FLOOR)
         {
-            DungeonExit.EndAbyssRun(Hub);
+            if (isLast)
+                PayFood(row, _isQuiet: false);
+            else
+                PayFood(row, _isQuiet: false, StoreKeys.AbyssFood);
+        }
+
+        if (isLast)
+        {
+            // The last floor's honour is stored with the rebirth that ends the run: a kill before it fights the floor again.
+            DungeonExit.EndAbyssRun(Hub, row?.Big(Columns.MonsterReward) ?? 0);
             return;
         }
         Debug.Log("GameModeType : " + ((int)Hub.GetCurrentGameMode()).ToText());

@@ -101,6 +101,7 @@ public sealed class csStoryController : Component
             var lines = csTableManager.GetInstance().GetAvataMessageStage(AbyssStory);
             Debug.Log("mConverContainer : " + lines);
             Saved.Set(StoreKeys.AbyssRunState, AbyssRunStates.Booked);
+            Saved.SetFlag(StoreKeys.AbyssStoryViewed);
             Payment.Deliver(Purchases.DungeonEntry);
             return lines;
         }

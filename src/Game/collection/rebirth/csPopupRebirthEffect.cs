@@ -22,9 +22,11 @@ public sealed class csPopupRebirthEffect : Component
     /// <summary>The kind of rebirth under way, one of <see cref="RecycleModes"/>; stored when it takes effect.</summary>
     private string mRecycleMode = RecycleModes.Normal;
 
-    public void ShowRebirthEffectPopup(string _mode)
+    private BigInteger mAbyssHonour;
+
+    public void ShowRebirthEffectPopup(string _mode, BigInteger _abyssHonour = default)
     {
-        mRecycleMode = _mode;
+        (mRecycleMode, mAbyssHonour) = (_mode, _abyssHonour);
         CallAfter(PeakTime, RebirthEffect);
         CallAfter(Duration, ClosePopup);
     }
@@ -51,7 +53,7 @@ public sealed class csPopupRebirthEffect : Component
         if (mRecycleMode is RecycleModes.Super or RecycleModes.Abyss)
             Saved.SetFlag(StoreKeys.SuperRebirthedOnce);
         BigInteger reward = GetRewardValue(Hub.mStageController.GetCurrentStage()).ToBig();
-        Counts.Add(StoreKeys.Food, mRecycleMode == RecycleModes.Abyss ? SettleAbyssRun(reward) : reward);
+        Counts.Add(StoreKeys.Food, mRecycleMode == RecycleModes.Abyss ? SettleAbyssRun(reward + mAbyssHonour) : reward);
 
         csGameInfoController.Current.ApplyRebirthData();
         Saved.WriteAndBackUp();

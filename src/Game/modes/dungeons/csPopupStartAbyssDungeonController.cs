@@ -27,7 +27,6 @@ public sealed class csPopupStartAbyssDungeonController : DungeonGate
         }
 
         Saved.SetFlag(StoreKeys.AbyssStory);
-        Saved.SetFlag(StoreKeys.AbyssStoryViewed);
         Scenes.Load(SceneNames.Story);
     }
 

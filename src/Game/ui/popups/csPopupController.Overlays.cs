@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Legacies;
@@ -58,7 +59,9 @@ public sealed partial class csPopupController
     public void ShowNextStageEffect() => FieldBanner<csPopupNextStageInfo>(Prefabs.PopupNextStageAction).ShowPopup(this);
 
     /// <param name="_mode">One of <see cref="RecycleModes"/>.</param>
-    public void ShowRebirthEffect(string _mode) => StartRebirthEffect().ShowRebirthEffectPopup(_mode);
+    /// <param name="_abyssHonour">Honour that an abyss run has won and not yet stored.</param>
+    public void ShowRebirthEffect(string _mode, BigInteger _abyssHonour = default) =>
+        StartRebirthEffect().ShowRebirthEffectPopup(_mode, _abyssHonour);
 
     public void ShowAwakeningEffect() => StartRebirthEffect().ShowAwakeningEffectPopup();
 
