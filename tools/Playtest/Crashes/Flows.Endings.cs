@@ -60,7 +60,7 @@ public static partial class Flows
             }
             if (isReborn)
                 game.WaitUntil(() => !run.IsAlive() && game.IsPlaying, 20);
-        }, IsOver) { MostSeconds = 90 };
+        }, IsOver) { MostSeconds = 90, Lingers = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon ? 0 : 1 };
 
     private const string SeaGodResult = "PopupHeavenPoseidonReward";
 

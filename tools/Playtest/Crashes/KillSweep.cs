@@ -133,14 +133,19 @@ public static class KillSweep
         game.Step();
     }
 
-    /// <summary>Lets the battle begin, and answers whatever it shows at its start as a player in a hurry would.</summary>
+    /// <summary>
+    /// Lets the battle begin, and answers whatever it shows at its start as a player in a hurry would; measured at once, as
+    /// the battle plays on, it earns.
+    /// </summary>
     private static void SettleStart(HeadlessGame game)
     {
         const int MostRounds = 6;
         game.WaitUntil(() => csPlayGameController.GetPlayController() is not null, what: "the battle");
         for (int round = 0; round < MostRounds; round++)
         {
-            game.Wait(1);
+            game.WaitUntil(() => game.IsPlaying || game.Hub.mPopupController.IsShowingPopup(), 10, "a start");
+            // What a start shows may come a moment after play begins.
+            game.Wait(0.5);
             if (!game.Hub.mPopupController.IsShowingPopup() && game.IsPlaying)
                 return;
             game.ClosePopups();

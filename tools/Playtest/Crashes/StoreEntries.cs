@@ -13,11 +13,17 @@ public static class StoreEntries
     private static readonly string[] AllMarkers =
         [Markers.Count, Markers.Level, Markers.Value, Markers.Stage, Markers.EquipIndex, Markers.QuestIndex, Markers.Time];
 
-    /// <summary>Entries that change with time or with any start, whatever the flow: clocks, timers and what starts repair.</summary>
+    /// <summary>
+    /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the record of
+    /// payments that the flows' own figures judge, the tabs' "new" marks, and the markers of a run's result, which a start
+    /// drops with the run, whose goods were granted as it went.
+    /// </summary>
     private static readonly HashSet<string> Ignored =
     [
         StoreKeys.GameTime, StoreKeys.ServerTimeSync, StoreKeys.RealSyncTime, StoreKeys.LastLoadTime, StoreKeys.PlayerDate,
-        StoreKeys.ServerDate, StoreKeys.PendingPayments, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
+        StoreKeys.ServerDate, StoreKeys.RunningQuests, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
+        StoreKeys.PendingPayments, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
+        StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait,
     ];
 
     /// <summary>Seconds that run down while the game plays; a start may find them a little further on.</summary>
