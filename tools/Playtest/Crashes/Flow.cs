@@ -28,6 +28,9 @@ public sealed record Flow(
     /// <summary>The longest a flow may take from its press, in real seconds.</summary>
     public double MostSeconds { get; init; } = 30;
 
+    /// <summary>Whether the flow may leave the save as it found it, such as a backup, which only the service keeps.</summary>
+    public bool MayChangeNothing { get; init; }
+
     /// <summary>Real seconds watched once the flow has settled, for what follows from it a little later.</summary>
     public double Lingers { get; init; } = 1;
 }

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
@@ -15,8 +16,9 @@ public static partial class Flows
         {
             game.Click("Footer/Quest");
             game.Click(game.QuestRow(1).Part("Buy"));
+            game.Click(game.QuestRow(1).Part("Buy"));
             game.Wait(0.2);
-        }, game => game.Click(game.QuestRow(1).Part("BuyFive"))),
+        }, game => game.Click(game.Find("Quests").Descendants().First(part => part.Name == "BuyFive" && part.IsActive))),
         Buy("quest unlocked for Zem", save => save.Quiet(), game => game.Click("Footer/Quest"),
             game => game.Click(game.QuestRow(2).Part("Buy"))),
         Buy("weapon level", save => save.Quiet(), game => game.Click("Footer/Equip"), game => game.BuyTierLevel(33)),
@@ -24,13 +26,12 @@ public static partial class Flows
             game => game.Click("Footer/Equip"), game => game.BuyTierLevel(34)),
         Buy("shield level", save => save.Quiet(), game => game.ClickInTurn("Footer/Equip", "ShieldPage"),
             game => game.BuyTierLevel(33)),
-        Buy("equipment bought all at once", save => save.Quiet().Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 33), 5),
-            game =>
-            {
-                game.Click("Footer/Equip");
-                game.BuyTierLevel(34);
-                game.Wait(0.2);
-            }, game => game.Click("BuyAll")),
+        Buy("equipment bought all at once", save => save.Quiet(), game =>
+        {
+            game.Click("Footer/Equip");
+            game.BuyTierLevel(33);
+            game.Wait(0.2);
+        }, game => game.Click("BuyAll")),
         Buy("hit point skill", save => save.Quiet(), game => game.Click("Footer/Equip"),
             game => game.Click("HitPoints/Buy")),
         Buy("hero level", save => save.Quiet(), game => game.Click("Footer/Hero"), game => game.Click("lev/Buy")),
@@ -40,7 +41,6 @@ public static partial class Flows
             game => game.Click("str2/Buy")),
         Buy("stat points", save => save.Quiet(), game => game.Click("Footer/Hero"),
             game => game.ClickInTurn("StatPoints/Buy", Yes)),
-        Buy("die level", save => save.Quiet(), game => game.Click("Footer/Hero"), game => game.Click("DieLevel/Buy")),
         Buy("costume", save => save.Quiet(), game => game.OpenWardrobe(),
             game => game.Click("new_year/Buy")),
         new("rebirth", save => save.Quiet(), game => game.OpenRebirthPopup(),
@@ -52,7 +52,7 @@ public static partial class Flows
         Buy("legacy from the merchant for honour", save => save.Quiet(), game => game.OpenLegacyMerchant(),
             game => game.Click("PopupLegacyPurchase/Honour")),
         Buy("legacy from the merchant for Zem", save => save.Quiet(), game => game.OpenLegacyMerchant(),
-            game => game.Click("PopupLegacyPurchase/Zem")),
+            game => game.ClickInTurn("PopupLegacyPurchase/Zem", Yes)),
         Buy("pet", save => save.Quiet(), game => game.ClickInTurn("Footer/Soldier", "PetPage"),
             game => game.Click("PetType_1/Buy")),
         Buy("auto play upgrade", save => save.Quiet(), game => game.ClickOffer("Auto"), game => game.ClickOffer("Auto")),

@@ -17,7 +17,12 @@ public static partial class Flows
         Ending("castle run's end", FloorLadder.Castle, 44, game => game.Fall()),
         Ending("prison run's end", FloorLadder.Prison, 44, game => game.Fall()),
         Ending("legacy run's end", FloorLadder.Legacy, 44, game => game.Fall()),
-        Ending("training run's end", FloorLadder.Training, 44, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
+        Ending("training run's end", FloorLadder.Training, 44, game =>
+        {
+            game.Slay();
+            game.WaitUntil(() => FloorLadder.Training.Floor.Value == 45 && game.IsIn(FloorLadder.Training.Mode));
+            game.ClickInTurn("TopRight/GiveUp", Yes);
+        }),
         Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
         Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
         Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
@@ -52,14 +57,19 @@ public static partial class Flows
             csPlayGameController run = game.Hub;
             bool isReborn = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon;
             end(game);
+            if (isReborn)
+            {
+                // Measured as soon as the new run shows, for it earns from then on.
+                game.WaitUntil(() => !run.IsAlive() && csPlayGameController.GetPlayController() is { } hub
+                    && (hub.GetIsPlayingGame() || hub.mPopupController.IsShowingPopup()), 30);
+                game.ClosePopups();
+                return;
+            }
             for (int round = 0; round < 6 && !IsOver(game); round++)
             {
                 game.Wait(3);
-                if (csPlayGameController.GetPlayController() is not null)
-                    game.ClosePopups();
+                game.ClosePopups();
             }
-            if (isReborn)
-                game.WaitUntil(() => !run.IsAlive() && game.IsPlaying, 20);
         }, IsOver) { MostSeconds = 90, Lingers = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon ? 0 : 1 };
 
     private const string SeaGodResult = "PopupHeavenPoseidonReward";

@@ -41,7 +41,8 @@ public static partial class Flows
             game.Type(" zelvorn");
             game.Click("PopupSetting/Send");
         }, game => game.Shows(Message)),
-        Buy("cloud save", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes)),
+        Buy("cloud save", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes))
+            with { MayChangeNothing = true },
         new("cloud load", save => save.Quiet(), game =>
         {
             game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes);

@@ -1,6 +1,8 @@
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
@@ -33,7 +35,14 @@ public static partial class Flows
             IsUnderWay = game => game.Mode() == GameModeType_BossMode,
             Lingers = 0,
         },
-        Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 99),
-            game => game.OpenWanted(), game => game.Click("Outlaw/Buy")),
+        Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10), game =>
+        {
+            // The poster of the day is chosen when it is first opened.
+            game.OpenWanted();
+            game.Escape();
+            foreach (SoldierRecord wanted in SoldierRecord.All.Where(soldier => soldier.IsWanted))
+                Counts.Set(StoreKeys.BossKills(wanted.Key), wanted.KillsNeeded);
+            game.OpenWanted();
+        }, game => game.Click("Outlaw/Buy")),
     ];
 }

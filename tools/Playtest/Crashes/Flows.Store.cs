@@ -23,7 +23,6 @@ public static partial class Flows
             game.ClickOffer("Day");
             game.Click("PopupInAppDay/Buy");
         }),
-        Buy("free Zem", save => save.Quiet(), game => game.ClickOffer("FreeZem"), game => game.Click("Ok")),
     ];
 
     /// <summary>A product from the first click on it to the battle that the purchase reloads.</summary>

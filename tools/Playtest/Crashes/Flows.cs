@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
@@ -27,7 +28,7 @@ public static partial class Flows
     /// </summary>
     private static PreparedSave Quiet(this PreparedSave save)
     {
-        save.Late().Count(StoreKeys.QuestValue(0), 0).Flag(StoreKeys.FirstPurchaseDone);
+        save.Late().Gold(BigInteger.Pow(10, 90)).Count(StoreKeys.QuestValue(0), 0).Flag(StoreKeys.FirstPurchaseDone);
         for (int slot = 1; slot <= 3; slot++)
             save.Text(StoreKeys.TeamPosition(slot), "");
         return save;

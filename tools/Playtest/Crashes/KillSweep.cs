@@ -31,6 +31,8 @@ public static class KillSweep
     {
         PlayedFlow everyFrame = Play(flow, isWritingEveryFrame: true);
         PlayedFlow asked = Play(flow, isWritingEveryFrame: false);
+        if (!flow.MayChangeNothing && everyFrame.Before.SequenceEqual(everyFrame.After))
+            throw new PlaytestException("It paid and granted nothing.");
         HashSet<string> restless = Restless(flow, everyFrame.Frames);
         int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
             .Where(i => i < flow.Measures.Length || !restless.Contains(everyFrame.Measures[i].Name))];
