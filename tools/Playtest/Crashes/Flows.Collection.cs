@@ -1,7 +1,6 @@
-using System.Linq;
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Crashes;
 

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;

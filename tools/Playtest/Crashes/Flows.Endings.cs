@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
-using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
@@ -70,7 +69,8 @@ public static partial class Flows
                 game.Wait(3);
                 game.ClosePopups();
             }
-        }, IsOver) { MostSeconds = 90, Lingers = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon ? 0 : 1 };
+        }, IsOver)
+        { MostSeconds = 90, Lingers = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon ? 0 : 1 };
 
     private const string SeaGodResult = "PopupHeavenPoseidonReward";
 

@@ -3,7 +3,6 @@ using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Playtest.Crashes;

@@ -31,7 +31,8 @@ public static partial class Flows
         {
             toSheet(game);
             game.ClickAndReload("StoreSheet/Confirm");
-        }, game => game.IsPlaying) { Lingers = 2 };
+        }, game => game.IsPlaying)
+    { Lingers = 2 };
 
     private static void OpenPackage(this HeadlessGame game, string row, int popup)
     {

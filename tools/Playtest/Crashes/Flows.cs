@@ -4,7 +4,6 @@ using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
-using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Xunit;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -68,9 +69,14 @@ public sealed class FloorRewardTests : FightTest
     {
         Enter(GameModeType_AbyssReborn, 400);
         KillNext();
-        Assert.Equal(GameTables.AbyssFloors[400].Big(Columns.MonsterReward), Counts.Get(StoreKeys.AbyssFood));
-        Assert.Equal(("", RecycleModes.Abyss), (Saved.Text(StoreKeys.AbyssRunState), Saved.Text(StoreKeys.RecycleMode)));
         Assert.True(Game.Shows(Prefabs.PopupStartRebirth));
+        // Until the rebirth takes effect, a kill leaves the run to be taken up again on its last floor.
+        Assert.Equal((0, AbyssRunStates.Running), ((int)Counts.Get(StoreKeys.AbyssFood), Saved.Text(StoreKeys.AbyssRunState)));
+
+        BigInteger stageReward = RebirthReward.For(StoredRung.Stage.Value);
+        Game.Wait(csPopupRebirthEffect.PeakTime);
+        Assert.Equal(GameTables.AbyssFloors[400].Big(Columns.MonsterReward) + stageReward, Counts.Get(StoreKeys.AbyssFood));
+        Assert.Equal(("", RecycleModes.Abyss), (Saved.Text(StoreKeys.AbyssRunState), Saved.Text(StoreKeys.RecycleMode)));
     }
 
     [Fact]

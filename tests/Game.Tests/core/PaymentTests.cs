@@ -1,0 +1,83 @@
+using System.Numerics;
+using Xunit;
+using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Dungeons;
+using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Tests.Modes.DungeonWalks;
+
+namespace Zelvorn.Game.Tests.Core;
+
+/// <summary>What a kill leaves of something paid for and handed over a moment later, once the game starts again.</summary>
+public sealed class PaymentTests
+{
+    [Fact]
+    public void An_awakening_killed_under_its_light_gives_its_pieces_back_once_and_one_that_showed_keeps_them()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(StoreKeys.PiecesOfMemory, 150));
+        game.OpenGate("Prison");
+        game.Click("Awaken");
+        game.Wait(1);
+
+        KillAfterTheTimedWrite(game);
+        Assert.Equal((150, 0), Awakening());
+        KillAfterTheTimedWrite(game);
+        Assert.Equal((150, 0), Awakening());
+
+        game.OpenGate("Prison");
+        game.Click("Awaken");
+        game.WaitUntil(() => game.Shows(Prefabs.PopupAwakeningResult), seconds: 4);
+        KillAfterTheTimedWrite(game);
+        Assert.Equal((50, 1), Awakening());
+    }
+
+    [Theory]
+    [InlineData("Castle", StoreKeys.DungeonTicket, 10)]
+    [InlineData("Prison", StoreKeys.PrisonTicket, 20)]
+    public void A_run_killed_before_the_transitions_middle_costs_nothing_and_one_begun_stays_paid(
+        string way, string ticket, int price)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(ticket, 0).Zem(price));
+        game.OpenGate(way);
+        game.Click("Popups/Pay");
+        game.Wait(csPopupStartDungeonEffect.Duration / 4);
+
+        KillAfterTheTimedWrite(game);
+        Assert.Equal((price, GameModeType_Normal), ((int)game.Zem, game.Hub.mCurrentGameMode));
+
+        game.OpenGate(way);
+        game.Click("Popups/Pay");
+        game.WaitUntil(() => FloorLadder.Of(game.Hub.mCurrentGameMode) is not null && game.IsPlaying);
+        game.Restart(scene: SceneNames.Battle);
+        game.WaitUntil(() => game.IsPlaying);
+        Assert.Equal(0, (int)game.Zem);
+    }
+
+    [Fact]
+    public void A_rebirth_killed_under_its_light_leaves_the_run_as_it_was()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(100).Gear(30, 30).Honour(7));
+        game.OpenRebirthPopup();
+        game.ClickInTurn("PopupRecycle/Rebirth", Yes);
+        game.Wait(1);
+
+        KillAfterTheTimedWrite(game);
+
+        Assert.Equal((100, 7, false), (game.Stage, (int)game.Honour, Saved.Flag(StoreKeys.RebirthedOnce)));
+    }
+
+    private (BigInteger Pieces, BigInteger Count) Awakening() =>
+        (Counts.Get(StoreKeys.PiecesOfMemory), Counts.Get(StoreKeys.AwakenCount));
+
+    /// <summary>The battle's timed write comes, and then the power goes.</summary>
+    private static void KillAfterTheTimedWrite(HeadlessGame game)
+    {
+        Saved.WriteFile();
+        game.Step();
+        game.Restart(scene: SceneNames.Battle);
+        game.WaitUntil(() => game.IsPlaying);
+        game.ClosePopups();
+    }
+}
