@@ -89,6 +89,9 @@ public sealed partial class csStartGameController : Component
         Language.Vietnamese => "Title_BT",
         Language.SimplifiedChinese => "Title_ZH",
         Language.TraditionalChinese => "Title_TW",
+        Language.Thai => "Title_TH",
+        Language.Spanish => "Title_ES",
+        Language.Indonesian => "Title_ID",
         _ => DefaultTitle,
     };
 
