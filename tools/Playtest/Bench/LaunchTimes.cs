@@ -23,7 +23,7 @@ public sealed record LaunchTimes(double GameMs, double BareMs)
         {
             for (int round = 0; round < Rounds; round++)
             {
-                game.Add(UntilFirstLine("Zelvorn.Desktop", "--data-dir", folder, "--first-picture"));
+                game.Add(UntilFirstLine("Zelvorn", "--data-dir", folder, "--first-picture"));
                 bare.Add(UntilFirstLine(
                     "Zelvorn.Playtest", BareWindow.Verb, "--width", size.Width.ToText(), "--height", size.Height.ToText()));
             }
