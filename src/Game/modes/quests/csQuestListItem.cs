@@ -69,7 +69,7 @@ public sealed partial class csQuestListItem : ListCell
         mEnalbleQuestButton.NormalSprite = quest.Row[Columns.QuestIcon];
         mMaxTime = quest.Seconds;
         mLevelLabel.Text = LevelPrefix + quest.Level.ToText();
-        mLevelLabel5.Text = $"{LevelPrefix}{quest.Level.ToText()}▶{(quest.Level + QuestRecord.BulkLevels).ToText()}";
+        mLevelLabel5.Text = $"{LevelPrefix}{quest.Level.ToText()} ▶ {(quest.Level + QuestRecord.BulkLevels).ToText()}";
         mAddRewardLabel.Text = isBought ? "+" + quest.Step.PlusPercent(bonus).ToShort() : LO.String(Texts.Unlock);
         mDescCoinLabel.Text = isBought ? quest.Value.PlusPercent(bonus).ToShort() : "0";
         mDisableCover.SetActive(!isBought);
