@@ -123,6 +123,19 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void TheDetailGivesTheSkillChanceThatTheFightUses()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Party(1).Level(Pip.Key, 21).Count(StoreKeys.Grade(Pip.Key), 2))
+            .OpenRoster();
+        float chance = game.Soldier(1).mSkillActivePercent;
+        Assert.True(chance > Pip.Skill!.Float(Columns.SkillPercent));
+
+        game.ClickRosterRow(0, "Info");
+
+        Assert.Equal(LO.String(Texts.SkillChance, FormattableString.Invariant($"{chance:0.#}")), game.TextOf("PopupSoldierInfo/Chance"));
+    }
+
+    [Fact]
     public void TheCataloguePagesThroughEverybodyAndOffersNothingOnAStranger()
     {
         using var game = HeadlessGame.InBattle().OpenRoster();
