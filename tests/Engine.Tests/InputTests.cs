@@ -41,6 +41,33 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_press_that_something_covers_before_it_is_released_still_clicks_what_it_went_down_on()
+    {
+        SceneObject page = screen.Group("page");
+        AddButton(page, "aimed");
+        SceneObject cover = screen.Group("cover");
+        AddButton(cover, "cover");
+        cover.SetActive(false);
+        foreach (SceneObject changes in new[] { cover, page })
+        {
+            Game.Runtime.Input.Press(Vec2.Zero);
+            Game.Step();
+            changes.SetActive(changes == cover);
+            Game.Runtime.Input.Release(Vec2.Zero);
+            Game.Step();
+            cover.SetActive(false);
+            page.SetActive(true);
+        }
+        AssertCalls("aimed aimed");
+
+        Game.Runtime.Input.Press(Vec2.Zero);
+        Game.Step();
+        Game.Runtime.Input.Release((0, 300));
+        Game.Step();
+        AssertCalls("");
+    }
+
+    [Fact]
     public void A_list_recycles_its_rows_clips_touches_and_does_not_take_a_drag_for_a_click()
     {
         RecyclingList list =

@@ -1,5 +1,6 @@
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Ui.Menus;
 
@@ -30,10 +31,6 @@ public static class DefeatPopups
         menu.mLabelDesc = frame.Body.Label(TextStyle.Body.In(Palette.DarkRed), (0, -88), frame.InnerWidth).Named("Restart");
         menu.mDescLabel2 = frame.Body.Label(TextStyle.Heading, (0, -160), frame.InnerWidth);
         Choices(menu, frame.Body.Row((0, frame.ButtonLine + 30), spacing: 202));
-
-        menu.mPressGuard = frame.Body.Group("PressGuard");
-        menu.mPressGuard.Depth = 1;
-        menu.mPressGuard.Touchable((670, 760));
     });
 
     public static SceneObject DieLevelInfo() => Kit.Popup<csPopupDieLevelInfo>("", (640, 640), (popup, frame) =>
@@ -75,7 +72,9 @@ public static class DefeatPopups
 
     private static void Choices(csPopupPlayerDieMenu menu, Grid row)
     {
-        menu.mGrid = row;
+        (menu.mGrid, menu.mChoices) = (row, row.Owner);
+        // Real time: an ad may be holding the game as they come back.
+        row.Owner.Playing(Clip.Once(0.25f).Scale(row.Owner, (0, 0.6), (0.15, 1.06), (0.25, 1))).IsUnscaled = true;
         (menu.mButtonReplay, menu.mReplayLabel) =
             row.Owner.Button("Replay", "", menu.ButtonActionReplay, size: ChoiceSize, skin: Skin.Red);
 

@@ -83,5 +83,24 @@ internal sealed class PointerRouter
         Send(released, PointerEvent.Release);
         if (released == under)
             Send(released, PointerEvent.Click);
+        else if (IsCoveredUnderFinger(released, position))
+            SendCovered(released!, PointerEvent.Click);
+    }
+
+    /// <summary>
+    /// Whether the game put something over the pressed collider, or hid it, while the finger stayed where it went down.
+    /// Such a press still clicks what it was aimed at: the player could not have seen what came.
+    /// </summary>
+    private bool IsCoveredUnderFinger(BoxCollider? released, Vec2 position) =>
+        released.IsAlive() && Vec2.Distance(position, anchor) < DragThreshold && Picking.At(anchor) != released;
+
+    /// <summary>Like <see cref="Send"/>, also to a collider that is hidden under the popup that covered it.</summary>
+    private static void SendCovered(BoxCollider collider, PointerEvent pointerEvent)
+    {
+        for (int i = 0; collider.IsAlive() && i < collider.Owner.Components.Count; i++)
+        {
+            if (collider.Owner.Components[i] is IPointerTarget target and Component { Enabled: true, IsDestroyed: false })
+                target.OnPointer(pointerEvent);
+        }
     }
 }

@@ -1,7 +1,11 @@
 using System;
+using System.Linq;
 using Xunit;
+using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Ui;
@@ -17,12 +21,12 @@ public sealed class DeathMenuTests
         game.WaitUntil(() => game.Shows(Menu), seconds: 300);
         Assert.Equal("8.2A", game.TextOf($"{Menu}/Gold"));
         Assert.False(game.CanClick($"{Menu}/Continue"));
-        game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1);
+        game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1.1);
         game.Click($"{Menu}/Continue");
         Assert.Equal("2", game.TextOf("Header/Zem"));
 
         game.WaitUntil(() => game.Shows(Menu), seconds: 300);
-        double settling = game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1);
+        double settling = game.WaitUntil(() => game.CanClick($"{Menu}/Continue"), seconds: 1.1);
         game.Click($"{Menu}/Continue");
         Assert.Equal(14, settling + game.WaitUntil(() => !game.Shows(Menu)), 0.2);
         game.WaitUntil(() => game.IsPlaying && game.Stage == 31);
@@ -90,6 +94,66 @@ public sealed class DeathMenuTests
             game.Hub.mPopupController.ClearPopup();
         }
         Assert.InRange(ads, fewestInAHundred, mostInAHundred);
+    }
+
+    [Fact]
+    public void A_player_clicking_the_field_and_the_tabs_five_times_a_second_when_the_hero_falls_spends_nothing()
+    {
+        using var game = Paying(save => save.Stage(37).Zem(20));
+        Die(game);
+        Vec2 continueAt = HeadlessGame.ReachablePoint(game.Find($"{Menu}/Continue"))!.Value;
+        game.Escape();
+        game.WaitUntil(() => game.IsPlaying);
+        Vec2 tab = HeadlessGame.ReachablePoint(game.Find("Footer/Soldier"))!.Value;
+
+        // What lies under the menu's continue, before it opens, is the second quest's button.
+        Vec2[] aims = [HeadlessGame.TapSpot, tab, continueAt];
+        for (int click = 0; click < 30; click++)
+        {
+            game.Runtime.Input.Press(aims[click % aims.Length]);
+            game.Step();
+            if (click == 8)
+                game.Hub.mCharController.PlayerIsDie();
+            game.Runtime.Input.Release(aims[click % aims.Length]);
+            game.Wait(0.2 - game.Options.FrameSeconds);
+        }
+        Assert.Equal((20, true), (game.Zem, game.CanClick($"{Menu}/Continue")));
+
+        game.Wait(0.5);
+        game.Click($"{Menu}/Continue");
+        Assert.Equal(17, game.Zem);
+    }
+
+    [Fact]
+    public void A_click_that_raises_an_ad_does_what_it_aimed_at_and_the_countdown_waits_for_the_ad()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Gold(1_000_000));
+        var quest = new QuestRecord(0);
+        int level = quest.Level;
+        game.Click("Footer/Quest");
+        SceneObject buy = game.Find("Quests").FindAll<Button>().First(button => button.Owner.Name == "Buy").Owner;
+        Vec2 aim = HeadlessGame.ReachablePoint(buy)!.Value;
+        for (int death = 1; ; death++)
+        {
+            game.Runtime.Input.Press(aim);
+            game.Step();
+            game.Hub.mCharController.PlayerIsDie();
+            game.Runtime.Input.Release(aim);
+            game.Step();
+            Assert.Equal(level + death, quest.Level);
+            if (game.Shows("PopupLoadingIndicator"))
+                break;
+            game.WaitUntil(() => game.CanClick($"{Menu}/Replay"));
+            game.Escape();
+            game.WaitUntil(() => game.IsPlaying);
+        }
+
+        double gameTime = Clock.Time;
+        game.WaitUntil(() => game.Shows("InterstitialAd"), seconds: 1.1);
+        game.WaitUntil(() => !game.IsShowingAd);
+        Assert.Equal((gameTime, "14"), (Clock.Time, game.TextOf($"{Menu}/Count")));
+        game.Wait(1.1);
+        Assert.Equal("13", game.TextOf($"{Menu}/Count"));
     }
 
     /// <summary>A player who has bought something, whose death menu no ad covers.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
@@ -20,15 +21,41 @@ public sealed partial class csMovieAdController
 
     public void TryToShowCPM()
     {
-        if (Saved.Has(StoreKeys.FirstPurchaseDone) || IsShowingAd)
+        if (!IsCPMWanted)
             return;
+        HoldGame();
+        ShowHeldCPM();
+    }
+
+    /// <summary>
+    /// Stands the game still at once, as the phone's pause would, and shows an interstitial after some real seconds of
+    /// loading. The game runs on if there is none to show by then.
+    /// </summary>
+    public void TryToShowCPM(float _loadingSeconds)
+    {
+        if (!IsCPMWanted)
+            return;
+        HoldGame();
+        StartRoutine(ShowHeldCPM(_loadingSeconds));
+    }
+
+    private bool IsCPMWanted => !Saved.Has(StoreKeys.FirstPurchaseDone) && !IsShowingAd;
+
+    private IEnumerator<Wait> ShowHeldCPM(float _loadingSeconds)
+    {
+        yield return Wait.RealSeconds(_loadingSeconds);
+        ShowHeldCPM();
+    }
+
+    private void ShowHeldCPM()
+    {
         if (!mIsLoadedAdmob_CPM)
         {
+            ResumeGame();
             LoadAdmobCPM();
             return;
         }
 
-        HoldGame();
         m_adsClient.Show(() =>
         {
             OnInterstitialClosed();

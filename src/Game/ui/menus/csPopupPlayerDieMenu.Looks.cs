@@ -44,8 +44,8 @@ public sealed partial class csPopupPlayerDieMenu
     /// <summary>Covers the Zem button's grey while the price can be paid.</summary>
     public SceneObject mBuyMark = null!;
 
-    /// <summary>Takes the presses of the menu's first moments, which were meant for what it covered.</summary>
-    public SceneObject mPressGuard = null!;
+    /// <summary>The buttons, which show once the menu has been in view a moment.</summary>
+    public SceneObject mChoices = null!;
 
     private static string GetCurrentStageMessage()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
@@ -19,13 +20,19 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
     private const int AbyssPricePerTry = 50;
 
     /// <summary>
-    /// The hero falls whatever the player is doing, and the menu opens under a finger on its way to another popup: a
-    /// press as it opens would buy a continue or give up the waiting gold.
+    /// Real seconds in view before the choices show. The hero falls whatever the player is doing, and the menu opens
+    /// under a finger on its way to something else.
     /// </summary>
-    private const float GuardSeconds = 0.5f;
+    private const double ReadSeconds = 1;
+
+    /// <summary>Real seconds that the finger must have rested before a press counts: a burst of them was aimed elsewhere.</summary>
+    private const double RestSeconds = 0.5;
 
     private ReplyTo mReplyTo;
     private int mCountDown = 15;
+    private double mShownAt;
+    private double mLastPressAt = double.NegativeInfinity;
+    private bool mIsPressAimed;
 
     private static csPlayGameController Hub => csPlayGameController.Current;
 
@@ -45,12 +52,12 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
         if (!IsCallPending(InvokeRepeaterCount))
             CallEvery(1, InvokeRepeaterCount);
         Hub.mTeamPosController.Owner.SetActive(false);
-        mPressGuard.SetActive(true);
-        Reschedule(GuardSeconds, LiftPressGuard);
     }
 
     public void ButtonActionContinue()
     {
+        if (!TakeAimedPress())
+            return;
         Audio.Play(Sounds.Button);
         int price = Price;
         // In the abyss every press counts as a try, also one that cannot be paid for.
@@ -68,6 +75,8 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 
     public void ButtonActionShowAD()
     {
+        if (!TakeAimedPress())
+            return;
         Audio.Play(Sounds.Button);
         Debug.Log(nameof(ButtonActionShowAD));
         csMovieAdController ads = csMovieAdController.GetInstance();
@@ -79,15 +88,15 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 
     public void ButtonActionReplay()
     {
-        Saved.SetFlag(StoreKeys.ContinuedByVideo, false);
-        Audio.Play(Sounds.Button);
-        Answer(PopupResult.Replay);
+        if (TakeAimedPress())
+            Replay();
     }
 
+    /// <summary>The back key, which counts as a press.</summary>
     public override void ButtonActionClose()
     {
-        if (!mPressGuard.IsActive)
-            ButtonActionReplay();
+        if (NotePress())
+            Replay();
     }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
@@ -98,14 +107,51 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 
     public void ShowAdDone() => Answer(PopupResult.Continue);
 
-    private void LiftPressGuard() => mPressGuard.SetActive(false);
+    protected override void OnEnable()
+    {
+        mShownAt = Clock.RealTime;
+        mChoices.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!mChoices.IsActive && IsReadable)
+            mChoices.SetActive(true);
+        if (Input.Touch is { Phase: TouchPhase.Began })
+            mIsPressAimed = NotePress();
+    }
+
+    private bool IsReadable => Clock.RealTime - mShownAt >= ReadSeconds;
+
+    /// <summary>Whether a press now was meant for the menu: it has been in view a while, and the finger rested.</summary>
+    private bool NotePress()
+    {
+        bool isAimed = IsReadable && Clock.RealTime - mLastPressAt >= RestSeconds;
+        mLastPressAt = Clock.RealTime;
+        return isAimed;
+    }
+
+    /// <summary>Whether the press that clicked a choice went down meant for it. A press buys one thing at most.</summary>
+    private bool TakeAimedPress()
+    {
+        bool isAimed = mIsPressAimed;
+        mIsPressAimed = false;
+        return isAimed;
+    }
+
+    private void Replay()
+    {
+        Saved.SetFlag(StoreKeys.ContinuedByVideo, false);
+        Audio.Play(Sounds.Button);
+        Answer(PopupResult.Replay);
+    }
 
     private void InvokeRepeaterCount()
     {
         mCountDown--;
         mCountLabel.Text = mCountDown.ToText();
         if (mCountDown <= 0)
-            ButtonActionReplay();
+            Replay();
     }
 
     private void Answer(string _answer)

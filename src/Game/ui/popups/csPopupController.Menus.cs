@@ -18,7 +18,7 @@ public sealed partial class csPopupController
     private const int InterstitialsInTenDeaths = 3;
     private const float InterstitialDelay = 1;
 
-    /// <summary>A message, given by its language key, under the title "Notice".</summary>
+    /// <summary>A message, given by its language key, under the title "Notice", over whatever is open.</summary>
     public void ShowNotice(string _messageKey) => ShowMessagePopup(LO.String(Texts.Notice), LO.String(_messageKey));
 
     /// <summary>A yes/no question, given by language keys.</summary>
@@ -54,14 +54,17 @@ public sealed partial class csPopupController
 
     public void ShowPopupDieLevelInfo() => Push<csPopupDieLevelInfo>(Prefabs.PopupDieLevelInfo).ShowPopup(this);
 
-    /// <summary>Opens the death menu. Now and then a player who is present and never bought anything sees an ad first.</summary>
+    /// <summary>
+    /// Opens the death menu. Now and then a player who is present and never bought anything sees an ad first, which
+    /// stands the game still from its loading on, so that the menu's countdown waits for it.
+    /// </summary>
     public void ShowPopupPlayerDieMenu(csEventListener _listener, string _tag)
     {
         Push<csPopupPlayerDieMenu>(Prefabs.PopupPlayerDieMenu).ShowPopup(this, _listener, _tag);
         if (!IsInterstitialDue())
             return;
         ShowPopupLoadingIndicator(InterstitialDelay);
-        CallAfter(InterstitialDelay, ShowAdADMOB_Full);
+        ShowAdADMOB_Full();
     }
 
     private static bool IsInterstitialDue() =>
@@ -69,5 +72,5 @@ public sealed partial class csPopupController
         && !Saved.Has(StoreKeys.FirstPurchaseDone)
         && Dice.Int(0, 10) < InterstitialsInTenDeaths;
 
-    private static void ShowAdADMOB_Full() => csMovieAdController.GetInstance().TryToShowCPM();
+    private static void ShowAdADMOB_Full() => csMovieAdController.GetInstance().TryToShowCPM(InterstitialDelay);
 }
