@@ -156,6 +156,17 @@ public sealed class DeathMenuTests
         Assert.Equal("13", game.TextOf($"{Menu}/Count"));
     }
 
+    [Fact]
+    public void A_knock_out_at_sea_leaves_the_menu_that_was_open()
+    {
+        using var game = Paying(save => save.Stage(600).Zem(10));
+        game.Hub.StartHeavenPoseidonDungeon();
+        game.Click("TopRight/Menu");
+        Die(game);
+        game.Click($"{Menu}/Continue");
+        Assert.True(game.Shows("PopupMenu"));
+    }
+
     /// <summary>A player who has bought something, whose death menu no ad covers.</summary>
     private static HeadlessGame Paying(Func<PreparedSave, PreparedSave> prepare) =>
         HeadlessGame.InBattle(save => prepare(save).Flag(StoreKeys.FirstPurchaseDone));

@@ -13,20 +13,20 @@ namespace Zelvorn.Game.Tests.Ui;
 public sealed class MenuTests
 {
     [Theory]
-    [InlineData("Castle", Texts.CastleLocked, false)]
-    [InlineData("Castle", Texts.CastleClearedToday, false, StoreKeys.RebirthedOnce, StoreKeys.DungeonCleared)]
-    [InlineData("Legacy", Texts.LegacyDungeonLocked, false)]
-    [InlineData("Prison", Texts.PrisonLocked, false, StoreKeys.RebirthedOnce)]
-    [InlineData("Training", Texts.TrainingLocked, true)]
-    [InlineData("Training", Texts.TrainingClearedToday, false, StoreKeys.RebirthedOnce, StoreKeys.TrainingCleared)]
-    [InlineData("SeaGod", Texts.SeaGodLocked, true)]
-    public void A_closed_way_says_why(string way, string reason, bool menuStays, params string[] flags)
+    [InlineData("Castle", Texts.CastleLocked)]
+    [InlineData("Castle", Texts.CastleClearedToday, StoreKeys.RebirthedOnce, StoreKeys.DungeonCleared)]
+    [InlineData("Legacy", Texts.LegacyDungeonLocked)]
+    [InlineData("Prison", Texts.PrisonLocked, StoreKeys.RebirthedOnce)]
+    [InlineData("Training", Texts.TrainingLocked)]
+    [InlineData("Training", Texts.TrainingClearedToday, StoreKeys.RebirthedOnce, StoreKeys.TrainingCleared)]
+    [InlineData("SeaGod", Texts.SeaGodLocked)]
+    public void A_closed_way_says_why_over_the_menu(string way, string reason, params string[] flags)
     {
         using var game = HeadlessGame.InBattle(save => Array.ForEach(flags, flag => save.Stage(599).Flag(flag)));
         Choose(game, way);
         Assert.Equal(LO.String(reason), game.TextOf("PopupDefaultMessage/Message"));
         game.Escape();
-        Assert.Equal(menuStays, game.Shows("PopupMenu"));
+        Assert.True(game.Shows("PopupMenu"));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public sealed class SettingsTests
         game.Click("PopupSetting/Send");
         game.WaitUntil(() => game.Says(LO.String(Texts.CouponRejected)), seconds: 2);
         game.Escape();
-        Assert.False(game.Hub.mPopupController.IsShowingPopup());
+        Assert.True(game.Shows("PopupSetting"));
     }
 
     [Theory]
@@ -114,10 +114,10 @@ public sealed class SettingsTests
         using var client = new HttpClient(new FixedAnswer(answer));
         using var game = HeadlessGame.InBattle(save => save.Zem(0));
         game.Runtime.Services.Set(client);
+        game.Click("TopRight/Settings");
+        var settings = game.Find("PopupSetting").Get<csSettingPopupController>();
         for (int time = 0; time < 2; time++)
         {
-            game.Click("TopRight/Settings");
-            var settings = game.Find("PopupSetting").Get<csSettingPopupController>();
             settings.StartRoutine(settings.CheckCouponFromServer());
             game.WaitUntil(() => game.Shows("PopupDefaultMessage"), seconds: 2);
             game.Escape();

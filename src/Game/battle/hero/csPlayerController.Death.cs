@@ -44,11 +44,9 @@ public sealed partial class csPlayerController
                 DungeonExit.Abandon(mPlayGameController, PopupState.PopupState_DragonDungeonOut);
                 break;
             case GameModeType_AbyssReborn:
-                Popups.ClearPopup();
                 Popups.ShowPopupPlayerDieMenu(this, Tags.PlayerDiePopupAbyss);
                 break;
             case GameModeType_HeavenPoseidonDungeon:
-                Popups.ClearPopup();
                 Popups.ShowPopupPlayerDieMenu(this, Tags.PlayerDiePopupPoseidon);
                 break;
             default:

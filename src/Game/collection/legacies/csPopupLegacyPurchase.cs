@@ -49,10 +49,13 @@ public sealed class csPopupLegacyPurchase : StackedPopup
     public void ButtonActionPurchaseItemByFood()
     {
         Audio.Play(Sounds.Button);
-        Close();
         if (!Counts.CanAfford(StoreKeys.Food, GetFoodPurchasePrice()))
+        {
             mPopupController.ShowNotice(Texts.NotEnoughHonour);
-        else if (TrySell(StoreKeys.Food, GetFoodPurchasePrice()))
+            return;
+        }
+        Close();
+        if (TrySell(StoreKeys.Food, GetFoodPurchasePrice()))
             Counts.Add(StoreKeys.LegaciesPurchased, 1);
     }
 

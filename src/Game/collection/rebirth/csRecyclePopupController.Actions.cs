@@ -57,7 +57,6 @@ public sealed partial class csRecyclePopupController
             mPopupController.Ask(Texts.Notice, Texts.SuperRebirthQuestion, this, Tags.SuperRebirthResult);
             return;
         }
-        ButtonActionClose();
         mPopupController.ShowNotice(Texts.SuperRebirthLocked);
     }
 

@@ -56,11 +56,13 @@ public sealed class csPopupInAppPackage : StackedPopup
 
     public void ButtonActionPurchase()
     {
-        ClosePopup();
-        if (CanTake(Offer.Goods))
-            Store.Purchase(Offer.Product);
-        else
+        if (!CanTake(Offer.Goods))
+        {
             mPopupController.ShowNotice(Texts.PackageUnavailable);
+            return;
+        }
+        ClosePopup();
+        Store.Purchase(Offer.Product);
     }
 
     public override void ButtonActionClose() => ClosePopup();

@@ -50,8 +50,7 @@ public sealed class csPopupGetBossSoldier : StackedPopup
         string elite = SetCenterItemInfo_Warning();
         if (ordinary == SoldierRecord.None && elite == SoldierRecord.None)
         {
-            Close();
-            mPopupController.ShowNotice(Texts.WantedAllCaught);
+            CloseWithNotice(Texts.WantedAllCaught);
             return;
         }
         mCenterItem.SettingKey(ordinary);

@@ -42,8 +42,7 @@ public sealed partial class csPopupSoldierDetail
     {
         if (_tag != Tags.AskDelete || !_info.IsYes())
             return;
-        ButtonActionClose();
-        mPopupController.ShowNotice(Texts.Dismissed);
+        CloseWithNotice(Texts.Dismissed);
         Dismiss();
     }
 

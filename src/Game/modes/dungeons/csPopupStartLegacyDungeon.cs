@@ -55,9 +55,7 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
             || Refuses(Saved.Flag(StoreKeys.LegacyDungeonCleared), Texts.LegacyDungeonClearedToday))
             return;
 
-        if (Refuses(!HasTicket && !HasZem(csPlayGameController.LegacyDungeonZemPrice), Texts.NotEnoughZemToEnter))
-            Close();
-        else
+        if (!Refuses(!HasTicket && !HasZem(csPlayGameController.LegacyDungeonZemPrice), Texts.NotEnoughZemToEnter))
             Enter(PopupState_LegacyDungeonIn);
     }
 
@@ -77,10 +75,11 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
         if (_tag != Tags.ResetDungeon || !_info.IsYes())
             return;
 
-        Close();
         if (Refuses(!TryPayZem(GetResetPrice()), Texts.NotEnoughZem))
             return;
 
+        // A fresh entry popup shows the new floor and ticket.
+        Close();
         Saved.Clear(StoreKeys.LegacyDungeonStage, StoreKeys.LegacyDungeonCleared);
         Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
         Counts.Add(StoreKeys.LegacyDungeonResetsToday, 1);

@@ -58,10 +58,7 @@ public sealed partial class csPopupMenu : StackedPopup
             return;
         CheckDate();
         string? refusal = Saved.Flag(StoreKeys.TrainingCleared) ? Texts.TrainingClearedToday : null;
-        if (HasRebirthed)
-            OpenUnless(refusal, mPopupController.ShowTrainingDungeonStartPopup);
-        else
-            Explain(Texts.TrainingLocked);
+        OpenUnless(HasRebirthed ? refusal : Texts.TrainingLocked, mPopupController.ShowTrainingDungeonStartPopup);
     }
 
     public void ButtonActionDragonDungeon()
@@ -94,8 +91,13 @@ public sealed partial class csPopupMenu : StackedPopup
         return reason is not null;
     }
 
-    private void OpenUnless(string? _refusalKey, Action _open) =>
-        MakeWayFor(_refusalKey is null ? _open : () => mPopupController.ShowNotice(_refusalKey));
+    private void OpenUnless(string? _refusalKey, Action _open)
+    {
+        if (_refusalKey is null)
+            MakeWayFor(_open);
+        else
+            Explain(_refusalKey);
+    }
 
     private void MakeWayFor(Action _open)
     {

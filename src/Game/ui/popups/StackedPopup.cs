@@ -19,5 +19,15 @@ public abstract class StackedPopup : csEventListener
     /// <summary>Leaves the stack without a sound.</summary>
     protected void Close() => mPopupController.CloseObject(Owner);
 
+    /// <summary>
+    /// Leaves a message in its place, for a popup that has nothing left to show. Any other message opens over the popup,
+    /// which shows again once the message is read.
+    /// </summary>
+    protected void CloseWithNotice(string _messageKey)
+    {
+        Close();
+        mPopupController.ShowNotice(_messageKey);
+    }
+
     protected override void OnBack() => ButtonActionClose();
 }

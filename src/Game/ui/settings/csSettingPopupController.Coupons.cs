@@ -35,7 +35,6 @@ public sealed partial class csSettingPopupController
         if (mCurrentInputCoupon.Value == "")
             return;
         csWebServiceManager.GetInstance().CheckCoupon(mCurrentInputCoupon.Value);
-        ButtonActionClose();
     }
 
     /// <summary>The older coupon check, against the developer's own script. An unreadable answer grants nothing.</summary>
@@ -50,10 +49,10 @@ public sealed partial class csSettingPopupController
                 Redeem(coupon);
                 break;
             case CouponAnswer.Refused refusal:
-                CloseWithMessage(refusal.Reason);
+                ShowMessage(refusal.Reason);
                 break;
             default:
-                CloseWithMessage(LO.String(Texts.CouponRejected));
+                ShowMessage(LO.String(Texts.CouponRejected));
                 break;
         }
     }
@@ -62,7 +61,7 @@ public sealed partial class csSettingPopupController
     {
         if (_coupon.IsForEveryone && !Saved.FirstTime(StoreKeys.CouponUsed(_coupon.Number)))
         {
-            CloseWithMessage(LO.String(Texts.CouponAlreadyUsed));
+            ShowMessage(LO.String(Texts.CouponAlreadyUsed));
             return;
         }
         if (!CouponRewards.TryGetValue(_coupon.RewardType, out var reward))
@@ -75,12 +74,8 @@ public sealed partial class csSettingPopupController
             Hub.mFooterViewController.NewBadgeInTab(Tags.TabAction3);
             Hub.mContentViewController.SettingNewItem(ContentViewType_Hero);
         }
-        CloseWithMessage(LO.String(reward.MessageKey));
+        ShowMessage(LO.String(reward.MessageKey));
     }
 
-    private void CloseWithMessage(string _message)
-    {
-        ButtonActionClose();
-        mPopupController.ShowMessagePopup(LO.String(Texts.Notice), _message);
-    }
+    private void ShowMessage(string _message) => mPopupController.ShowMessagePopup(LO.String(Texts.Notice), _message);
 }

@@ -59,7 +59,8 @@ public class RebirthTests : CoreTest
         Game.Click("PopupRecycle/Super");
         Assert.True(Game.Says(LO.String(Texts.SuperRebirthLocked)));
         Game.Escape();
-        Assert.False(Game.Hub.mPopupController.IsShowingPopup());
+        Assert.True(Game.Shows("PopupRecycle"));
+        Game.Escape();
 
         Game.FightUntil(() => Game.Stage == 300);
         BigInteger points = Counts.Get(StoreKeys.StatPoints);
