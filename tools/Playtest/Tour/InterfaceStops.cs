@@ -57,7 +57,7 @@ public sealed class InterfaceStops : ITourArea
     {
         Saved.SetFlag(StoreKeys.FirstPurchaseDone);
         game.Hub.mCharController.PlayerIsDie();
-        game.WaitUntil(() => game.Shows("PopupPlayerDieMenu"));
+        game.WaitUntil(() => game.CanClick("PopupPlayerDieMenu/Replay"));
     }
 
     private static void AskToGiveUp(HeadlessGame game)
