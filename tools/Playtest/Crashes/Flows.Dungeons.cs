@@ -46,6 +46,8 @@ public static partial class Flows
         {
             game.EnterFloor(GameModeType_AbyssReborn, 3);
             game.Fall();
+            // A second fall, which the floor's monster soon brings, is no part of what the continue bought.
+            game.Monster!.mAttackDamage = 0;
             game.WaitUntil(() => game.CanClick($"{DeathMenu}/Continue"), 3);
         }, game => game.Click($"{DeathMenu}/Continue")),
         Entry("sea god", GameModeType_HeavenPoseidonDungeon, save => { }, "SeaGod", "Popups/Enter") with
