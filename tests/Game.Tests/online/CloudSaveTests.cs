@@ -1,4 +1,5 @@
 using System;
+using System.Text.Json.Nodes;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
@@ -84,6 +85,32 @@ public sealed class CloudSaveTests : IDisposable
         game.Reopen();
 
         Assert.False(game.Shows(Prefabs.PopupSoldierQuestReward));
+    }
+
+    [Theory]
+    [InlineData(StoreKeys.Zem, "Cash_abc")]
+    [InlineData(StoreKeys.Zem, "EASY")]
+    [InlineData(StoreKeys.Difficulty, "Cash_5")]
+    [InlineData("Cha_Team_Type_0001_LEVEL", "LEVEL_x")]
+    public void A_backup_with_a_record_that_would_not_read_is_refused_and_the_save_here_kept(string key, string value)
+    {
+        var backup = SaveJson.Parse(csDataReadWriteManager.GetInstance().ReadSaveFile()!);
+        backup[csDataReadWriteManager.SimpleEncrypt(key)] = csDataReadWriteManager.SimpleEncrypt(value);
+        var reply = new JsonObject
+        {
+            ["success"] = "true",
+            ["info"] = 0,
+            ["detail"] = ServiceProtocol.EscapeUrl(SaveJson.Print(backup)),
+        };
+        wire.Answer(ServiceProtocol.UserDataRestore, reply.ToJsonString());
+        Counts.Subtract(StoreKeys.Zem, 60);
+
+        game.UseCloud("CloudLoad");
+
+        Assert.Contains(LO.String(Texts.CloudSaveUnusable), game.ReadMessage());
+        Assert.Equal((40, "EASY"), (game.Zem, Saved.Text(StoreKeys.Difficulty)));
+        game.ClosePopups();
+        game.FightUntil(() => game.Gold > 200);
     }
 
     [Fact]

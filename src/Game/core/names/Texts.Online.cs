@@ -15,6 +15,7 @@ public static partial class Texts
     public const string CloudSaveFailed = "language_key_3000";
     public const string ServiceUnreachable = "language_key_3001";
     public const string CloudSaveFound = "language_key_80";
+    public const string CloudSaveUnusable = "language_key_3950";
     public const string SignInNeeded = "language_key_111";
     public const string LoginReward = "language_key_447";
     public const string Coupon = "language_key_181";

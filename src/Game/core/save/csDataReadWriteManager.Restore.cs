@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Core.Save;
 
@@ -31,9 +32,15 @@ public sealed partial class csDataReadWriteManager
         if (!reply.IsSuccess)
             return;
 
-        if (reply.Entries is not null)
+        if (reply.Entries is null)
+        {
+            Scenes.Load(SceneNames.Battle);
+        }
+        else if (IsUsable(reply.Entries))
+        {
             ReplaceSave(reply.Entries, _onRestored);
-        Scenes.Load(SceneNames.Battle);
+            Scenes.Load(SceneNames.Battle);
+        }
     }
 
     /// <summary>Applies the server save that is waiting, if one is, and reloads the battle on it.</summary>
@@ -53,6 +60,16 @@ public sealed partial class csDataReadWriteManager
     {
         if (_tag == Tags.ApplyServerSave)
             RefreshGameSceneNewData();
+    }
+
+    /// <summary>A backup in which a record would not read is refused with a word to the player, and the save here kept.</summary>
+    private bool IsUsable(Dictionary<string, string> _entries)
+    {
+        if (BackupCheck.FindUnreadable(_entries, mInfoContainer, mCipher) is not { } key)
+            return true;
+        Debug.LogWarning($"The server's save was refused: \"{key}\" does not read.");
+        FindPopupStack()?.ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.CloudSaveUnusable));
+        return false;
     }
 
     private static void NoteServerWasAsked() => csEncryptedPlayerPrefs.SetString(PreferenceKeys.SavedToServer, Saved.Yes);

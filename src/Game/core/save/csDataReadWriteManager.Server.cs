@@ -76,6 +76,8 @@ public sealed partial class csDataReadWriteManager
             return;
         }
 
+        if (!IsUsable(_entries))
+            return;
         mFirstTempContainer = new Dictionary<string, string>(_entries);
         if (FindPopupStack() is not { } popups)
         {
