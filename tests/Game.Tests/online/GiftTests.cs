@@ -66,7 +66,9 @@ public sealed class GiftTests : IDisposable
     [InlineData(SceneNames.Battle, """{"Cha_Team_Type_0001_LEVEL":4,"CURRENT_PLAYER_ZEM":7}""")]
     [InlineData(SceneNames.Title, """{"CURRENT_PLAYER_STAGE_LEVEL_TYPE":5,"CURRENT_PLAYER_ZEM":7}""")]
     [InlineData(SceneNames.Battle, """{"CURRENT_PLAYER_ZEM":7,"GO_ABYSS_DUNGEON":1}""")]
-    public void Goods_that_name_a_record_of_another_kind_are_skipped_and_the_rest_is_paid_once(string scene, string goods)
+    [InlineData(SceneNames.Battle, """{"CURRENT_PLAYER_ZEM":7,"CURRENT_PLAYER_ZEM":7,"CURRENT_PLAYER_FOOD":-50}""")]
+    public void Goods_that_name_a_record_of_another_kind_or_take_away_are_skipped_and_the_rest_is_paid_once(
+        string scene, string goods)
     {
         wire.Answer(ServiceProtocol.GetMailList, $$"""{"result":[{"mailId":"9","message":"Seven","item":{{goods}}}]}""");
         game.Prepare(save => save.Text(StoreKeys.Stage, "").Zem(0).Level("Cha_Team_Type_0001", 2)).Open(scene);
@@ -74,7 +76,7 @@ public sealed class GiftTests : IDisposable
         game.Refocus();
         game.Refocus();
 
-        Assert.Equal(7, game.Zem);
+        Assert.Equal((7, 100), (game.Zem, game.Honour));
         Assert.Equal(
             (1, "EASY", "LEVEL_2", ""),
             (Saved.Stage(StoreKeys.Stage), Saved.Text(StoreKeys.Difficulty), Saved.Text("Cha_Team_Type_0001_LEVEL"), Saved.Text(StoreKeys.AbyssRunState)));
@@ -155,6 +157,18 @@ public sealed class GiftTests : IDisposable
         string message = game.ReadMessage();
         Assert.Contains(LO.String(Texts.PreRegistrationGift, "10 Zem"), message);
         Assert.DoesNotContain("oupon", message);
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("-5", null)]
+    [InlineData("2147483648", null)]
+    [InlineData("1e3", null)]
+    public void The_older_coupon_script_gives_a_32_bit_amount_of_0_or_more(string value, int? amount)
+    {
+        var answer = CouponAnswer.Parse($"<c><e>0</e><t></t><n>A</n><k>ALL</k><r>ZEM</r><v>{value}</v></c>");
+
+        Assert.Equal(amount, (answer as CouponAnswer.Accepted)?.Amount is { } given ? (int)given : null);
     }
 
     [Fact]

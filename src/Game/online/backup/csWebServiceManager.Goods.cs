@@ -20,11 +20,14 @@ public sealed partial class csWebServiceManager
         StoreKeys.DragonEggs,
     ];
 
-    /// <summary>Adds the amount, unless the value is no 32-bit number or the key holds, or may hold, another kind of record.</summary>
+    /// <summary>
+    /// Adds the amount, unless the value is no 32-bit number of 0 or more or the key holds, or may hold, another kind of
+    /// record. A gift never takes away, whatever a server says.
+    /// </summary>
     /// <returns>True when something was added.</returns>
     private static bool AddGoodsCount(string _key, string _value, string _logLine, out int _amount)
     {
-        if (!_value.TryToInt(out _amount))
+        if (!_value.TryToInt(out _amount) || _amount < 0)
             return false;
         if (!(Counts.Holds(_key) && (Saved.Has(_key) || NewGoodsCounts.Contains(_key))))
         {

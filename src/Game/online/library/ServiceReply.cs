@@ -42,8 +42,8 @@ public readonly struct ServiceReply(JsonElement _json)
     public ServiceReply FirstOf(string _name) =>
         Member(_name) is { ValueKind: JsonValueKind.Array } array ? new(array.EnumerateArray().FirstOrDefault()) : default;
 
-    /// <summary>The names of the members, in their order.</summary>
-    public IEnumerable<string> Names() => IsObject ? _json.EnumerateObject().Select(member => member.Name) : [];
+    /// <summary>The names of the members, in their order, each once however often the server wrote it.</summary>
+    public IEnumerable<string> Names() => IsObject ? _json.EnumerateObject().Select(member => member.Name).Distinct() : [];
 
     private JsonElement Member(string _name) => IsObject && _json.TryGetProperty(_name, out var value) ? value : default;
 }
