@@ -5,6 +5,7 @@ using Zelvorn.Desktop.Launch;
 using Zelvorn.Playtest.Bench;
 using Zelvorn.Playtest.Checks;
 using Zelvorn.Playtest.Crashes;
+using Zelvorn.Playtest.Fuzzing;
 using Zelvorn.Playtest.Monkeying;
 using Zelvorn.Playtest.Playing;
 using Zelvorn.Playtest.Tour;
@@ -23,6 +24,7 @@ public static class Program
           bench [--seconds S]                             times the busiest fight and the launch, in the real window
           crashes [--only TEXT]                           kills every flow that pays or grants, frame by frame
           bare-window                                     shows one empty picture: what bench compares the launch with
+          services [--replies N] [--seed N] [--games N]   the client against loopback services that answer anything
         """;
 
     private static readonly Dictionary<string, Func<Arguments, Verdict>> Verbs = new()
@@ -34,6 +36,7 @@ public static class Program
         ["bench"] = BenchVerb.Run,
         ["crashes"] = CrashesVerb.Run,
         [BareWindow.Verb] = BareWindow.Run,
+        ["services"] = ServicesVerb.Run,
     };
 
     public static int Main(string[] args)

@@ -1,0 +1,64 @@
+using System;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Time;
+using Zelvorn.Game.Ui.Settings;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Fuzzing;
+
+// What the game does that asks the services something: all of it, through the game's own entry points.
+public sealed partial class ServiceFuzzer
+{
+    private static readonly (string Name, Action<HeadlessGame> Act)[] Actions =
+    [
+        ("return to the window", game =>
+        {
+            game.Runtime.SetFocused(false);
+            game.Runtime.SetFocused(true);
+        }),
+        ("type a coupon", game => csWebServiceManager.GetInstance().CheckCoupon("CODE" + game.Stage.ToText())),
+        ("the gift for joining early", _ => csWebServiceManager.GetInstance().CheckCoupon_Advance("zelvorn4hero")),
+        ("save to the cloud", _ => Saved.WriteAndBackUp(_tellsPlayer: true)),
+        ("back up quietly", _ => Saved.WriteAndBackUp()),
+        ("load from the cloud", _ => csDataReadWriteManager.GetInstance().CheckSavedDataServer_First()),
+        ("ask to load from the cloud", _ => csTimeSyncManager.GetInstance().ShowLoadCoolTimePopup()),
+        ("minimise for a while", game =>
+        {
+            game.Runtime.SetPaused(true);
+            game.WallClock.Turn(TimeSpan.FromMinutes(game.Stage * 7));
+            game.Runtime.SetPaused(false);
+        }),
+        ("take the server's clock", _ => csGlimboTimeSyncManager.GetInstance().CheckServerTime()),
+        ("check the date", _ => csGameInfoController.Current.CheckTime()),
+        ("check the date and the login reward", _ =>
+            csGameInfoController.Current.StartRoutine(csGameInfoController.Current.CheckTimeFromServer_Start())),
+        ("type an older coupon", TypeOlderCoupon),
+        ("test the cipher", _ => csWebServiceManager.GetInstance().RequestServerTest()),
+        ("start the game again", StartAgain),
+    ];
+
+    private static void TypeOlderCoupon(HeadlessGame game)
+    {
+        game.ClosePopups();
+        game.Hub.mPopupController.ShowSettingPopup(null, "");
+        game.Step();
+        if (!game.Shows("PopupSetting"))
+            return;
+        var settings = game.Find("PopupSetting").Get<csSettingPopupController>();
+        settings.mCurrentInputCoupon.Value = "OLD" + game.Stage.ToText();
+        settings.StartRoutine(settings.CheckCouponFromServer());
+    }
+
+    /// <summary>Quits, and starts from the splash: the title asks for the backup, and the battle for everything else.</summary>
+    private static void StartAgain(HeadlessGame game)
+    {
+        Saved.Clear(StoreKeys.PreRegistrationReward);
+        game.Relaunch();
+        game.WaitForScene(SceneNames.Title);
+        game.Click("Start");
+    }
+}

@@ -1,0 +1,181 @@
+using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Linq;
+using System.Net.Http;
+using System.Numerics;
+using System.Threading;
+using Zelvorn.Engine;
+using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Library.Rest;
+using Zelvorn.Playtest.Headless;
+
+namespace Zelvorn.Playtest.Fuzzing;
+
+/// <summary>
+/// One game against a loopback service of its own that answers everything it is asked with generated replies. After every
+/// round of requests it checks that the game is whole: nothing thrown, every count a count of 0 or more, nothing paid
+/// twice, no frame kept waiting by the network, and the fight going on.
+/// </summary>
+public sealed partial class ServiceFuzzer : IDisposable
+{
+    /// <summary>Short, so that thousands of hangs take minutes; a hang is a hang however long the client waits.</summary>
+    public static readonly TimeSpan ClientPatience = TimeSpan.FromSeconds(0.4);
+
+    public const double NetworkBudgetMs = 50;
+
+    /// <summary>What a battle start may pay of its own: the dragon's apology.</summary>
+    private const long StartGifts = 1000;
+
+    private const int LastMailId = 200;
+
+    private readonly Random dice;
+    private readonly ReplyMaker maker;
+    private readonly LoopbackServer server;
+    private readonly ConcurrentQueue<Served> served = new();
+    private readonly int seed;
+    private NetworkMeter? meter;
+    private HeadlessGame game;
+
+    public ServiceFuzzer(int seed)
+    {
+        this.seed = seed;
+        dice = new Random(seed);
+        maker = new ReplyMaker(new Random(seed + 1));
+        server = new LoopbackServer(request =>
+        {
+            Served reply = maker.Make(request);
+            served.Enqueue(reply);
+            return reply.Reply;
+        });
+        game = NewGame();
+    }
+
+    public Figures Seen { get; } = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>Plays rounds until the service has answered so many requests.</summary>
+    public void Run(int replies)
+    {
+        const int ReportEvery = 500;
+        while (Seen.Replies < replies)
+        {
+            int before = Seen.Replies;
+            Round();
+            if (Seen.Replies / ReportEvery > before / ReportEvery)
+                Console.WriteLine($"Game {seed}: {Seen.Replies} replies, {Seen.FaultCount} faults");
+        }
+    }
+
+    private HeadlessGame NewGame()
+    {
+        string root = server.Address;
+        var options = new HeadlessOptions
+        {
+            Seed = seed,
+            AwaitsReplies = false,
+            Settings = new GameSettings
+            {
+                ServiceUrl = root + "/service",
+                ServerTimeUrl = root + ReplyMaker.TimePath,
+                DateServiceUrl = root + ReplyMaker.CalendarPath,
+                DateScriptUrl = root + ReplyMaker.DatePath,
+                RewardScriptUrl = root + ReplyMaker.RewardPath,
+                CouponScriptUrl = root + ReplyMaker.CouponPath,
+            },
+            Configure = services =>
+            {
+                meter = new NetworkMeter(services.Get<HttpMessageHandler>());
+                services.Set(new HttpClient(meter) { Timeout = ClientPatience, MaxResponseContentBufferSize = 16 << 20 });
+            },
+        };
+        var made = new HeadlessGame(options) { RunFrame = TimedFrame };
+        try
+        {
+            made.EnterBattle(save => save.Stage(dice.Next(1, 60)).Gear(12, 12).Party(1, 2, 3).Zem(dice.Next(1000)));
+        }
+        catch (PlaytestException fault)
+        {
+            Fail("start the game", fault.Message);
+        }
+        Settle(made);
+        return made;
+    }
+
+    private void TimedFrame(Runtime runtime, double seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        runtime.Step(seconds);
+        Seen.NoteFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, meter?.Take() ?? 0);
+    }
+
+    private void Round()
+    {
+        (string name, Action<HeadlessGame> act) = Pick(Actions);
+        served.Clear();
+        maker.Now = game.WallClock.GetUtcNow();
+        BigInteger zemBefore = 0;
+        HashSet<string> grantedBefore = [];
+        try
+        {
+            maker.Backup = csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}";
+            zemBefore = Counts.Get(StoreKeys.Zem);
+            grantedBefore = [.. Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))];
+
+            act(game);
+            Settle(game);
+            // Closing what a reply opened may pay what it offered, such as the soldiers' earnings in an absence.
+            KeepPlaying();
+            Settle(game);
+            CheckCounts();
+            CheckGrants(name, [.. served], zemBefore, grantedBefore);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            // A check that failed, an exception that the game logged, or one that it let escape from an entry point.
+            Fail(name, fault.Message, [.. served]);
+            game.Dispose();
+            game = NewGame();
+        }
+        finally
+        {
+            Seen.NoteRound(name, [.. served]);
+        }
+    }
+
+    /// <summary>Runs frames until the service has answered all it was asked and the game has heard every reply.</summary>
+    private void Settle(HeadlessGame playing)
+    {
+        const int QuietFrames = 5;
+        var patience = Stopwatch.StartNew();
+        for (int quiet = 0; quiet < QuietFrames && patience.Elapsed < LoopbackServer.HangCap * 2;)
+        {
+            quiet = server.IsBusy || !RestClient.Exchanges.IsCompleted ? 0 : quiet + 1;
+            playing.Step();
+            Thread.Sleep(1);
+        }
+        playing.Step(10);
+    }
+
+    /// <summary>Notes a fault by the check that found it: one of those that <see cref="CheckCounts"/> and its kin name first,
+    /// or an exception that the game logged.</summary>
+    private void Fail(string action, string message, List<Served>? answered = null)
+    {
+        string kinds = answered is null ? "" : string.Join(", ", answered.Select(reply => $"{reply.Function} {reply.Kind}"));
+        string line = message.Split('\n')[0];
+        string check = line.Split(':')[0] is "count" or "grant" or "loss" or "stall" ? line.Split(':')[0] : "exception";
+        Seen.NoteFault(check, $"{Shortened(line)} (after \"{action}\", replies: {kinds})");
+    }
+
+    private static string Shortened(string text) => text.Length > 300 ? text[..300] + "…" : text;
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+}
