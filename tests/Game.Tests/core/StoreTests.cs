@@ -34,10 +34,11 @@ public class StoreTests : CoreTest
     }
 
     [Fact]
-    public void A_count_that_is_no_number_throws_and_stays_as_it_is()
+    public void A_count_that_is_no_number_reads_as_none_and_throws_when_changed_and_stays_as_it_is()
     {
         Saved.Set(Key, "Stage_3");
 
+        Assert.Equal(0, Counts.Get(Key));
         Assert.Contains(Key, Assert.Throws<FormatException>(() => Counts.Add(Key, 1)).Message);
         Assert.Equal("Stage_3", Saved.Text(Key));
     }

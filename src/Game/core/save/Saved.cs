@@ -66,5 +66,6 @@ public static class Saved
     public static void WriteAndBackUp(bool _tellsPlayer = false) =>
         csDataReadWriteManager.GetInstance().SaveData(true, false, _tellsPlayer);
 
-    private static int IntOr(string _digits, int _fallback) => _digits == "" ? _fallback : _digits.ToInt();
+    // A number that does not read, as an odd save from the server may hold, counts as none.
+    private static int IntOr(string _digits, int _fallback) => _digits.TryToInt(out int number) ? number : _fallback;
 }

@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Utilities;
 
@@ -8,7 +10,8 @@ namespace Zelvorn.Game.Core.Save;
 
 /// <summary>
 /// Keeps every count of the game, from gold to tickets, as a big integer. Adding and subtracting stop at zero; whoever
-/// spends checks first that there is enough. A stored count that is no number throws, and nothing is stored.
+/// spends checks first that there is enough. A stored count that is no number reads as none, as an odd save from the server
+/// may hold one; adding to it or subtracting from it throws, and nothing is stored, since it may be a record of another kind.
 /// </summary>
 public sealed class csCashItemInfoManager : Component
 {
@@ -18,7 +21,20 @@ public sealed class csCashItemInfoManager : Component
 
     public static csCashItemInfoManager GetInstance() => _instance.GetOrCreate("CashItemInfoManager");
 
-    public BigInteger GetItemCount(string _key) => Read(_key) ?? 0;
+    /// <summary>Keys whose text is no count, each told to the log once.</summary>
+    private readonly HashSet<string> mUnreadable = [];
+
+    public BigInteger GetItemCount(string _key)
+    {
+        string digits = Saved.Unmarked(_key, Markers.Count);
+        if (digits == "")
+            return 0;
+        if (digits.TryToBig(out BigInteger count))
+            return count;
+        if (mUnreadable.Add(_key))
+            Debug.LogWarning($"\"{_key}\" holds \"{digits}\", not a count: it reads as none.");
+        return 0;
+    }
 
     /// <summary>True when the key holds a count or nothing, so that adding to it cannot throw or spoil another record.</summary>
     public bool HoldsCount(string _key) => Saved.Unmarked(_key, Markers.Count) is var digits && (digits == "" || digits.TryToBig(out _));
@@ -26,7 +42,7 @@ public sealed class csCashItemInfoManager : Component
     public void SetItemCount(string _key, BigInteger _count) => Saved.Set(_key, Markers.Count + _count.ToText());
 
     /// <returns>The new count.</returns>
-    public BigInteger AddItemCount(string _key, BigInteger _count) => StoreClamped(_key, GetItemCount(_key) + _count);
+    public BigInteger AddItemCount(string _key, BigInteger _count) => StoreClamped(_key, (Read(_key) ?? 0) + _count);
 
     /// <returns>The new count; null, with nothing stored, when the key holds none.</returns>
     public BigInteger? SubItemCount(string _key, BigInteger _count) =>
