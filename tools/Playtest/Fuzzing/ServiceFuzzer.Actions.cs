@@ -43,7 +43,8 @@ public sealed partial class ServiceFuzzer
 
     private static void TypeOlderCoupon(HeadlessGame game)
     {
-        game.ClosePopups();
+        if (game.Hub.mPopupController.mCurrentShowedObject is not null)
+            return;
         game.Hub.mPopupController.ShowSettingPopup(null, "");
         game.Step();
         if (!game.Shows("PopupSetting"))

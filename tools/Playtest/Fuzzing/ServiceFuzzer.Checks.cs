@@ -16,6 +16,9 @@ public sealed partial class ServiceFuzzer
     /// <summary>Game seconds within which the fight must go on again once the popups are closed.</summary>
     private const double SecondsToResume = 60;
 
+    /// <summary>The death menu takes no Escape: a fallen hero starts the ten stages again.</summary>
+    private const string DeathMenuReplay = "PopupPlayerDieMenu/Replay";
+
     /// <summary>Every count in the save, as the file holds it, reads as a whole number of 0 or more.</summary>
     private static void CheckCounts()
     {
@@ -68,6 +71,8 @@ public sealed partial class ServiceFuzzer
                 game.Click("Start");
             else if (Scenes.CurrentName == SceneNames.Story)
                 game.Open(SceneNames.Battle);
+            else if (game.CanClick(DeathMenuReplay))
+                game.Click(DeathMenuReplay);
             else if (Scenes.CurrentName == SceneNames.Battle && game.Hub.mPopupController.mCurrentShowedObject is not null)
                 game.Escape();
             game.Step(6);
