@@ -47,9 +47,12 @@ public static class ServiceProtocol
         Content = new ByteArrayContent(Encoding.UTF8.GetBytes(_body)) { Headers = { ContentType = new(FormContentType) } },
     };
 
+    /// <summary>Reads the whole body, and waits for it: only for a worker of its own.</summary>
     public static string BodyOf(HttpResponseMessage _response)
     {
+#pragma warning disable RS0030 // Called on the queued client's worker, never in a frame.
         using var reader = new StreamReader(_response.Content.ReadAsStream(), Encoding.UTF8);
+#pragma warning restore RS0030
         return reader.ReadToEnd();
     }
 

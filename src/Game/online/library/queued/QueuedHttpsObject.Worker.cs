@@ -86,7 +86,9 @@ public abstract partial class QueuedHttpsObject
         using var request = getRequest(getRequestPostData(_reqInfo));
         try
         {
+#pragma warning disable RS0030 // The worker's own thread waits, and no frame.
             return _client.Send(request, timeout.Token);
+#pragma warning restore RS0030
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
         {
