@@ -55,6 +55,20 @@ public static partial class Flows
             Press = game => game.ClickInTurn("Popups/Enter", Yes),
         },
         Buy("egg hatch begun", save => save.Quiet(), game => game.OpenGate("Dragon"), game => game.Click("Nest/Hatch")),
+        new("egg hatched when ripe", save => save.Quiet(), game =>
+            {
+                game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch");
+                game.Relaunch(System.TimeSpan.FromHours(12), SceneNames.Battle);
+                game.WaitUntil(() => game.IsPlaying);
+                game.Wait(1);
+                game.ClosePopups();
+                game.OpenGate("Dragon");
+            }, game =>
+            {
+                game.ClickInTurn("Nest/Hatch", "PopupDragonEggOpen/Touch");
+                game.WaitUntil(() => game.CanClick("PopupDragonEggOpen/Close"), 5);
+                game.Click("PopupDragonEggOpen/Close");
+            }, _ => true),
         new("egg hatched for Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
             game =>
             {

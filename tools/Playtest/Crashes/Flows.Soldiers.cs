@@ -3,6 +3,7 @@ using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Playtest.Crashes;
@@ -34,6 +35,9 @@ public static partial class Flows
             IsUnderWay = game => game.Mode() == GameModeType_BossMode,
             Lingers = 0,
         },
+        WantedEnding("wanted soldier beaten", game => game.Slay()),
+        // Given up, the fight grants nothing, and a kill must not make it grant anything.
+        WantedEnding("wanted soldier given up", game => game.ClickInTurn("TopRight/GiveUp", Yes)) with { MayChangeNothing = true },
         Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10), game =>
         {
             // The poster of the day is chosen when it is first opened.
@@ -44,4 +48,18 @@ public static partial class Flows
             game.OpenWanted();
         }, game => game.Click("Outlaw/Buy")),
     ];
+
+    /// <summary>The day's free fight against the wanted soldier, from its start until normal play again.</summary>
+    private static Flow WantedEnding(string name, System.Action<HeadlessGame> end) => new(name, save => save.Quiet(), game =>
+    {
+        game.OpenWanted();
+        game.Click("Outlaw/Fight");
+        game.WaitUntil(() => game.IsIn(GameModeType_BossMode) && game.Monster is not null, 10);
+    }, game =>
+    {
+        end(game);
+        game.WaitUntil(() => game.IsIn(GameModeType_Normal), 20);
+        game.Wait(2);
+        game.ClosePopups();
+    }, game => game.IsIn(GameModeType_Normal) && !game.Hub.mPopupController.IsShowingPopup());
 }
