@@ -31,18 +31,20 @@ public static class KillSweep
     {
         PlayedFlow everyFrame = Play(flow, isWritingEveryFrame: true);
         PlayedFlow asked = Play(flow, isWritingEveryFrame: false);
-        if (!flow.MayChangeNothing && everyFrame.Before.SequenceEqual(everyFrame.After))
-            throw new PlaytestException("It paid and granted nothing.");
         HashSet<string> restless = Restless(flow, everyFrame.Frames);
         int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
             .Where(i => i < flow.Measures.Length || !restless.Contains(everyFrame.Measures[i].Name))];
-        return everyFrame with
+        PlayedFlow played = everyFrame with
         {
             Measures = [.. kept.Select(i => everyFrame.Measures[i])],
             Before = [.. kept.Select(i => everyFrame.Before[i])],
             After = [.. kept.Select(i => everyFrame.After[i])],
             States = [.. everyFrame.States, .. asked.States],
         };
+        // A flow that moved nothing would pass whatever a kill did to it.
+        if (!flow.MayChangeNothing && played.Before.SequenceEqual(played.After))
+            throw new PlaytestException("It paid and granted nothing.");
+        return played;
     }
 
     /// <summary>The entries that change while the game is left alone for as long as the flow took.</summary>

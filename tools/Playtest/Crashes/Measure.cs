@@ -27,14 +27,6 @@ public sealed record Measure(string Name, Role Role, Func<Probe, BigInteger> Rea
 
     public static Measure Goods(string countKey) => new(countKey, Role.Goods, _ => Counts.Get(countKey));
 
-    public static Measure PriceIf(string name, Func<HeadlessGame, bool> holds) =>
-        new(name, Role.Price, probe => holds(probe.Game) ? 1 : 0);
-
-    public static Measure GoodsIf(string name, Func<HeadlessGame, bool> holds) =>
-        new(name, Role.Goods, probe => holds(probe.Game) ? 1 : 0);
-
-    public static Measure Level(string itemKey) => new(itemKey + " level", Role.Goods, _ => Saved.Level(itemKey));
-
     /// <summary>Something bought that a kill may end once it has begun, as it ends a fight.</summary>
     public static Measure Run(string name, Func<HeadlessGame, bool> isUnderWay) =>
         new(name, Role.Goods, probe => probe.WasUnderWay || isUnderWay(probe.Game) ? 1 : 0);
