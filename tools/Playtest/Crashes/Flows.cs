@@ -49,12 +49,13 @@ public static partial class Flows
         return csPlayGameController.GetPlayController()?.mCurrentGameMode;
     }
 
-    /// <summary>Leaves the hero one hit point, for the next blow to take.</summary>
+    /// <summary>A blow that no hero survives, at once, so that the fight wins nothing more meanwhile.</summary>
     private static void Fall(this HeadlessGame game)
     {
         game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
         game.Hub.mCharController.mCurrentHP = 1;
         game.Hub.mCharController.mDeffence = 0;
+        game.Hub.mCharController.PlayerHit(BigInteger.Pow(10, 60), null);
         game.WaitUntil(() => game.Hub.mCharController.IsDying);
     }
 

@@ -47,14 +47,14 @@ public static class KillSweep
         return played;
     }
 
-    /// <summary>The entries that change while the game is left alone for as long as the flow took.</summary>
+    /// <summary>
+    /// The entries that change while the battle on the prepared save is left alone for as long as the flow took. It is not
+    /// approached: there a fight would go on by itself.
+    /// </summary>
     private static HashSet<string> Restless(Flow flow, int frames)
     {
         using var game = new HeadlessGame(new HeadlessOptions { StartTime = flow.StartTime });
-        if (flow.StartsInPress)
-            game.Prepare(flow.Prepare).Open(SceneNames.Battle);
-        else
-            flow.Approach(game.EnterBattle(flow.Prepare));
+        game.EnterBattle(flow.Prepare);
         Dictionary<string, string> before = StoreEntries.Read();
         game.Step(frames);
         game.Wait(flow.Lingers);

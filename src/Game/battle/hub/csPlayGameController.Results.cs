@@ -5,6 +5,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Modes.Results;
 
 namespace Zelvorn.Game.Battle.Hub;
 
@@ -15,6 +16,12 @@ public sealed partial class csPlayGameController
     [
         StoreKeys.PoseidonBootyLegacy(42), StoreKeys.PoseidonBootyLegacy(43), StoreKeys.PoseidonBootyLegacy(44),
         StoreKeys.PoseidonBootyMemory, StoreKeys.PoseidonBootyHonor,
+    ];
+
+    /// <summary>What the sea god's and the legacy dungeon's results show, of goods that each floor has granted.</summary>
+    private static readonly string[] RunTallies =
+    [
+        .. PoseidonBooty, StoreKeys.LegacyDungeonFood, .. csPopupLegacyDungeonReward.Legacies.Select(StoreKeys.LegacyWaiting),
     ];
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)

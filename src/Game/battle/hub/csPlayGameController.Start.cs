@@ -45,9 +45,9 @@ public sealed partial class csPlayGameController
 
         ShowPendingAbyssReward();
         // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth; a run's end
-        // that a kill cut short would show its tally after the next run.
+        // that a kill cut short would show its tally, of goods granted as they were won, after the next run.
         Saved.Clear(StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait);
-        foreach (string tally in PoseidonBooty.Where(tally => !Counts.Get(tally).IsZero))
+        foreach (string tally in RunTallies.Where(tally => !Counts.Get(tally).IsZero))
             Counts.Set(tally, 0);
         RefreshCharController();
         GrantOneOffGifts();
