@@ -4,6 +4,7 @@ using System.IO;
 using System.Linq;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Playtest.Crashes;
@@ -51,8 +52,7 @@ public sealed class DiskRecorder : IWriteBehind
     {
         if (!IsRecording)
             return;
-        var files = Directory.GetFiles(Folder).Order(StringComparer.Ordinal)
-            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        Dictionary<string, byte[]> files = ReadFolder();
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach ((string name, byte[] content) in files)
         {
@@ -65,6 +65,24 @@ public sealed class DiskRecorder : IWriteBehind
         if (!kept.TryGetValue(key, out current))
             kept[key] = current = new Kept(key, Frame, Now(), files);
         Mark();
+    }
+
+    /// <summary>Every file, as one moment left them: the service's database may drop its journal as it is read.</summary>
+    private Dictionary<string, byte[]> ReadFolder()
+    {
+        const int MostTries = 20;
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Directory.GetFiles(Folder).Order(StringComparer.Ordinal)
+                    .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            }
+            catch (IOException) when (attempt < MostTries)
+            {
+                Thread.Sleep(1);
+            }
+        }
     }
 
     private sealed record Kept(string Key, int Frame, DateTimeOffset Time, Dictionary<string, byte[]> Files)
