@@ -19,7 +19,8 @@ public static class Program
         Usage: Playtest VERB [options]
           check                                           every link, name, table and text
           tour --out DIR [--language CODE] [--only TEXT]  a picture of every screen and of all the art
-          play --hours H --seed N [--fps F]               a sensible player, measuring the pace
+          play --hours H --seed N [--fps F] [--journal J] a sensible player, measuring the pace and the pay for time away
+          chart --out DIR --journals J1,J2,J3             the charts of docs/balance.md, from the journals of play
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
           bench [--seconds S]                             times the busiest fight and the launch, in the real window
           crashes [--only TEXT]                           kills every flow that pays or grants, frame by frame
@@ -32,6 +33,7 @@ public static class Program
         ["check"] = CheckVerb.Run,
         ["tour"] = TourVerb.Run,
         ["play"] = PlayVerb.Run,
+        ["chart"] = Charts.Run,
         ["monkey"] = MonkeyVerb.Run,
         ["bench"] = BenchVerb.Run,
         ["crashes"] = CrashesVerb.Run,

@@ -13,8 +13,11 @@ static class Balance
     /// <summary>Grows slowly because the hero's health, which has to keep up, is shown in plain digits.</summary>
     public static readonly Cycle MonsterAttack = new(First: 11, Zeros: 2);
 
-    /// <summary>Steep enough that the fixed pay for time away is worth the gear of stages 70 to 120 and no more.</summary>
-    public static readonly Cycle MonsterGold = new(First: 10, Zeros: 9);
+    /// <summary>
+    /// Flat, because what soldiers earn while the player is away is fixed: a B soldier 266,666 gold a second and an A
+    /// soldier a thousand times that. Play has to earn more than that and not too much more for as long as it can.
+    /// </summary>
+    public static readonly Cycle MonsterGold = new(First: 1.8e8, Zeros: 1, [(0, 0), (0.45, 0.1), (0.9, 0.95), (1, 1)]);
 
     /// <summary>Honour for a rebirth. The game stops raising it at stage 400.</summary>
     public static readonly Cycle RebirthHonour = new(First: 300, Zeros: 1);
@@ -26,22 +29,22 @@ static class Balance
 
     /// <summary>Stage to the plain hits that a monster takes from the weapon at home there. Higher is slower.</summary>
     public static readonly Curve HitsPerMonster = new(
-        (1, 3.6), (40, 8), (60, 28), (100, 140), (150, 300), (200, 1100),
-        (300, 3e4), (400, 8e6), (500, 2e8), (600, 7e8), (720, 4e9));
+        (1, 2.5), (20, 5), (40, 8), (60, 28), (100, 140), (150, 400), (200, 1600),
+        (300, 4.5e4), (400, 3e6), (500, 8e7), (600, 3e8), (620, 3e9), (720, 1e10));
 
     /// <summary>Stage to the share of a monster's blow that the bare shield at home there stops. Lower is deadlier.</summary>
     public static readonly Curve ShieldShare =
-        new((1, 0.75), (40, 0.7), (60, 0.45), (100, 0.33), (200, 0.13), (300, 0.05), (400, 0.015), (600, 2e-3), (720, 8e-4));
+        new((1, 0.95), (20, 0.85), (40, 0.72), (60, 0.45), (100, 0.33), (200, 0.13), (300, 0.05), (400, 0.015), (600, 2e-3), (720, 8e-4));
 
     /// <summary>Levels of gear, counted through all tiers from 1, to their home stage.</summary>
     public static readonly Curve GearHomeStage =
         new((1, 1), (2, 2.5), (4, 6), (8, 14), (16, 30), (30, 60), (45, 100), (70, 200), (112, 400), (180, 720));
 
     /// <summary>Home stage to the price of a level of gear, in monsters there. The early rise is the first wall.</summary>
-    public static readonly Curve GearPriceInKills = new((1, 10), (42, 6), (60, 80), (100, 60), (720, 60));
+    public static readonly Curve GearPriceInKills = new((1, 5), (30, 3), (48, 80), (100, 60), (300, 50), (720, 40));
 
     /// <summary>Level of the health row to its price and to the health it adds. Rebirth keeps this row.</summary>
-    public static readonly Cycle HealthPrice = new(First: 40, Zeros: 12), HealthGain = new(First: 10, Zeros: 2);
+    public static readonly Cycle HealthPrice = new(First: 7.2e8, Zeros: 1), HealthGain = new(First: 10, Zeros: 2);
 
     // Quests. They feed on their own gold, so the payback time is what keeps them from outrunning the ladder.
 

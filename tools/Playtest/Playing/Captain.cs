@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Stages;
@@ -43,9 +44,11 @@ public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter)
     public void Recruit()
     {
         bool areOffersKnown = Counts.Get(StoreKeys.SoldierOffersRefreshTime) > 0;
-        if (Owned.Count == 0 || (areOffersKnown && !Offers().Any(ShouldHire)) || !MakeRoom())
+        if (Owned.Count == 0 || (areOffersKnown && !Offers().Any(ShouldHire) && !IsWorthNewOffers()) || !MakeRoom())
             return;
         hand.Click(Row(Owned.Count), "Slot");
+        if (!Offers().Any(ShouldHire) && IsWorthNewOffers())
+            hand.Click($"{Prefabs.PopupGetSoldier}/Refresh");
         if (Offers().Where(ShouldHire).OrderByDescending(Worth).ToList() is [var recruit, ..])
             hand.Click($"Offer{Offers().IndexOf(recruit) + 1}/Buy");
         hand.Escape();
@@ -98,12 +101,37 @@ public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter)
             .Select(key => new SoldierRecord(key)),
     ];
 
+    /// <summary>Better than the weakest of the three, or of grade A, which earns a thousand times a B's gold while away.</summary>
     private bool ShouldHire(SoldierRecord soldier)
     {
         var price = SoldierPrice.Of(soldier);
-        return !soldier.IsOwned && Worth(soldier) > (Best.Count < Places ? 0 : WorthAChange * Worth(Best[^1]))
+        bool isBetter = Worth(soldier) > (Best.Count < Places ? 0 : WorthAChange * Worth(Best[^1]));
+        return !soldier.IsOwned && (isBetter || IsSoldierA(soldier))
             && price.Amount <= (price.IsZem ? game.Zem - SlotPrice : game.Honour);
     }
+
+    /// <summary>From the first rebirth until the first soldier of grade A has joined, the honour that one costs is kept for it.</summary>
+    public static BigInteger HonourKept =>
+        !Saved.Flag(StoreKeys.RebirthedOnce) || Owned.Any(IsSoldierA) ? 0 : BigInteger.Max(CheapestSoldierA, 0);
+
+    /// <summary>The honour price of the cheapest soldier of grade A that could be offered, or -1.</summary>
+    private static BigInteger CheapestSoldierA => SoldierRecord.Recruitable.Where(soldier => IsSoldierA(soldier) && !soldier.IsOwned)
+        .Select(SoldierPrice.Of).Where(price => !price.IsZem).Select(price => price.Amount).DefaultIfEmpty(-1).Min();
+
+    /// <summary>
+    /// A soldier of grade A earns a thousand times a B's gold while the player is away, and one more is worth having every
+    /// so many stages. Short of that, a player who has the honour for one pays for new offers when none is there.
+    /// </summary>
+    private bool IsWorthNewOffers()
+    {
+        const int StagesPerSoldierA = 60;
+        BigInteger cheapestA = CheapestSoldierA;
+        int wanted = 1 + StoredRung.BestStage.Value / StagesPerSoldierA, reserve = Owned.Any(IsSoldierA) ? ZemReserve : 0;
+        return Owned.Count(IsSoldierA) < wanted && cheapestA >= 0 && game.Honour >= cheapestA
+            && game.Zem >= reserve + csPopupGetSoldier.RefreshPrice.Amount + (SoldierRecord.IsRosterFull ? SlotPrice : 0);
+    }
+
+    private static bool IsSoldierA(SoldierRecord soldier) => soldier.Grade == "A";
 
     private bool MayFight(SoldierRecord outlaw) => !Saved.Flag(StoreKeys.WantedFought(csPopupGetBossSoldier.Today))
         || (ShouldHire(outlaw) && game.Zem >= csGetSoldierPopupItem.FightPrice.Amount);

@@ -56,7 +56,7 @@ public sealed class Collector(HeadlessGame game, Hand hand, Trainer trainer, Cap
     private List<(Ware Ware, int Levels)> ChooseForHonour(Ware merchant)
     {
         IEnumerable<Ware> legacies = Owned.Select(legacy => Legacy(legacy, Ware.Fading(Weight(legacy.Number))));
-        return Ware.Choose([merchant, .. legacies, .. trainer.Pets, .. captain.Levels], (double)game.Honour);
+        return Ware.Choose([merchant, .. legacies, .. trainer.Pets, .. captain.Levels], (double)(game.Honour - Captain.HonourKept));
     }
 
     private Ware Merchant()

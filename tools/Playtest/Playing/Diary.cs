@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Ui.Menus;
 using Zelvorn.Playtest.Headless;
 using Zelvorn.Playtest.Monkeying;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
@@ -24,6 +25,7 @@ public sealed class Diary(HeadlessGame game)
     private int stage;
 
     public Run Run { get; private set; } = new();
+    public Ledger Ledger { get; } = new(game);
     public SortedSet<string> Modes { get; } = [];
     public int BestStage => firstArrivals.Count;
     public int Rebirths { get; private set; }
@@ -35,6 +37,9 @@ public sealed class Diary(HeadlessGame game)
     public double LongestWait { get; private set; }
 
     public double? FirstRebirth { get; private set; }
+
+    /// <summary>The stage of the ladder at which the hero first died.</summary>
+    public int? FirstKnockOut { get; private set; }
     public int? FirstWall { get; private set; }
 
     /// <summary>The time from the first rebirth back to the first wall, as a share of the first climb's.</summary>
@@ -74,6 +79,8 @@ public sealed class Diary(HeadlessGame game)
             AutoPlaySeconds += now - lastLook;
         if (game.Hub.mCurrentGameMode != GameModeType.GameModeType_Normal)
             return;
+        if (FirstKnockOut is null && game.Hub.mPopupController.Holds<csPopupPlayerDieMenu>())
+            FirstKnockOut = game.Stage;
 
         // A death costs nine stages at most, and a rebirth returns to the first fifteen.
         if (game.Stage < stage - 10)

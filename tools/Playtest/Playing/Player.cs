@@ -58,9 +58,15 @@ public sealed class Player
     private void BeginDay()
     {
         if (day++ == 0)
+        {
             game.Open(SceneNames.Intro);
+        }
         else
-            game.Relaunch(TimeSpan.FromDays(1) - Sitting);
+        {
+            TimeSpan away = TimeSpan.FromDays(1) - Sitting;
+            Diary.Ledger.NoteAbsence(away);
+            game.Relaunch(away);
+        }
         leftToday.Clear();
         Array.ForEach(dailyRound, leftToday.Enqueue);
     }

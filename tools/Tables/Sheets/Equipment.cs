@@ -9,6 +9,7 @@ static class Equipment
 {
     const int Tiers = 36;
     const int LevelsPerTier = 5;
+    const int FirstStepPrice = 100;
 
     public static Table[] Tables =>
     [
@@ -22,6 +23,8 @@ static class Equipment
         var homeStages = Enumerable.Range(1, Tiers * LevelsPerTier).Select(step => GearHomeStage[step]).ToArray();
         var values = Rising(homeStages.Select(valueAtStage));
         var prices = Rising(homeStages.Select(stage => MonsterGold[stage] * GearPriceInKills[stage]));
+        // A new player's gold buys the first step of both, before the first monster has paid anything.
+        prices[1] = FirstStepPrice;
         return new(table, Tiers, tier =>
         {
             var row = new Row

@@ -10,7 +10,7 @@ sealed record Grade(string Name, int Damage, int Health, int MaxLevel, int Level
 {
     public static readonly Grade
         B = new("B", Damage: 25, Health: 20, MaxLevel: 50, LevelPrice: 1, Promotions: 3, Honour: 60, Zem: 10),
-        A = new("A", Damage: 400, Health: 60, MaxLevel: 60, LevelPrice: 5, Promotions: 5, Honour: 600, Zem: 60),
+        A = new("A", Damage: 400, Health: 60, MaxLevel: 60, LevelPrice: 5, Promotions: 5, Honour: 300, Zem: 60),
         S = new("S", Damage: 5000, Health: 200, MaxLevel: 80, LevelPrice: 15, Promotions: 10, Honour: 8000, Zem: 250),
         SPlus = new("S+", Damage: 18_000, Health: 500, MaxLevel: 100, LevelPrice: 40, Promotions: 20, Honour: 200_000, Zem: 900);
 }

@@ -7,7 +7,7 @@ static class Pets
     /// <summary>Nothing heals between stages, so the healer costs less than the honour a new player starts with.</summary>
     static readonly Pet[] All =
     [
-        new(1, Value: 3, Step: 1, MaxLevel: 10, Price: 50, PriceStep: 500), // health every five seconds
+        new(1, Value: 5, Step: 1, MaxLevel: 10, Price: 50, PriceStep: 500), // health every five seconds
         new(2, Value: 30, Step: 5, MaxLevel: 100, Price: 100, PriceStep: 60), // attack
         new(3, Value: 20, Step: 3, MaxLevel: 60, Price: 100, PriceStep: 60), // defence
         new(4, Value: 100, Step: 50, MaxLevel: 100, Price: 100, PriceStep: 40), // gold from monsters

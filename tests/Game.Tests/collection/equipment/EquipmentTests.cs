@@ -18,12 +18,15 @@ namespace Zelvorn.Game.Tests.Collection.Equipment;
 
 public class EquipmentTests : CoreTest
 {
+    /// <summary>More than the first tiers cost.</summary>
+    private static readonly BigInteger Plenty = BigInteger.Pow(10, 15);
+
     [Theory]
     [InlineData(EquipTypes.Weapon, "attack")]
     [InlineData(EquipTypes.Shield, "defence")]
     public void A_tier_opens_when_the_last_is_complete_and_then_changes_the_heros_look_and_figure(string type, string figure)
     {
-        OpenEquipTab(save => save.Gold(1_000_000).Count(StoreKeys.EquipLevel(type, 1), 4));
+        OpenEquipTab(save => save.Gold(Plenty).Count(StoreKeys.EquipLevel(type, 1), 4));
         Game.Click(type + "Page");
         var second = new EquipTier(type, 2);
         Game.BuyTierLevel(2);
@@ -39,7 +42,7 @@ public class EquipmentTests : CoreTest
     [Fact]
     public void A_purchase_offers_the_remaining_levels_for_five_seconds_and_exact_gold_buys_them()
     {
-        OpenEquipTab(save => save.Gold(1_000_000));
+        OpenEquipTab(save => save.Gold(Plenty));
         Game.BuyTierLevel(1);
         Game.Wait(3);
         Game.BuyTierLevel(1);
@@ -54,7 +57,7 @@ public class EquipmentTests : CoreTest
         Game.BuyTierLevel(2);
         Game.Wait(0.2);
         TableRow row = GameTables.Weapons[ItemKeys.WeaponRow(2)];
-        int rest = Enumerable.Range(2, 4).Sum(level => row.Int(Columns.EquipPrice(level)));
+        BigInteger rest = Enumerable.Range(2, 4).Aggregate(BigInteger.Zero, (sum, level) => sum + row.Big(Columns.EquipPrice(level)));
         csQuestController.GetQuestController()!.Enabled = false;
         Counts.Set(StoreKeys.Gold, rest - 1);
         Game.Click("BuyAll");
@@ -62,7 +65,7 @@ public class EquipmentTests : CoreTest
 
         Counts.Set(StoreKeys.Gold, rest);
         Game.Click("BuyAll");
-        Assert.Equal((5, 0), (Counts.Int(StoreKeys.WeaponLevel(2)), (int)Game.Gold));
+        Assert.Equal((5, BigInteger.Zero), (Counts.Int(StoreKeys.WeaponLevel(2)), Game.Gold));
         Assert.Equal(row.Big(Columns.EquipValue(5)), Game.Hero.mAttackDamage);
         Assert.False(Game.Shows("BuyAll"));
     }
