@@ -14,13 +14,15 @@ static class Balance
     public static readonly Cycle MonsterAttack = new(First: 11, Zeros: 2);
 
     /// <summary>
-    /// Flat, because what soldiers earn while the player is away is fixed: a B soldier 266,666 gold a second and an A
-    /// soldier a thousand times that. Play has to earn more than that and not too much more for as long as it can.
+    /// Big from the start and only ten times more every hundred stages, because what soldiers earn while the player is
+    /// away is fixed: 266,666 gold a second for a B soldier and a thousand times that for an A. Play has to earn more than
+    /// that, and not twenty times more, for as long as it can. Each hundred grows little in its first half, so that the
+    /// first climbs pay about what the first soldier of grade A earns away.
     /// </summary>
     public static readonly Cycle MonsterGold = new(First: 1.8e8, Zeros: 1, [(0, 0), (0.45, 0.1), (0.9, 0.95), (1, 1)]);
 
     /// <summary>Honour for a rebirth. The game stops raising it at stage 400.</summary>
-    public static readonly Cycle RebirthHonour = new(First: 300, Zeros: 1);
+    public static readonly Cycle RebirthHonour = new(First: 400, Zeros: 1);
 
     public const double BossHealthFactor = 6;
     public const double BossAttackFactor = 2;
@@ -30,7 +32,7 @@ static class Balance
     /// <summary>Stage to the plain hits that a monster takes from the weapon at home there. Higher is slower.</summary>
     public static readonly Curve HitsPerMonster = new(
         (1, 2.5), (20, 5), (40, 8), (60, 28), (100, 140), (150, 400), (200, 1600),
-        (300, 4.5e4), (400, 3e6), (500, 8e7), (600, 3e8), (620, 3e9), (720, 1e10));
+        (300, 4.5e4), (400, 3e6), (500, 8e7), (600, 3e8), (720, 1e10));
 
     /// <summary>Stage to the share of a monster's blow that the bare shield at home there stops. Lower is deadlier.</summary>
     public static readonly Curve ShieldShare =
@@ -41,10 +43,13 @@ static class Balance
         new((1, 1), (2, 2.5), (4, 6), (8, 14), (16, 30), (30, 60), (45, 100), (70, 200), (112, 400), (180, 720));
 
     /// <summary>Home stage to the price of a level of gear, in monsters there. The early rise is the first wall.</summary>
-    public static readonly Curve GearPriceInKills = new((1, 5), (30, 3), (48, 80), (100, 60), (300, 50), (720, 40));
+    public static readonly Curve GearPriceInKills = new((1, 5), (33, 3), (51, 80), (100, 60), (300, 50), (720, 40));
 
-    /// <summary>Level of the health row to its price and to the health it adds. Rebirth keeps this row.</summary>
-    public static readonly Cycle HealthPrice = new(First: 7.2e8, Zeros: 1), HealthGain = new(First: 10, Zeros: 2);
+    /// <summary>
+    /// Level of the health row to its price and to the health it adds. Rebirth keeps this row. Its price grows as gold
+    /// does, so that the row keeps pace with the stage.
+    /// </summary>
+    public static readonly Cycle HealthPrice = new(First: 4 * MonsterGold.First, Zeros: 1), HealthGain = new(First: 10, Zeros: 2);
 
     // Quests. They feed on their own gold, so the payback time is what keeps them from outrunning the ladder.
 

@@ -48,7 +48,7 @@ public static class Charts
     public static string Pace(IReadOnlyList<Journal> journals, double hours)
     {
         int top = (int)Math.Ceiling(journals.Max(journal => journal.Best.Max()) / 100.0) * 100;
-        var svg = new Svg("Best stage", hours);
+        var svg = new Svg("Best stage", hours, keyTop: 230);
         for (int stage = 0; stage <= top; stage += 100)
             svg.Level(Y(stage), stage.ToString(CultureInfo.InvariantCulture));
         foreach ((double from, double to, int stage) in new[] { (2.0, 4.0, 100), (8.0, 20.0, 300), (25.0, 60.0, 600) })
@@ -70,10 +70,10 @@ public static class Charts
     /// </summary>
     public static string Away(IReadOnlyList<Journal> journals, double hours)
     {
-        const double Lowest = 1e-4, Highest = 10;
-        var svg = new Svg("Gold a second away, over gold a second played", hours);
+        const double Lowest = 1e-5, Highest = 10;
+        var svg = new Svg("Gold a second away, over gold a second played", hours, keyTop: 40);
         svg.Box(Y(TimeAway.Ceiling), Y(TimeAway.Floor), "#e8f3e8");
-        foreach (double share in new[] { 1e-4, 1e-3, 0.01, TimeAway.Floor, 0.1, 1, 10 })
+        foreach (double share in new[] { 1e-5, 1e-4, 1e-3, 0.01, TimeAway.Floor, 0.1, 1, 10 })
             svg.Level(Y(share), share.ToString("0.####", CultureInfo.InvariantCulture));
         foreach ((Journal journal, int i) in journals.Select((journal, i) => (journal, i)))
         {
@@ -97,10 +97,12 @@ public static class Charts
     {
         private readonly StringBuilder body = new();
         private readonly double hours;
+        private readonly int keyTop;
 
-        public Svg(string title, double hours)
+        public Svg(string title, double hours, int keyTop)
         {
             this.hours = hours;
+            this.keyTop = keyTop;
             body.AppendLine($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="13" fill="#333">""");
             body.AppendLine($"""  <rect width="{Width}" height="{Height}" fill="#fff"/>""");
             for (double hour = 0; hour <= hours; hour += 10)
@@ -128,7 +130,7 @@ public static class Charts
 
         public void Key(int row, string label, string colour, int width)
         {
-            int y = 230 + 20 * row;
+            int y = keyTop + 20 * row;
             body.AppendLine(
                 $"""  <path d="M620 {y}h24" stroke="{colour}" stroke-width="{width}"/><text x="652" y="{y + 4}">{label}</text>""");
         }

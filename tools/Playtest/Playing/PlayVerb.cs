@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO;
 using System.Linq;
 using Microsoft.Data.Sqlite;
@@ -23,7 +24,7 @@ public static class PlayVerb
 
     public static Verdict Run(Arguments arguments)
     {
-        arguments.Allow("--hours", "--seed", "--fps", "--journal", "--save-to");
+        arguments.Allow("--hours", "--seed", "--fps", "--journal", "--save-to", "--start-time");
         double seconds = arguments.Number("--hours", 1) * Hour;
         // The database library starts a timer at its first use, which would keep the first launch's whole game in memory.
         SqliteConnection.ClearAllPools();
@@ -32,9 +33,12 @@ public static class PlayVerb
             Seed = (int)arguments.Number("--seed", 1),
             FrameSeconds = 1 / Math.Max(arguments.Number("--fps", 60), 10.0),
         };
-        // A save for the window ends now, so that the window sees the time since as time away.
+        // A save for the window ends now, so that the window sees the time since as time away. The same start and seed
+        // play the same game, for as long as is wanted.
         string? saveTo = arguments.Text("--save-to");
-        if (saveTo is not null)
+        if (arguments.Text("--start-time") is { } start)
+            options = options with { StartTime = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture) };
+        else if (saveTo is not null)
             options = options with { StartTime = DateTimeOffset.UtcNow - TimeSpan.FromSeconds(seconds) };
         using var game = new HeadlessGame(options);
         var player = new Player(game);
@@ -84,6 +88,7 @@ public static class PlayVerb
         bool isFair = !away.Unfair.Any() && diary.Ledger.AwayShareOfAllGold <= MostAwayShareOfAllGold;
         return new Verdict(errors + stalls == 0 && isKind && isFair, new
         {
+            StartTime = options.StartTime.ToString("O", CultureInfo.InvariantCulture),
             diary.BestStage,
             FirstPurchaseSeconds = Rounded(diary.FirstPurchase),
             LongestWaitSeconds = Rounded(diary.LongestWait),
