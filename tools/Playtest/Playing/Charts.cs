@@ -85,7 +85,7 @@ public static class Charts
                 svg.Line($"M{svg.X(sample * Journal.SampleHours)} {Bottom}v-12", Colours[i], 2);
             svg.Key(i, $"Seed {journal.Seed}", Colours[i], 2);
         }
-        svg.Key(journals.Count, "Fair: 0.05 to 1", "#e8f3e8", 10);
+        svg.Label(Left + 8, Y(TimeAway.Ceiling) + 16, $"Fair: {TimeAway.Floor} to {TimeAway.Ceiling}, up to stage {TimeAway.PromisedUpTo}");
         svg.Note($"Ticks on the axis: stage {TimeAway.PromisedUpTo} reached");
         return svg.ToString();
 
@@ -134,6 +134,9 @@ public static class Charts
             body.AppendLine(
                 $"""  <path d="M620 {y}h24" stroke="{colour}" stroke-width="{width}"/><text x="652" y="{y + 4}">{label}</text>""");
         }
+
+        public void Label(double x, double y, string text) =>
+            body.AppendLine($"""  <text x="{x:0}" y="{y:0}" font-size="11" fill="#4a7a4a">{text}</text>""");
 
         public void Note(string text) => body.AppendLine($"""  <text x="{Right}" y="16" text-anchor="end" font-size="11">{text}</text>""");
 
