@@ -1,5 +1,6 @@
 using System;
 using System.Linq;
+using System.Numerics;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
@@ -127,7 +128,7 @@ public sealed class DeathMenuTests
     [Fact]
     public void A_click_that_raises_an_ad_does_what_it_aimed_at_and_the_countdown_waits_for_the_ad()
     {
-        using var game = HeadlessGame.InBattle(save => save.Gold(1_000_000));
+        using var game = HeadlessGame.InBattle(save => save.Gold(BigInteger.Pow(10, 15)));
         var quest = new QuestRecord(0);
         int level = quest.Level;
         game.Click("Footer/Quest");
