@@ -12,6 +12,7 @@ public static class BusiestFight
 {
     private const int BoostSeconds = 86_400;
     private const double GlanceSeconds = 0.4;
+    private const string OutlastingHealth = "2000000000000000";
 
     /// <summary>The popups that a player can call up during the fight.</summary>
     public static readonly IReadOnlyDictionary<string, Action<csPopupController>> Popups =
@@ -34,8 +35,10 @@ public static class BusiestFight
             ["rebirth"] = popups => popups.ShowRecyclePopup(null, ""),
         };
 
+    /// <summary>The hero has the health to outlast the fight, which should not end in the death menu.</summary>
     public static void Prepare(PreparedSave save) => save.Late().Flag(StoreKeys.AutoState)
-        .Count(StoreKeys.AutoModeTime, BoostSeconds).Count(StoreKeys.DoubleSpeedTime, BoostSeconds);
+        .Count(StoreKeys.AutoModeTime, BoostSeconds).Count(StoreKeys.DoubleSpeedTime, BoostSeconds)
+        .Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + OutlastingHealth);
 
     /// <summary>Opens a popup inside a frame, as a click would, and closes it again.</summary>
     public static void Glance(this HeadlessGame game, Action<csPopupController> show)

@@ -17,7 +17,7 @@ public static class LateSave
             .Count(StoreKeys.Essence, 1000).Count(StoreKeys.PiecesOfMemory, 400).Count(StoreKeys.StatPoints, 300)
             .Count(StoreKeys.DragonEggs, 5).Count(StoreKeys.DragonTicket, 3)
             .Flag(StoreKeys.RebirthedOnce).Flag(StoreKeys.SuperRebirthedOnce)
-            .Level(ItemKeys.HitPoints, 450).Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + "2000000000000000");
+            .Level(ItemKeys.HitPoints, 450).Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + "2000000000000");
         foreach (TableRow legacy in GameTables.Legacies.Rows.SkipLast(6))
             save.Level(legacy.Key, Math.Min(legacy.Int(Columns.MaxLev), 400));
         return save;
