@@ -1,7 +1,6 @@
-using System.Xml;
-using System.Xml.Linq;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Core.Stats;
 
@@ -32,15 +31,9 @@ public static class DailyReset
     /// <returns>False when the reply is not an XML document.</returns>
     public static bool TryApply(string _reply)
     {
-        string date;
-        try
-        {
-            date = XElement.Parse(_reply).Value;
-        }
-        catch (XmlException)
-        {
+        if (ScriptXml.Parse(_reply) is not { } root)
             return false;
-        }
+        string date = root.Value;
 
         if (date != "" && date != Saved.Text(StoreKeys.ServerDate))
             StartDay(date);

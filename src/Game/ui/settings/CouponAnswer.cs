@@ -1,8 +1,7 @@
 using System.Linq;
 using System.Numerics;
-using System.Xml;
-using System.Xml.Linq;
 using Zelvorn.Engine;
+using Zelvorn.Game.Online.Library;
 
 namespace Zelvorn.Game.Ui.Settings;
 
@@ -21,17 +20,8 @@ public abstract record CouponAnswer
         _ => null,
     };
 
-    private static string[] ValuesOf(string _xml)
-    {
-        try
-        {
-            return [.. XElement.Parse(_xml).Elements().Select(element => element.Value)];
-        }
-        catch (XmlException)
-        {
-            return [];
-        }
-    }
+    private static string[] ValuesOf(string _xml) =>
+        ScriptXml.Parse(_xml) is { } root ? [.. root.Elements().Select(element => element.Value)] : [];
 
     public sealed record Refused(string Reason) : CouponAnswer;
 
