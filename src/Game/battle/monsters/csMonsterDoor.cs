@@ -75,10 +75,7 @@ public sealed class csMonsterDoor : csMonsterBase
         mAttackDamage = _info[Columns.AttDamage].ToBig();
         mMonsterReward = _info[Columns.RewardFood].ToBig();
         mMonsterRewardSub = _info[Columns.RewardZem].ToBig();
-        mCurrentMonsterHP = mMonsterHP;
-        if (!Saved.Has(StoreKeys.DungeonSavedHp))
-            return;
-        mCurrentMonsterHP = Saved.Text(StoreKeys.DungeonSavedHp).ToBig();
+        mCurrentMonsterHP = Saved.Big(StoreKeys.DungeonSavedHp, mMonsterHP);
         Saved.Clear(StoreKeys.DungeonSavedHp);
     }
 }

@@ -37,8 +37,7 @@ public sealed class csMonster_Dragon : csMonsterBase
     protected override void ReadFigures(IReadOnlyDictionary<string, string> _info)
     {
         base.ReadFigures(_info);
-        if (Saved.Has(StoreKeys.DragonHpRemaining))
-            mCurrentMonsterHP = Saved.Text(StoreKeys.DragonHpRemaining).ToBig();
+        mCurrentMonsterHP = Saved.Big(StoreKeys.DragonHpRemaining, mCurrentMonsterHP);
     }
 
     protected override void Flinch()

@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 
@@ -44,20 +45,30 @@ public static class Saved
 
     public static void SetInt(string _key, int _number) => Set(_key, _number.ToText());
 
+    /// <summary>A number stored behind one of the <see cref="Markers"/>.</summary>
+    public static int Int(string _key, string _marker, int _fallback = 0) => IntOr(Unmarked(_key, _marker), _fallback);
+
+    /// <summary>A number of any size stored as plain digits, such as a monster's health left.</summary>
+    public static BigInteger Big(string _key, BigInteger _fallback) =>
+        Text(_key).TryToBig(out BigInteger number) ? number : _fallback;
+
+    /// <summary>Seconds or another long number, with or without its marker; null when none reads.</summary>
+    public static long? Long(string _key, string _marker = "") =>
+        Unmarked(_key, _marker).TryToLong(out long number) ? number : null;
+
     /// <summary>The level record of an item.</summary>
-    public static int Level(string _itemKey, int _fallback = 0) =>
-        IntOr(Unmarked(StoreKeys.Level(_itemKey), Markers.Level), _fallback);
+    public static int Level(string _itemKey, int _fallback = 0) => Int(StoreKeys.Level(_itemKey), Markers.Level, _fallback);
 
     public static void SetLevel(string _itemKey, int _level) => Set(StoreKeys.Level(_itemKey), Markers.Level + _level.ToText());
 
     /// <summary>A stage or floor, stored with or without its marker.</summary>
-    public static int Stage(string _key, int _fallback = 1) => IntOr(Unmarked(_key, Markers.Stage), _fallback);
+    public static int Stage(string _key, int _fallback = 1) => Int(_key, Markers.Stage, _fallback);
 
     public static void SetStage(string _key, int _stage) => Set(_key, Markers.Stage + _stage.ToText());
 
     /// <summary>The stored text without one of the <see cref="Markers"/>, or the fallback when nothing is left.</summary>
     public static string Unmarked(string _key, string _marker, string _fallback = "") =>
-        Text(_key).Replace(_marker, "") is { Length: > 0 } text ? text : _fallback;
+        (_marker.Length > 0 ? Text(_key).Replace(_marker, "") : Text(_key)) is { Length: > 0 } text ? text : _fallback;
 
     /// <summary>Writes the save file when this frame ends.</summary>
     public static void WriteFile() => csDataReadWriteManager.GetInstance().SaveData(false, false, true);

@@ -43,7 +43,7 @@ public sealed partial class csGameInfoController
     /// <summary>Equips a tier, unless that one or a higher one is equipped already.</summary>
     public bool SetCurrentEquipType(string _type, string _index)
     {
-        if (Saved.Unmarked(StoreKeys.EquippedTier(_type), Markers.EquipIndex, "0").ToInt() >= _index.ToInt())
+        if (Saved.Int(StoreKeys.EquippedTier(_type), Markers.EquipIndex) >= _index.ToInt())
             return false;
         Equip(_type, _index);
         return true;

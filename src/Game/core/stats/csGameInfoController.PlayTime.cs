@@ -9,7 +9,7 @@ public sealed partial class csGameInfoController
 {
     private const long NeverStarted = -1;
 
-    public void InvokeTimerRepeater() => SetTime(StoreKeys.GameTime, GetPlayGameTime().ToLong() + 1);
+    public void InvokeTimerRepeater() => SetTime(StoreKeys.GameTime, (Saved.Long(StoreKeys.GameTime, Markers.Time) ?? 0) + 1);
 
     public string GetPlayGameTime() => Saved.Unmarked(StoreKeys.GameTime, Markers.Time, "0");
 
@@ -28,8 +28,7 @@ public sealed partial class csGameInfoController
         return _coolTime + StoredTime(_itemInfo) - GetPlayGameTime().ToLong() ?? NeverStarted;
     }
 
-    private static long? StoredTime(string _key) =>
-        Saved.Unmarked(_key, Markers.Time) is { Length: > 0 } time ? time.ToLong() : null;
+    private static long? StoredTime(string _key) => Saved.Long(_key, Markers.Time);
 
     private static void SetTime(string _key, long _seconds) => Saved.Set(_key, Markers.Time + _seconds.ToText());
 }

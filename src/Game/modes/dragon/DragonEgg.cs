@@ -25,7 +25,7 @@ public static class DragonEgg
 
     /// <summary>By the server clock; the whole wait while the hatch has not been started.</summary>
     public static int SecondsLeft => IsStarted
-        ? (int)Math.Clamp(Saved.Text(StoreKeys.DragonEggHatchStart).ToLong() + HatchSeconds - Now, 0, HatchSeconds)
+        ? (int)Math.Clamp((Saved.Long(StoreKeys.DragonEggHatchStart) ?? Now) + HatchSeconds - Now, 0, HatchSeconds)
         : HatchSeconds;
 
     /// <summary>The legacies whose highest level an egg can still raise.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
@@ -16,9 +15,9 @@ public readonly record struct DragonHealth(BigInteger Remaining, BigInteger Max)
     public static DragonHealth Stored()
     {
         BigInteger max = GameTables.DragonFloors[FloorLadder.Dragon.Floor.Current].Big(Columns.MonsterHp);
-        if (Saved.Text(StoreKeys.DragonHpRemaining, "0").ToBig() > max)
+        if (Saved.Big(StoreKeys.DragonHpRemaining, 0) > max)
             Saved.Clear(StoreKeys.DragonHpRemaining);
-        return new DragonHealth(Saved.Text(StoreKeys.DragonHpRemaining, max.ToText()).ToBig(), max);
+        return new DragonHealth(Saved.Big(StoreKeys.DragonHpRemaining, max), max);
     }
 
     public void ShowOn(ProgressBar _bar, Label _label)

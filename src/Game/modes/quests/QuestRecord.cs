@@ -30,7 +30,7 @@ public readonly record struct QuestRecord(int Index)
     /// <summary>The Zem that buy the first level, or null where gold does.</summary>
     public BigInteger? ZemPrice => Row[Columns.AutoGold] == NoPrice ? null : Row.Big(Columns.AutoGold);
 
-    private BigInteger Percent => Saved.Text(StoreKeys.QuestPercent(Index), Row[Columns.AddPercent]).ToBig();
+    private BigInteger Percent => Saved.Big(StoreKeys.QuestPercent(Index), Row[Columns.AddPercent].ToBig());
 
     /// <summary>The gold for the next levels. Their percents add up, but the base is charged only once.</summary>
     public BigInteger PriceOf(int _levels)
@@ -51,7 +51,7 @@ public readonly record struct QuestRecord(int Index)
         Counts.Add(StoreKeys.QuestValue(Index), level == 1 ? Step + Row.Big(Columns.Reward) : Step);
         Saved.Set(StoreKeys.QuestPercent(Index), (Percent + PercentStepAt(level)).ToText());
 
-        int highest = Saved.Unmarked(StoreKeys.HighestUpgradedQuest, IndexMarker, "0").ToInt();
+        int highest = Saved.Int(StoreKeys.HighestUpgradedQuest, IndexMarker);
         Saved.Set(StoreKeys.HighestUpgradedQuest, IndexMarker + Math.Max(highest, Index).ToText());
     }
 

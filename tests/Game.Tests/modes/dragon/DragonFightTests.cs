@@ -68,6 +68,21 @@ public sealed class DragonFightTests
         Assert.True(game.Says("2/3") && game.Zem == 0);
     }
 
+    [Fact]
+    public void Wounds_that_do_not_read_as_a_number_leave_the_dragon_whole()
+    {
+        // As an odd backup from the server may hold them.
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Text(StoreKeys.DragonLevel, "40")
+            .Count(StoreKeys.DragonTicket, 3).Text(StoreKeys.DragonHpRemaining, "lots"));
+        string full = GameTables.DragonFloors[40].Big(Columns.MonsterHp).ToShort();
+        game.OpenGate("Dragon");
+        Assert.Equal($"{full}/{full}", game.TextOf("Popups/Health"));
+
+        game.Click("Fight/Ticket");
+        game.WaitForFight(FloorLadder.Dragon);
+        Assert.Equal(game.Monster!.mMonsterHP, game.Monster.mCurrentMonsterHP);
+    }
+
     [Theory]
     [InlineData(9, 500, false)]
     [InlineData(10, 99, false)]
