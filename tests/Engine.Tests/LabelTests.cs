@@ -21,9 +21,12 @@ public sealed class LabelTests : EngineTest
     [InlineData("one two three", "one two|three")]
     [InlineData("a\n\nb", "a|b")]
     [InlineData("กกกกก\u200Bขขขขข", "กกกกก|ขขขขข")]
-    [InlineData("あいうえおかき。く", "あいうえおか|き。く")]
+    [InlineData("あいうえおかき。くけ", "あいうえおか|き。くけ")]
     [InlineData("あいうえおかきた！", "あいうえおか|きた！")]
     [InlineData("あいうえおかきくけこさしすせた！", "あいうえおかき|くけこさしす|せた！")]
+    [InlineData("あいうえおかッき", "あいうえお|かッき")]
+    [InlineData("あいうえおかき」くけこ", "あいうえおか|き」くけこ")]
+    [InlineData("あいうえおか「きくけこ", "あいうえおか|「きくけこ")]
     [InlineData("abcdefghij", "abcdefg|hij")]
     public void Lines_break_where_their_script_allows(string text, string lines)
     {

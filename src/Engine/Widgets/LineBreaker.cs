@@ -12,8 +12,11 @@ internal readonly record struct Line(int Start, int End, float Width);
 internal static class LineBreaker
 {
     private const char ZeroWidthSpace = '\u200B';
-    private const string NeverFirst = "、。，．！？：；）」』】〉》…ー～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    private const string NeverLast = "（「『【〈《(+";
+    /// <summary>Closing marks, small kana and the marks that lengthen or repeat what stands before them.</summary>
+    private const string NeverFirst =
+        "、。，．！？：；）」』】〉》〕］｝〙〗”’…‥ー～〜・々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%";
+
+    private const string NeverLast = "（「『【〈《〔［｛〘〖“‘([{+";
     private const int ShortTail = 2;
 
     /// <summary>What is drawn and measured of a stretch of text.</summary>
@@ -63,13 +66,13 @@ internal static class LineBreaker
     }
 
     /// <summary>
-    /// Leaves no lone character or two, such as "た！", on the last line of a Chinese or Japanese paragraph: the
-    /// character before them goes down with them, if the three fit.
+    /// Leaves no lone character or two, such as "た！", on the last line of a Chinese or Japanese paragraph, whatever
+    /// closing marks follow them: the character before them goes down with them, if it fits.
     /// </summary>
     private static (Line Line, int Next) SparingTheTail(
         string text, int start, int end, Line line, int next, float maxWidth, ITextMetrics metrics)
     {
-        bool isShortTail = next < end && Printable(text, next, end).Length <= ShortTail;
+        bool isShortTail = next < end && LettersIn(Printable(text, next, end)) <= ShortTail;
         if (!isShortTail || !(IsIdeographic(text[next - 1]) || IsIdeographic(text[next])))
             return (line, next);
         for (int i = next - 1; i > start; i--)
@@ -81,6 +84,15 @@ internal static class LineBreaker
             return (Measure(text, start, i, metrics), i);
         }
         return (line, next);
+    }
+
+    /// <summary>What a tail holds besides the marks that may never start a line, and so would go down with it anyway.</summary>
+    private static int LettersIn(string tail)
+    {
+        int letters = 0;
+        foreach (char c in tail)
+            letters += NeverFirst.Contains(c) ? 0 : 1;
+        return letters;
     }
 
     private static Line Measure(string text, int start, int end, ITextMetrics metrics)
