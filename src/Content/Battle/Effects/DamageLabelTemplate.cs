@@ -10,20 +10,17 @@ namespace Zelvorn.Content.Battle.Effects;
 /// <summary>The floating numbers. Size, colour and path tell the kinds apart.</summary>
 internal static class DamageLabelTemplate
 {
-    /// <summary>How far a number may drift sideways, so that a flurry fans out.</summary>
-    private const float Fan = 48;
-
     /// <summary>A share of the font size.</summary>
     private const float NumberOutline = 0.17f;
 
     private static readonly Look[] Looks =
     [
-        new(DamageType.DamageType_Default, Color.Rgb(0xFFF3D6), Size: 42, From: 0, To: 60, Pop: 1.35f, Seconds: 0.7f),
-        new(DamageType.DamageType_Critical, Palette.Gold, Size: 54, From: 35, To: 85, Pop: 1.6f, Seconds: 0.8f, Tilt: 7),
-        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: 60, From: 45, To: 105, Pop: 1.8f, Seconds: 0.9f, Tilt: -8),
-        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 46, From: 20, To: 90, Pop: 1.5f, Seconds: 0.8f, Tilt: 4),
-        new(DamageType.DamageType_TargetPlayer, Color.Rgb(0xFF6A5C), Size: 36, From: 30, To: 90, Pop: 1.5f, Seconds: 0.9f),
-        new(DamageType.DamageType_Heal, Color.Rgb(0x9BF06B), Size: 34, From: 0, To: 90, Pop: 1.15f, Seconds: 0.95f),
+        new(DamageType.DamageType_Default, Color.Rgb(0xFFF3D6), Size: 42, Pop: 1.35f, Seconds: 0.7f),
+        new(DamageType.DamageType_Critical, Palette.Gold, Size: 50, Pop: 1.5f, Seconds: 0.8f, Tilt: 7),
+        new(DamageType.DamageType_Deadly, Color.Rgb(0xFF7AD9), Size: csDamageLabel.LargestFontSize, Pop: 1.6f, Seconds: 0.9f, Tilt: -8),
+        new(DamageType.DamageType_Storm, Color.Rgb(0x8FE9FF), Size: 46, Pop: 1.5f, Seconds: 0.8f, Tilt: 4),
+        new(DamageType.DamageType_TargetPlayer, Color.Rgb(0xFF6A5C), Size: 36, Pop: 1.5f, Seconds: 0.9f),
+        new(DamageType.DamageType_Heal, Color.Rgb(0x9BF06B), Size: 34, Pop: 1.15f, Seconds: 0.95f),
     ];
 
     public static SceneObject Build() => Kit.TemplateRoot().Add<csDamageLabel>(label =>
@@ -41,9 +38,8 @@ internal static class DamageLabelTemplate
     {
         Label text = label.mSelfLabel;
         SceneObject mover = text.Owner;
-        float drift = 0;
         return Clip.Hold(csDamageLabel.Lifetime)
-            .Event(0, () => (text.FontSize, text.Color, drift) = (look.Size, look.Color, Dice.Float(-Fan, Fan)))
+            .Event(0, () => (text.FontSize, text.Color, label.mRiseSeconds) = (look.Size, look.Color, look.Seconds))
             // The bigger the number, the further in front.
             .Event(0, () => label.Owner.Depth = look.Size)
             .Value(Travel, 0, (0, 0), (look.Seconds, 1)).Eased(Ease.Linear)
@@ -51,10 +47,10 @@ internal static class DamageLabelTemplate
             .Rotate(mover, (0, look.Tilt))
             .Fade(mover, (look.Seconds - 0.16, 1), (look.Seconds, 0));
 
-        void Travel(float share) => mover.LocalPosition = Vec2.Lerp((0, look.From), (drift, look.To), share);
+        // Every kind rises straight at one speed from where the controller set it, so that numbers that start apart stay apart.
+        void Travel(float share) => mover.LocalPosition = (0, csDamageLabel.RiseSpeed * look.Seconds * share);
     }
 
-    /// <param name="From">The height above the anchor at which it appears; it rises to <paramref name="To"/>.</param>
-    private sealed record Look(
-        DamageType Type, Color Color, float Size, float From, float To, float Pop, float Seconds, float Tilt = 0);
+    /// <param name="Seconds">How long it rises before it has faded.</param>
+    private sealed record Look(DamageType Type, Color Color, float Size, float Pop, float Seconds, float Tilt = 0);
 }

@@ -10,12 +10,20 @@ public sealed class csDamageController : Component
 {
     public const float LabelScale = 0.5f;
 
-    /// <summary>Numbers that appear this close in time are stacked, or two of them would read as one.</summary>
-    private const float StackSeconds = 0.12f;
+    /// <summary>
+    /// How far apart in height two numbers at one place stand, in the parent's units: more than the biggest number is tall,
+    /// so that two that appear together never read as one.
+    /// </summary>
+    public const float RowHeight = csDamageLabel.LargestFontSize + 2;
 
-    /// <summary>Each number of a stack stands up and toward the hero from the one before, away from the monster's face.</summary>
-    private static readonly Vec2 StackStep = (-26, 30);
-    private const int StackHeight = 3;
+    /// <summary>How high above its place a number may start, before the numbers have to crowd.</summary>
+    private const float HighestStart = 4 * RowHeight;
+
+    /// <summary>A flurry also fills a second column, this far toward the hero and away from the monster's face.</summary>
+    private const float ColumnStep = -130;
+
+    /// <summary>The space kept between two numbers side by side, in the parent's units.</summary>
+    private const float SideGap = 12;
 
     public enum DamageType
     {
@@ -31,7 +39,10 @@ public sealed class csDamageController : Component
 
     private readonly List<SceneObject> mPlayingLabelContaienr = [];
     private readonly Queue<SceneObject> mWaitingLabelContainer = [];
-    private (SceneObject? Anchor, double Time, int Row) mLatest;
+
+    // Kept between numbers, which come many times a second.
+    private readonly List<(Vec2 Spot, float Width)> mRising = [];
+    private readonly List<float> mStarts = [];
 
     /// <summary>The trigger of a label's clip.</summary>
     public static string TriggerOf(DamageType _damageType) => _damageType switch
@@ -54,8 +65,8 @@ public sealed class csDamageController : Component
         // Attached anew, the latest number is drawn over the older ones.
         var label = labelObject.AttachTo(mParentObject, LabelScale).Get<csDamageLabel>();
         label.mDamageController = this;
-        label.PlayDamageLabel(_damage, _monster, TriggerOf(_damageType));
-        labelObject.LocalPosition += StackStep * NextRowAt(_monster);
+        label.SetText(_damage);
+        label.PlayDamageLabel(_monster, TriggerOf(_damageType), FreeSpotAt(_monster, label.Width));
         mPlayingLabelContaienr.Add(labelObject);
     }
 
@@ -65,10 +76,50 @@ public sealed class csDamageController : Component
             mWaitingLabelContainer.Enqueue(_restLabelObject);
     }
 
-    private int NextRowAt(SceneObject _anchor)
+    /// <summary>
+    /// The lowest start above the place, in either column, that keeps clear of every number still rising there: the
+    /// place itself, or a row above one of them. All rise alike, so what is apart at the start stays apart. When every
+    /// start is crowded, the one that touches fewest numbers is taken.
+    /// </summary>
+    private Vec2 FreeSpotAt(SceneObject _anchor, float _width)
     {
-        bool isCrowded = _anchor == mLatest.Anchor && Clock.Time - mLatest.Time < StackSeconds;
-        mLatest = (_anchor, Clock.Time, isCrowded ? (mLatest.Row + 1) % StackHeight : 0);
-        return mLatest.Row;
+        mRising.Clear();
+        mStarts.Clear();
+        mStarts.Add(0);
+        foreach (SceneObject playing in mPlayingLabelContaienr)
+        {
+            if (playing.Get<csDamageLabel>() is not { IsRising: true } label || label.mAnchor != _anchor)
+                continue;
+            mRising.Add((label.SpotNow, label.Width));
+            if (label.SpotNow.Y + RowHeight <= HighestStart)
+                mStarts.Add(label.SpotNow.Y + RowHeight);
+        }
+        mStarts.Sort();
+
+        (Vec2 Spot, int Touched) best = (Vec2.Zero, int.MaxValue);
+        foreach (float start in mStarts)
+        {
+            foreach (float column in (ReadOnlySpan<float>)[0, ColumnStep])
+            {
+                var spot = new Vec2(column, start);
+                int touched = Touching(spot, _width);
+                if (touched == 0)
+                    return spot;
+                if (touched < best.Touched)
+                    best = (spot, touched);
+            }
+        }
+        return best.Spot;
+    }
+
+    private int Touching(Vec2 _spot, float _width)
+    {
+        int touched = 0;
+        foreach (var (other, width) in mRising)
+        {
+            if (MathF.Abs(_spot.Y - other.Y) < RowHeight && MathF.Abs(_spot.X - other.X) < (_width + width) / 2 + SideGap)
+                touched++;
+        }
+        return touched;
     }
 }

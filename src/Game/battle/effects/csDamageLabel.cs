@@ -10,19 +10,47 @@ public sealed class csDamageLabel : csEventListener
 {
     public const float Lifetime = 1;
 
-    /// <summary>How far from its anchor it may appear, in world units.</summary>
-    private static readonly Vec2 Scatter = (0.05f, 0.02f);
+    /// <summary>How fast every number rises, in its parent's units a second; alike for all, so that none runs into another.</summary>
+    public const float RiseSpeed = 110;
+
 
     public Label mSelfLabel = null!;
     public Animator mLabelAnimator = null!;
     public csDamageController? mDamageController;
     public bool mIsPlaying;
 
-    public void PlayDamageLabel(string _text, SceneObject _monsterObject, string _animation)
+    /// <summary>The object at which it appeared.</summary>
+    public SceneObject? mAnchor;
+
+    /// <summary>How long it rises and shows, set by its clip.</summary>
+    public float mRiseSeconds = Lifetime;
+
+    private Vec2 mStart;
+    private double mStartTime;
+
+    /// <summary>Where it stands now from its anchor, in its parent's units.</summary>
+    public Vec2 SpotNow => mStart + new Vec2(0, RiseSpeed * Age);
+
+    /// <summary>The font size of the biggest kind, which its clip sets only once it runs.</summary>
+    public const float LargestFontSize = 54;
+
+    /// <summary>How wide its text is at the biggest kind's size, in its parent's units.</summary>
+    public float Width => mSelfLabel.PrintedSize.X / mSelfLabel.FontSize * LargestFontSize;
+
+    public bool IsRising => mIsPlaying && Age < mRiseSeconds;
+
+    private float Age => (float)(Clock.Time - mStartTime);
+
+    /// <summary>Shows the text, which <see cref="Width"/> then measures.</summary>
+    public void SetText(string _text) => mSelfLabel.Text = _text;
+
+    /// <param name="_start">Where from its anchor it starts, in its parent's units.</param>
+    public void PlayDamageLabel(SceneObject _monsterObject, string _animation, Vec2 _start)
     {
-        Owner.Position = _monsterObject.Position + (Dice.Float(-Scatter.X, Scatter.X), Dice.Float(-Scatter.Y, Scatter.Y));
+        (mAnchor, mStart, mStartTime) = (_monsterObject, _start, Clock.Time);
+        Owner.Position = _monsterObject.Position;
+        Owner.LocalPosition += _start;
         Owner.SetActive(true);
-        mSelfLabel.Text = _text;
         mIsPlaying = true;
         mLabelAnimator.Trigger(_animation);
         if (!IsCallPending(ChangeRestState))
@@ -31,7 +59,7 @@ public sealed class csDamageLabel : csEventListener
 
     public void ChangeRestState()
     {
-        mIsPlaying = false;
+        (mIsPlaying, mAnchor) = (false, null);
         Owner.SetActive(false);
         mDamageController?.RestLabelObject(Owner);
     }

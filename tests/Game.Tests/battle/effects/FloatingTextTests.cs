@@ -1,9 +1,11 @@
 using System;
+using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Physics;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
@@ -30,6 +32,35 @@ public sealed class FloatingTextTests : FightTest
             Assert.Empty(Numbers);
         }
         Assert.Equal(6, Game.Find("DamageLabels").Children.Count);
+    }
+
+    [Theory]
+    [InlineData(DamageType.DamageType_Default, DamageType.DamageType_Default, 0.1)]
+    [InlineData(DamageType.DamageType_Critical, DamageType.DamageType_Critical, 0.12)]
+    [InlineData(DamageType.DamageType_Default, DamageType.DamageType_Default, 0.2)]
+    [InlineData(DamageType.DamageType_Critical, DamageType.DamageType_Default, 0.15)]
+    [InlineData(DamageType.DamageType_Deadly, DamageType.DamageType_Storm, 0.25)]
+    public void Numbers_that_rise_together_never_touch(DamageType odd, DamageType even, double apart)
+    {
+        Begin();
+        Factory.RemoveAllMonster();
+        for (int hit = 0; hit < 8; hit++)
+        {
+            Game.Hub.mDamageController.ShowDamageLabel(Hero.mDamageLabelPivot, "10", hit % 2 == 0 ? even : odd);
+            Game.Wait(apart);
+            // Past its pop, a number's digits are about as tall as its font, in the units of the numbers' layer.
+            float toWorld = Game.Find("DamageLabels").WorldMatrix.M22;
+            var shown = Game.FindAll("DamageLabel")
+                .Select(number => number.Get<csDamageLabel>())
+                .Where(number => number.IsRising)
+                .Select(number => Rect.Around(number.mSelfLabel.Owner.Position, number.mSelfLabel.PrintedSize / TextLayout.LineHeight * toWorld))
+                .ToList();
+            for (int i = 0; i < shown.Count; i++)
+            {
+                for (int j = i + 1; j < shown.Count; j++)
+                    Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} and {shown[j]} after hit {hit}");
+            }
+        }
     }
 
     [Theory]
