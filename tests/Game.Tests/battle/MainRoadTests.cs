@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Xunit;
@@ -55,23 +56,27 @@ public sealed class MainRoadTests
     }
 
     [Fact]
-    public void FirstWaveWaitsForASlowReaderOfTheGiftNoticesAndTheTutorial()
+    public void FirstStartShowsTheTutorialAndThenEachGiftAloneAndTheFirstWaveWaitsForASlowReader()
     {
         const int ReadingSeconds = 120;
         using var game = HeadlessGame.Launch();
         game.PassTitle();
         game.Click("Skip");
         game.WaitForScene(SceneNames.Battle);
+        var popups = game.Hub.mPopupController;
 
-        game.Wait(ReadingSeconds);
-        Assert.True(game.Shows(Prefabs.PopupDefaultMessage));
-        while (game.Shows(Prefabs.PopupDefaultMessage))
+        var seen = new List<string>();
+        for (game.Wait(ReadingSeconds); popups.mCurrentShowedObject is { } shown; game.Step(2))
+        {
+            Assert.Equal(1, popups.OpenCount);
+            seen.Add(shown.Name);
+            game.Wait(ReadingSeconds);
+            Assert.True(game.Audio.TimesPlayed(Sounds.MonsterArrive) == 0, string.Join(", ", seen));
             game.Escape();
-        game.Wait(ReadingSeconds);
-        Assert.True(game.Shows(Prefabs.PopupTutorial));
-        Assert.Equal(0, game.Audio.TimesPlayed(Sounds.MonsterArrive));
+        }
 
-        game.Escape();
+        Assert.Equal(Prefabs.PopupTutorial, seen[0]);
+        Assert.True(seen.Count(name => name == Prefabs.PopupDefaultMessage) >= 2, string.Join(", ", seen));
         game.WaitUntil(() => game.Monster is not null, seconds: 2);
         Assert.Equal(game.Hub.mCharController.mMaxHP, game.Hub.mCharController.mCurrentHP);
     }

@@ -60,10 +60,11 @@ public sealed partial class csStageController
             yield return Wait.NextFrame;
     }
 
-    /// <summary>A new player reads the tutorial, and the gift notices that lie on it, before the first monster comes.</summary>
+    /// <summary>A new player reads the tutorial, and the gift notices announced after it, before the first monster comes.</summary>
     private IEnumerator<Wait> StartAfterTutorial()
     {
-        while (mPlayGameController.mPopupController.Holds<csPopupTutorial>())
+        var popups = mPlayGameController.mPopupController;
+        while (popups.Holds<csPopupTutorial>() || popups.IsAnnouncing)
             yield return Wait.NextFrame;
         StartStageOrStory();
     }

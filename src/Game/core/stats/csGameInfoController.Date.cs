@@ -41,6 +41,6 @@ public sealed partial class csGameInfoController
             AnnounceLoginReward();
     }
 
-    private void AnnounceLoginReward() =>
-        Hub.mPopupController.ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.LoginReward), this, Tags.RefreshZem, null);
+    private void AnnounceLoginReward() => Hub.mPopupController.Announce(() =>
+        Hub.mPopupController.ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.LoginReward), this, Tags.RefreshZem, null));
 }

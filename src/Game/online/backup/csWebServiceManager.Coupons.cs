@@ -98,7 +98,11 @@ public sealed partial class csWebServiceManager
 
         if (isCountAdded)
         {
-            ShowNotice(GrantedMessage(string.Join(", ", named), _isPreRegistration));
+            string message = GrantedMessage(string.Join(", ", named), _isPreRegistration);
+            if (_isPreRegistration)
+                AnnounceNotice(message);
+            else
+                ShowNotice(message);
             RefreshHeader();
         }
         // No backup: on a new device the pre-registration coupon would put a new game over the player's old one.

@@ -62,7 +62,7 @@ public sealed partial class csWebServiceManager
 
         if (isAnyGranted)
         {
-            ShowNotice(csStringUtill.GetConvertString(_mail.Text("message")));
+            AnnounceNotice(csStringUtill.GetConvertString(_mail.Text("message")));
             RefreshHeader();
         }
         Saved.WriteAndBackUp();

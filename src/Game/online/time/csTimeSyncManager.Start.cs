@@ -19,7 +19,8 @@ public sealed partial class csTimeSyncManager
     {
         if (Saved.FirstTime(StoreKeys.FirstLegacyTicketReceived))
         {
-            Popups?.ShowTutorialPopup();
+            if (Popups is { } popups)
+                popups.Announce(popups.ShowTutorialPopup);
             Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
         }
         if (!Saved.Has(StoreKeys.PreRegistrationReward))

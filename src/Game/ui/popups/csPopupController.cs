@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
@@ -14,6 +15,11 @@ public sealed partial class csPopupController : csEventListener
 
     private readonly List<SceneObject> mObjectContainer = [];
 
+    /// <summary>Popups that the player did not ask for, waiting for the stack to empty, first come first shown.</summary>
+    private readonly Queue<Action> mAnnouncements = [];
+
+    private SceneObject? mAnnounced;
+
     /// <summary>The top popup, or null.</summary>
     public SceneObject? mCurrentShowedObject => mObjectContainer is [.., var top] ? top : null;
 
@@ -22,6 +28,12 @@ public sealed partial class csPopupController : csEventListener
         _instance.Value ??= csPlayGameController.Current.mPopupController;
 
     public bool IsShowingPopup() => mObjectContainer.Count > 0;
+
+    /// <summary>How many popups are open, on top or covered.</summary>
+    public int OpenCount => mObjectContainer.Count;
+
+    /// <summary>Whether an announced popup is open or waits its turn.</summary>
+    public bool IsAnnouncing => mAnnouncements.Count > 0 || (mAnnounced is { } shown && mObjectContainer.Contains(shown));
 
     /// <summary>Whether a popup of that kind is open, on top or covered.</summary>
     public bool Holds<T>() where T : StackedPopup => mObjectContainer.Exists(static popup => popup.TryGet<T>() is not null);
@@ -37,13 +49,29 @@ public sealed partial class csPopupController : csEventListener
         return popup;
     }
 
-    /// <summary>Destroys a popup, wherever it lies in the stack, and shows the one that is then on top.</summary>
+    /// <summary>
+    /// Opens a popup that nothing the player did asked for, such as a gift's message, once no popup is open and those
+    /// announced before it are closed: a start that brings several shows them one at a time.
+    /// </summary>
+    public void Announce(Action _open)
+    {
+        mAnnouncements.Enqueue(_open);
+        if (!IsShowingPopup())
+            OpenNextAnnouncement();
+    }
+
+    /// <summary>
+    /// Destroys a popup, wherever it lies in the stack, and shows the one that is then on top, or else the next
+    /// announcement.
+    /// </summary>
     public void CloseObject(SceneObject _object)
     {
         mObjectContainer.Remove(_object);
         _object.SetActive(false);
         _object.Destroy();
         mCurrentShowedObject?.SetActive(true);
+        if (!IsShowingPopup())
+            OpenNextAnnouncement();
     }
 
     /// <summary>Closes the top popup and forgets those under it, which stay hidden until the scene ends.</summary>
@@ -70,6 +98,14 @@ public sealed partial class csPopupController : csEventListener
     }
 
     protected override void OnBack() => CheckExitPopup();
+
+    private void OpenNextAnnouncement()
+    {
+        if (!mAnnouncements.TryDequeue(out Action? open))
+            return;
+        open();
+        mAnnounced = mCurrentShowedObject;
+    }
 
     private static SceneObject Create(string _template, SceneObject _parent) =>
         Prefabs.Create(_template, PrefabFolders.Popup).AttachTo(_parent);
