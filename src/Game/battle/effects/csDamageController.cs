@@ -19,8 +19,10 @@ public sealed class csDamageController : Component
     /// <summary>How high above its place a number may start, before the numbers have to crowd.</summary>
     private const float HighestStart = 4 * RowHeight;
 
-    /// <summary>A flurry also fills a second column, this far toward the hero and away from the monster's face.</summary>
-    private const float ColumnStep = -130;
+    /// <summary>
+    /// A flurry also fills a second column, this far toward the monster's back: toward the hero lies the hero's balloon.
+    /// </summary>
+    private const float ColumnStep = 120;
 
     /// <summary>The space kept between two numbers side by side, in the parent's units.</summary>
     private const float SideGap = 12;
