@@ -12,6 +12,7 @@ internal readonly record struct Line(int Start, int End, float Width);
 internal static class LineBreaker
 {
     private const char ZeroWidthSpace = '\u200B';
+
     /// <summary>Closing marks, small kana and the marks that lengthen or repeat what stands before them.</summary>
     private const string NeverFirst =
         "、。，．！？：；）」』】〉》〕］｝〙〗”’…‥ー～〜・々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ!?,.:;)]}%";
@@ -66,25 +67,31 @@ internal static class LineBreaker
     }
 
     /// <summary>
-    /// Leaves no lone character or two, such as "た！", on the last line of a Chinese or Japanese paragraph, whatever
-    /// closing marks follow them: the character before them goes down with them, if it fits.
+    /// Leaves no lone character or two, such as "た！" or "うぞ。", on the last line of a Chinese or Japanese paragraph,
+    /// whatever closing marks follow them: the characters before them go down with them until the last line holds three,
+    /// or as many as fit.
     /// </summary>
     private static (Line Line, int Next) SparingTheTail(
         string text, int start, int end, Line line, int next, float maxWidth, ITextMetrics metrics)
     {
-        bool isShortTail = next < end && LettersIn(Printable(text, next, end)) <= ShortTail;
-        if (!isShortTail || !(IsIdeographic(text[next - 1]) || IsIdeographic(text[next])))
+        if (!IsShortTail(text, next, end) || !(IsIdeographic(text[next - 1]) || IsIdeographic(text[next])))
             return (line, next);
+        (Line Line, int Next) spared = (line, next);
         for (int i = next - 1; i > start; i--)
         {
             if (!IsBreak(text, i))
                 continue;
             if (Measure(text, i, end, metrics).Width > maxWidth)
                 break;
-            return (Measure(text, start, i, metrics), i);
+            spared = (Measure(text, start, i, metrics), i);
+            if (!IsShortTail(text, i, end))
+                break;
         }
-        return (line, next);
+        return spared;
     }
+
+    private static bool IsShortTail(string text, int start, int end) =>
+        start < end && LettersIn(Printable(text, start, end)) <= ShortTail;
 
     /// <summary>What a tail holds besides the marks that may never start a line, and so would go down with it anyway.</summary>
     private static int LettersIn(string tail)
