@@ -44,7 +44,8 @@ public sealed partial class csStageController
         if (SoldierRecord.OwnedCount > 0)
             return;
         SoldierRecord.Numbered(1).Gain();
-        mPlayGameController.mPopupController.ShowNotice(Texts.FirstSoldierJoined);
+        var popups = mPlayGameController.mPopupController;
+        popups.Announce(() => popups.ShowNotice(Texts.FirstSoldierJoined));
     }
 
     private static void AnswerReview(Dictionary<string, string>? _answer)
