@@ -65,7 +65,8 @@ public sealed partial class csStageController
 
     private void AskForReview()
     {
+        var popups = mPlayGameController.mPopupController;
         if (!Saved.Has(StoreKeys.ReviewAnswered))
-            mPlayGameController.mPopupController.Ask(Texts.Notice, Texts.ReviewQuestion, this, Tags.TryToReviewUser);
+            popups.Announce(() => popups.Ask(Texts.Notice, Texts.ReviewQuestion, this, Tags.TryToReviewUser));
     }
 }
