@@ -9,8 +9,14 @@ public static class Counts
 
     public static BigInteger Get(string _key) => Manager.GetItemCount(_key);
 
-    /// <summary>A count that stays small, such as a level, a number of tickets or of seconds.</summary>
-    public static int Int(string _key) => (int)Get(_key);
+    /// <summary>
+    /// A count that stays small, such as a level, a number of tickets or of seconds. One that a server made larger than a
+    /// whole number holds reads as the largest.
+    /// </summary>
+    public static int Int(string _key) => Small(Get(_key));
+
+    /// <summary>A count as a whole number, at most <see cref="int.MaxValue"/>.</summary>
+    public static int Small(BigInteger _count) => (int)BigInteger.Clamp(_count, int.MinValue, int.MaxValue);
 
     /// <inheritdoc cref="csCashItemInfoManager.HoldsCount"/>
     public static bool Holds(string _key) => Manager.HoldsCount(_key);

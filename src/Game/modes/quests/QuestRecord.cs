@@ -47,7 +47,7 @@ public readonly record struct QuestRecord(int Index)
 
     public void AddLevel()
     {
-        int level = (int)Counts.Add(StoreKeys.QuestLevel(Index), 1);
+        int level = Counts.Small(Counts.Add(StoreKeys.QuestLevel(Index), 1));
         Counts.Add(StoreKeys.QuestValue(Index), level == 1 ? Step + Row.Big(Columns.Reward) : Step);
         Saved.Set(StoreKeys.QuestPercent(Index), (Percent + PercentStepAt(level)).ToText());
 
