@@ -170,7 +170,10 @@ public sealed partial class ServiceFuzzer : IDisposable
     private void Fail(string action, string message, List<Served>? answered = null)
     {
         string kinds = answered is null ? "" : string.Join(", ", answered.Select(reply => $"{reply.Function} {reply.Kind}"));
-        string line = message.Split('\n')[0];
+        string[] lines = message.Split('\n');
+        // The first frame of the game's own code says where an exception came from.
+        string line = lines[0] + (lines.Skip(1).FirstOrDefault(frame => frame.Contains(" at Zelvorn.", StringComparison.Ordinal))
+            is { } origin ? $" [{origin.Trim()}]" : "");
         string check = line.Split(':')[0] is "count" or "grant" or "loss" or "stall" ? line.Split(':')[0] : "exception";
         Seen.NoteFault(check, $"{Shortened(line)} (after \"{action}\", replies: {kinds})");
     }
