@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -18,7 +19,8 @@ public readonly record struct EquipTier(string Type, int Number)
 
     public string LevelKey => StoreKeys.EquipLevel(Type, Number);
 
-    public int Level => Counts.Int(LevelKey);
+    /// <summary>A level stored above the top, as an odd backup may hold, reads as the top.</summary>
+    public int Level => Math.Min(Counts.Int(LevelKey), MaxLevel);
 
     public bool IsMaxed => Level >= MaxLevel;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -81,8 +82,8 @@ public sealed partial class csGameInfoController
             return _table[_rowOfTier(1)].Big(Columns.EquipValue(1));
 
         int tier = GetCurrentEquipTypeIndex(_type).ToInt();
-        int level = Math.Max(1, Counts.Int(StoreKeys.EquipLevel(_type, tier)));
-        return _table[_rowOfTier(tier)].Big(Columns.EquipValue(level));
+        int level = new EquipTier(_type, tier).Level;
+        return _table[_rowOfTier(tier)].Big(Columns.EquipValue(Math.Max(1, level)));
     }
 
     private int StagePercent() => Saved.Stage(StoreKeys.Stage) switch
