@@ -11,7 +11,7 @@ static class Balance
     public static readonly Cycle MonsterHealth = new(First: 36, Zeros: 4);
 
     /// <summary>Grows slowly because the hero's health, which has to keep up, is shown in plain digits.</summary>
-    public static readonly Cycle MonsterAttack = new(First: 11, Zeros: 2);
+    public static readonly Cycle MonsterAttack = new(First: 11, Zeros: 2, [(0, 0), (0.15, 0), (0.3, 0.3), (1, 1)]);
 
     /// <summary>
     /// Big from the start and only ten times more every hundred stages, because what soldiers earn while the player is

@@ -9,6 +9,12 @@ static class Ladder
     /// <summary>Seconds between two blows.</summary>
     public const double MonsterAttackDelay = 2, BossAttackDelay = 2.5;
 
+    /// <summary>
+    /// Row to how much more slowly its monsters strike. The first stages of every hundred let a hero who has bought nothing
+    /// but quests find his feet, since his hit points only come back with a new life.
+    /// </summary>
+    static readonly Curve Calm = new((1, 3), (12, 3), (25, 1), (Cycle.Rows, 1));
+
     const int Waves = 4;
     const int StagesPerExtraMonster = 15;
     const int StagesPerPlace = 10;
@@ -36,11 +42,11 @@ static class Ladder
         ["stage_4"] = Monsters(stage, wave: 4),
         ["monster_hp"] = Whole(MonsterHealth[stage]),
         ["monster_att_power"] = Whole(MonsterAttack[stage]),
-        ["monster_att_speed"] = MonsterAttackDelay,
+        ["monster_att_speed"] = MonsterAttackDelay * Calm[stage],
         ["monster_reward"] = Whole(MonsterGold[stage]),
         ["boss_hp"] = Whole(MonsterHealth[stage] * BossHealthFactor),
         ["boss_att_power"] = Whole(MonsterAttack[stage] * BossAttackFactor),
-        ["boss_att_speed"] = BossAttackDelay,
+        ["boss_att_speed"] = BossAttackDelay * Calm[stage],
         ["boss_reward"] = Whole(MonsterGold[stage] * BossHealthFactor),
         ["map_type"] = $"Bg_Stage_{(stage - 1) / StagesPerPlace + 1:00}",
         ["exp"] = 1,
