@@ -52,7 +52,7 @@ public sealed record FloorLadder(
         Best = new(StoreKeys.PoseidonBestStage),
     };
 
-    private static readonly FloorLadder[] All = [Castle, Prison, Legacy, Training, Abyss, Dragon, Poseidon];
+    public static readonly FloorLadder[] All = [Castle, Prison, Legacy, Training, Abyss, Dragon, Poseidon];
 
     /// <summary>The record that every climb may raise, where the dungeon keeps one.</summary>
     public StoredRung? Best { get; private init; }

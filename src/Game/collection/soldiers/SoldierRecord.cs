@@ -67,6 +67,9 @@ public readonly partial record struct SoldierRecord(string Key)
 
     public int MaxLevel => Row.Int(Columns.MaxLev) + ExtraLevels;
 
+    /// <summary>The level limit once fully reinforced.</summary>
+    public int HighestLevel => Row.Int(Columns.MaxLev) + LevelsPerReinforcement * MaxReinforcement;
+
     public static SoldierRecord Numbered(int _number) => new(ItemKeys.Soldier(_number));
 
     /// <summary>A first-level figure at a level: each further level adds a fifth of it.</summary>

@@ -15,9 +15,11 @@ public sealed class csPopupGetSoldier : StackedPopup
 {
     public static readonly SoldierPrice RefreshPrice = SoldierPrice.InZem(30);
 
+    /// <summary>Joins the offers in their record.</summary>
+    public const char Separator = ':';
+
     private const int OfferCount = 4;
     private const int OfferSeconds = 3600;
-    private const char Separator = ':';
 
     public List<csGetSoldierPopupItem> mSlotList = [];
     public Label mLabelCount = null!;

@@ -2,24 +2,24 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
+using static Zelvorn.Game.Core.Save.RecordRule;
 
 namespace Zelvorn.Game.Core.Save;
 
 /// <summary>
-/// Whether a save from the server can take the place of the one here. Every record must read as the game reads its kind,
-/// and a record that both saves hold must be of one kind in both, so that no count comes back as a word.
+/// Whether a save from the server can take the place of the one here. Every record must read as the game reads its kind; a
+/// record that <see cref="RecordRanges"/> knows must be of its kind and within its range, also where the save here lacks it;
+/// and any other record that both saves hold must be of one kind in both, so that no count comes back as a word.
 /// </summary>
 public static class BackupCheck
 {
-    private const string Digits = "digits";
-    private const string Words = "words";
-
     /// <param name="_backup">Enciphered, as the server keeps it.</param>
     /// <param name="_local">Enciphered with the same cipher.</param>
     /// <returns>The key of a record that would not read, or null when every one does.</returns>
     public static string? FindUnreadable(
         Dictionary<string, string> _backup, Dictionary<string, string> _local, SaveCipher _cipher)
     {
+        Dictionary<string, RecordRule> rules = RecordRanges.ByKey();
         foreach ((string cipherKey, string cipherValue) in _backup)
         {
             // What does not decipher is dropped at its first read, as it would be from the file.
@@ -27,7 +27,12 @@ public static class BackupCheck
                 continue;
             if (KindOf(value) is not { } kind)
                 return key;
-            if (_local.TryGetValue(cipherKey, out string? here) && _cipher.TryDecrypt(here) is { Length: > 0 } local
+            if (rules.TryGetValue(key, out RecordRule? rule))
+            {
+                if (!rule.Allows(kind, value))
+                    return key;
+            }
+            else if (_local.TryGetValue(cipherKey, out string? here) && _cipher.TryDecrypt(here) is { Length: > 0 } local
                 && KindOf(local) is { } localKind && localKind != kind)
             {
                 return key;

@@ -21,7 +21,7 @@ public sealed class csPopupTest : StackedPopup
     /// <summary>
     /// Higher up, a monster's health has so many digits that each blow takes seconds, and the save would stay stuck there.
     /// </summary>
-    public const int HighestStage = 999_999;
+    public const int HighestStage = RecordRanges.HighestStage;
 
     public Label mTimeLabel = null!;
     public TextInput mStageInput = null!;
