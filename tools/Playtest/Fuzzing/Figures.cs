@@ -65,10 +65,11 @@ public sealed class Figures
         }
     }
 
-    public void NoteFault(string check, string fault)
+    /// <param name="story">Printed below the fault the first time: its whole stack, and how to play it again.</param>
+    public void NoteFault(string check, string fault, string story = "")
     {
         if (!Faults.ContainsKey(fault))
-            Console.WriteLine($"{check}: {fault}");
+            Console.WriteLine($"{check}: {fault}" + (story.Length > 0 ? "\n" + story : ""));
         Faults[fault] = Faults.GetValueOrDefault(fault) + 1;
         FaultsByCheck[check] = FaultsByCheck.GetValueOrDefault(check) + 1;
     }

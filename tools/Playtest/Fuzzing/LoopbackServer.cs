@@ -101,14 +101,17 @@ public sealed class LoopbackServer : IDisposable
         string[] lines = head.ToString().Split("\r\n");
         string path = lines[0].Split(' ') is [_, string target, ..] ? target.Split('?')[0] : "/";
         int length = 0;
+        int? ordinal = null;
         foreach (string line in lines)
         {
             if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                 length = Math.Clamp(int.Parse(line["Content-Length:".Length..].Trim()), 0, LongestBody);
+            else if (line.StartsWith(LockstepClient.OrdinalHeader + ":", StringComparison.OrdinalIgnoreCase))
+                ordinal = int.Parse(line[(LockstepClient.OrdinalHeader.Length + 1)..].Trim());
         }
         byte[] body = new byte[length];
         await stream.ReadExactlyAsync(body, cancellation);
-        return new Request(path, Encoding.UTF8.GetString(body));
+        return new Request(path, Encoding.UTF8.GetString(body), ordinal);
     }
 
     private static async Task SendAsync(TcpClient client, NetworkStream stream, Reply reply, CancellationToken cancellation)
@@ -160,7 +163,8 @@ public sealed class LoopbackServer : IDisposable
 
 /// <param name="Path">The path of the address asked for.</param>
 /// <param name="Body">The form or whatever else was posted.</param>
-public sealed record Request(string Path, string Body);
+/// <param name="Ordinal">Its place among the requests of its path, as the asker counted them, if it said.</param>
+public sealed record Request(string Path, string Body, int? Ordinal = null);
 
 /// <param name="ExtraHeaders">Whole lines, each ending in CR LF.</param>
 public sealed record Reply(byte[] Body, int Status = 200, Delivery Delivery = Delivery.AtOnce, string ExtraHeaders = "");

@@ -19,7 +19,7 @@ public sealed partial class ReplyMaker
     [
         .. Twice(Valid, "missing", "extra", "wrong-type", "text-in-number", "number-in-text", "huge", "negative", "fraction",
             "store-keys", "duplicate-keys", "deep", "megabyte", "html", "error-status", "empty", "not-base64",
-            "truncated-cipher", "tampered-cipher", "wrong-password", "plain-json", "odd-headers", OddSave, Replayed,
+            "truncated-cipher", "tampered-cipher", "wrong-password", "plain-json", "odd-headers", OddSave, Replayed, OutOfRange,
             "trickle", "reset", "cut-short"),
         "slow", "hang",
     ];
@@ -35,11 +35,11 @@ public sealed partial class ReplyMaker
 
     private static string[] Twice(params string[] kinds) => [.. kinds, .. kinds];
 
-    private JsonObject ValidJson(string function, string kind) => function switch
+    private JsonObject ValidJson(string function, string kind, List<(string Key, string Value)> beyond) => function switch
     {
         ServiceProtocol.GetMailList => new() { ["result"] = Mails(kind) },
         ServiceProtocol.ConfirmCoupon => new() { ["success"] = Chance(0.8) ? "true" : "false", ["item"] = Goods(kind) },
-        ServiceProtocol.UserDataRestore => Restore(kind),
+        ServiceProtocol.UserDataRestore => Restore(kind, beyond),
         ServiceProtocol.CryptTest => new() { ["success"] = true },
         _ => new() { ["success"] = Chance(0.8) ? "true" : "false" },
     };
@@ -69,14 +69,22 @@ public sealed partial class ReplyMaker
         var goods = new JsonObject();
         for (int count = dice.Next(1, 4); count > 0; count--)
         {
+            if (kind == OutOfRange && Rules.Count > 0)
+            {
+                (string ranged, JsonNode figure) = RangedGift();
+                goods[ranged] = figure;
+                continue;
+            }
             string key = kind == "store-keys" ? Pick(StoreKeyNames) : Chance(0.15) ? Pick(Products) : Pick(Currencies);
             goods[key] = kind == "store-keys" ? OddValue() : Chance(0.5) ? dice.Next(1, 100) : dice.Next(1, 100).ToText();
         }
         return goods;
     }
 
-    private JsonObject Restore(string kind)
+    private JsonObject Restore(string kind, List<(string Key, string Value)> beyond)
     {
+        if (kind == OutOfRange)
+            return new() { ["success"] = "true", ["info"] = 0, ["detail"] = ServiceProtocol.EscapeUrl(RangedBackup(beyond)) };
         if (kind is not (Valid or OddSave or "store-keys"))
             return new() { ["success"] = "true", ["info"] = 0, ["detail"] = ServiceProtocol.EscapeUrl(Backup) };
         return dice.Next(6) switch

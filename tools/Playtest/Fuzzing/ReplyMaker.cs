@@ -13,8 +13,11 @@ using Zelvorn.Game.Online.Library.Cipher;
 
 namespace Zelvorn.Playtest.Fuzzing;
 
-/// <summary>Makes the replies of a service that is broken, hostile or, now and then, in order. Any thread may use it.</summary>
-public sealed partial class ReplyMaker(Random dice)
+/// <summary>
+/// Makes the replies of a service that is broken, hostile or, now and then, in order. Any thread may use it. Each reply comes
+/// of the seed, the function asked and how often it was asked before, and not of the order in which requests arrive.
+/// </summary>
+public sealed partial class ReplyMaker(int seed)
 {
     private const string Password = "4821";
     private const int MostZemPerProduct = 2000;
@@ -37,20 +40,40 @@ public sealed partial class ReplyMaker(Random dice)
     /// <summary>The mails sent so far, to be sent again.</summary>
     private readonly List<JsonObject> mailsSent = [];
 
+    /// <summary>How often each function of the publisher's service has been asked.</summary>
+    private readonly Dictionary<string, int> asked = [];
+
+    /// <summary>The dice of the reply being made.</summary>
+    private Random dice = new(seed);
+
     /// <summary>The backup that a restore is answered with, before the kind of reply has its way with it.</summary>
     public string Backup { get; set; } = "{}";
 
     public Served Make(Request request)
     {
-        lock (dice)
-            return MakeLocked(request);
+        string function = request.Path == "/service" ? FormField(request.Body, "function") ?? "?" : request.Path;
+        lock (asked)
+        {
+            // The publisher's service is asked one request at a time; the scripts say where they stand among their kin.
+            int ordinal = asked[function] = request.Ordinal ?? asked.GetValueOrDefault(function) + 1;
+            dice = new Random(SeedOf(function, ordinal));
+            return Make(function);
+        }
     }
 
-    private Served MakeLocked(Request request)
+    /// <summary>A seed of its own for every request, the same in every run.</summary>
+    private int SeedOf(string function, int ordinal)
     {
-        string function = request.Path == "/service" ? FormField(request.Body, "function") ?? "?" : request.Path;
+        int mixed = unchecked((seed * 1_000_003) + ordinal);
+        foreach (char letter in function)
+            mixed = unchecked((mixed * 31) + letter);
+        return mixed;
+    }
+
+    private Served Make(string function)
+    {
         string[] kinds = function.StartsWith('/') ? ScriptKinds : ServiceKinds;
-        string kind = Pick(kinds);
+        string kind = function == ServiceProtocol.UserDataRestore && Chance(OutOfRangeShare) ? OutOfRange : Pick(kinds);
         if (kind == Replayed && (function != ServiceProtocol.GetMailList || mailsSent.Count == 0))
             kind = Valid;
 
@@ -71,7 +94,8 @@ public sealed partial class ReplyMaker(Random dice)
 
     private Served Service(string function, string kind)
     {
-        JsonObject json = ValidJson(function, kind);
+        List<(string Key, string Value)> beyond = [];
+        JsonObject json = ValidJson(function, kind, beyond);
         bool restores = function == ServiceProtocol.UserDataRestore;
         string text = Mutate(json, kind, function);
         var allowances = Allowances(function, json);
@@ -93,7 +117,7 @@ public sealed partial class ReplyMaker(Random dice)
             _ => 200,
         };
         string headers = kind == "odd-headers" ? "Content-Type: text/plain; charset=nonsense\r\n" : "";
-        return new Served(new Reply(body, status, ExtraHeaders: headers), "", "", allowances, restores);
+        return new Served(new Reply(body, status, ExtraHeaders: headers), "", "", allowances, restores, beyond);
     }
 
     private static string Encipher(string text) => PayloadCipher.AESEncrypt256(text, Password, PayloadCipher.BlockSize);
@@ -149,4 +173,7 @@ public sealed partial class ReplyMaker(Random dice)
 /// <summary>A reply as it was sent, and what it may do.</summary>
 /// <param name="Zem">The most Zem that each of its gifts may grant; a mail's is known by its id.</param>
 /// <param name="Restores">It may replace the whole save.</param>
-public sealed record Served(Reply Reply, string Function, string Kind, List<(string? MailId, long Zem)> Zem, bool Restores);
+/// <param name="Beyond">Records of its backup that lie past what the tables know, for which the backup must be refused.</param>
+public sealed record Served(
+    Reply Reply, string Function, string Kind, List<(string? MailId, long Zem)> Zem, bool Restores,
+    List<(string Key, string Value)>? Beyond = null);

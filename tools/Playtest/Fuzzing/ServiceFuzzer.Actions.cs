@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -8,12 +9,21 @@ using Zelvorn.Game.Online.Time;
 using Zelvorn.Game.Ui.Settings;
 using Zelvorn.Playtest.Headless;
 
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using GameModeType = Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+
 namespace Zelvorn.Playtest.Fuzzing;
 
 // What the game does that asks the services something: all of it, through the game's own entry points.
 public sealed partial class ServiceFuzzer
 {
-    private static readonly (string Name, Action<HeadlessGame> Act)[] Actions =
+    private static readonly GameModeType[] Dungeons =
+    [
+        GameModeType_DefaultDungeon, GameModeType_PrisonDungen, GameModeType_LegacyDungeon, GameModeType_TrainingDungeon,
+        GameModeType_AbyssReborn, GameModeType_DragonDungeon, GameModeType_HeavenPoseidonDungeon,
+    ];
+
+    private (string Name, Action<HeadlessGame> Act)[] Actions =>
     [
         ("return to the window", game =>
         {
@@ -39,7 +49,23 @@ public sealed partial class ServiceFuzzer
         ("type an older coupon", TypeOlderCoupon),
         ("test the cipher", _ => csWebServiceManager.GetInstance().RequestServerTest()),
         ("start the game again", StartAgain),
+        ("load from the cloud, and enter a dungeon", game =>
+        {
+            csDataReadWriteManager.GetInstance().CheckSavedDataServer_First();
+            Settle(game);
+            EnterDungeon(game);
+        }),
+        ("enter a dungeon", EnterDungeon),
     ];
+
+    /// <summary>Goes from the stage ladder into a dungeon at the floor that the save holds, however it came to hold it.</summary>
+    private void EnterDungeon(HeadlessGame game)
+    {
+        KeepPlaying();
+        GameModeType mode = Pick(Dungeons);
+        if (game.Hub.GetCurrentGameMode() == GameModeType_Normal)
+            game.EnterFloor(mode, FloorLadder.Of(mode)!.Floor.Current);
+    }
 
     private static void TypeOlderCoupon(HeadlessGame game)
     {

@@ -60,6 +60,16 @@ public sealed partial class ServiceFuzzer
             throw new PlaytestException($"loss: {-gained} Zem went.");
     }
 
+    /// <summary>A backup that held a record past what the tables know was refused, and the save here kept.</summary>
+    private static void CheckRefusals(List<Served> answered)
+    {
+        foreach ((string key, string value) in answered.SelectMany(reply => reply.Beyond ?? []))
+        {
+            if (Saved.Text(key) == value)
+                throw new PlaytestException($"refusal: a backup with \"{key}\" at \"{value}\" was taken.");
+        }
+    }
+
     /// <summary>Closes what covers the field, as a player would, and waits for a monster to fight.</summary>
     private void KeepPlaying()
     {

@@ -6,7 +6,9 @@ using System.Linq;
 using System.Net.Http;
 using System.Numerics;
 using System.Threading;
+using System.Threading.Tasks;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -38,13 +40,15 @@ public sealed partial class ServiceFuzzer : IDisposable
     private readonly ConcurrentQueue<Served> served = new();
     private readonly int seed;
     private NetworkMeter? meter;
+    private LockstepClient? client;
+    private readonly Dictionary<string, int> askedByPath = [];
     private HeadlessGame game;
 
     public ServiceFuzzer(int seed)
     {
         this.seed = seed;
         dice = new Random(seed);
-        maker = new ReplyMaker(new Random(seed + 1));
+        maker = new ReplyMaker(seed);
         server = new LoopbackServer(request =>
         {
             Served reply = maker.Make(request);
@@ -52,6 +56,7 @@ public sealed partial class ServiceFuzzer : IDisposable
             return reply.Reply;
         });
         game = NewGame();
+        maker.Rules = RecordRanges.ByKey();
     }
 
     public Figures Seen { get; } = new();
@@ -94,7 +99,8 @@ public sealed partial class ServiceFuzzer : IDisposable
             Configure = services =>
             {
                 meter = new NetworkMeter(services.Get<HttpMessageHandler>());
-                services.Set(new HttpClient(meter) { Timeout = ClientPatience, MaxResponseContentBufferSize = 16 << 20 });
+                client = new LockstepClient(meter, askedByPath) { Timeout = ClientPatience, MaxResponseContentBufferSize = 16 << 20 };
+                services.Set<HttpClient>(client);
             },
         };
         var made = new HeadlessGame(options) { RunFrame = TimedFrame };
@@ -104,7 +110,7 @@ public sealed partial class ServiceFuzzer : IDisposable
         }
         catch (PlaytestException fault)
         {
-            Fail("start the game", fault.Message);
+            Fail("start the game", fault);
         }
         Settle(made);
         return made;
@@ -112,6 +118,7 @@ public sealed partial class ServiceFuzzer : IDisposable
 
     private void TimedFrame(Runtime runtime, double seconds)
     {
+        AwaitReplies();
         long start = Stopwatch.GetTimestamp();
         runtime.Step(seconds);
         Seen.NoteFrame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, meter?.Take() ?? 0);
@@ -128,6 +135,7 @@ public sealed partial class ServiceFuzzer : IDisposable
         {
             maker.Backup = csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}";
             zemBefore = Counts.Get(StoreKeys.Zem);
+            bool wasInDungeon = IsInDungeon;
             grantedBefore = [.. Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))];
 
             act(game);
@@ -136,12 +144,15 @@ public sealed partial class ServiceFuzzer : IDisposable
             KeepPlaying();
             Settle(game);
             CheckCounts();
-            CheckGrants(name, [.. served], zemBefore, grantedBefore);
+            // A dungeon pays and charges Zem of its own, which no reply accounts for.
+            if (!wasInDungeon && !IsInDungeon && !name.Contains("dungeon", StringComparison.Ordinal))
+                CheckGrants(name, [.. served], zemBefore, grantedBefore);
+            CheckRefusals([.. served]);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             // A check that failed, an exception that the game logged, or one that it let escape from an entry point.
-            Fail(name, fault.Message, [.. served]);
+            Fail(name, fault, [.. served]);
             game.Dispose();
             game = NewGame();
         }
@@ -151,31 +162,52 @@ public sealed partial class ServiceFuzzer : IDisposable
         }
     }
 
-    /// <summary>Runs frames until the service has answered all it was asked and the game has heard every reply.</summary>
+    /// <summary>Runs frames until the game has asked nothing for a few of them, and has heard every reply.</summary>
     private void Settle(HeadlessGame playing)
     {
-        const int QuietFrames = 5;
-        var patience = Stopwatch.StartNew();
-        for (int quiet = 0; quiet < QuietFrames && patience.Elapsed < LoopbackServer.HangCap * 2;)
+        const int QuietFrames = 5, MostFrames = 600;
+        for (int quiet = 0, frame = 0; quiet < QuietFrames && frame < MostFrames; frame++)
         {
-            quiet = server.IsBusy || !RestClient.Exchanges.IsCompleted ? 0 : quiet + 1;
+            // Whether a request was asked in the frame, not whether it has been answered yet, which is the network's affair.
+            (Task exchanges, int asked) = (RestClient.Exchanges, client?.Asked ?? 0);
             playing.Step();
-            Thread.Sleep(1);
+            quiet = exchanges != RestClient.Exchanges || asked != (client?.Asked ?? 0) ? 0 : quiet + 1;
         }
         playing.Step(10);
     }
 
+    private bool IsInDungeon => Scenes.CurrentName == SceneNames.Battle
+        && game.Hub.GetCurrentGameMode() != csPlayGameController.GameModeType.GameModeType_Normal;
+
+    private bool IsAsking => client is { Open: > 0 } || !RestClient.Exchanges.IsCompleted;
+
+    /// <summary>
+    /// Lets every reply that the game has asked for land before the next frame. The game itself never waits for one; in step
+    /// with the frames, the replies, and so the game, follow from the seed alone, however the network is timed.
+    /// </summary>
+    private void AwaitReplies()
+    {
+        var patience = Stopwatch.StartNew();
+        if (!IsAsking)
+            return;
+        while (IsAsking && patience.Elapsed < LoopbackServer.HangCap * 2)
+            Thread.Sleep(1);
+        // The very last step of a request, handing its answer to the game, takes the worker a moment more.
+        Thread.Sleep(1);
+    }
+
     /// <summary>Notes a fault by the check that found it: one of those that <see cref="CheckCounts"/> and its kin name first,
-    /// or an exception that the game logged.</summary>
-    private void Fail(string action, string message, List<Served>? answered = null)
+    /// or an exception that the game logged. The first time a fault is met, its whole story is printed.</summary>
+    private void Fail(string action, Exception fault, List<Served>? answered = null)
     {
         string kinds = answered is null ? "" : string.Join(", ", answered.Select(reply => $"{reply.Function} {reply.Kind}"));
-        string[] lines = message.Split('\n');
+        string[] lines = fault.Message.Split('\n');
         // The first frame of the game's own code says where an exception came from.
         string line = lines[0] + (lines.Skip(1).FirstOrDefault(frame => frame.Contains(" at Zelvorn.", StringComparison.Ordinal))
             is { } origin ? $" [{origin.Trim()}]" : "");
-        string check = line.Split(':')[0] is "count" or "grant" or "loss" or "stall" ? line.Split(':')[0] : "exception";
-        Seen.NoteFault(check, $"{Shortened(line)} (after \"{action}\", replies: {kinds})");
+        string check = line.Split(':')[0] is "count" or "grant" or "loss" or "stall" or "refusal" ? line.Split(':')[0] : "exception";
+        string story = $"{fault.Message}\n{fault.InnerException?.ToString() ?? fault.StackTrace}\ngame {seed}, of services --seed {seed / 1000}";
+        Seen.NoteFault(check, $"{Shortened(line)} (after \"{action}\", replies: {kinds})", story);
     }
 
     private static string Shortened(string text) => text.Length > 300 ? text[..300] + "…" : text;
