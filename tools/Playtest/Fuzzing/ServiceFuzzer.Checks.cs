@@ -45,7 +45,9 @@ public sealed partial class ServiceFuzzer
     /// <summary>
     /// No more Zem came than the replies of the round could give, each of their goods once and a mail once ever, and none went.
     /// </summary>
-    private void CheckGrants(string action, List<Served> answered, BigInteger zemBefore, HashSet<string> grantedBefore)
+    /// <param name="waiting">Zem that play had won before the round, to be paid as its result is shown.</param>
+    private void CheckGrants(
+        string action, List<Served> answered, BigInteger zemBefore, HashSet<string> grantedBefore, BigInteger waiting)
     {
         if (answered.Any(reply => reply.Restores))
             return;
@@ -53,6 +55,7 @@ public sealed partial class ServiceFuzzer
             .Aggregate(BigInteger.Zero, (sum, gift) => sum + (gift.MailId is { } id && grantedBefore.Contains(id) ? 0 : gift.Zem));
         if (action.StartsWith("start", StringComparison.Ordinal))
             allowed += StartGifts;
+        allowed += waiting;
         BigInteger gained = Counts.Get(StoreKeys.Zem) - zemBefore;
         if (gained > allowed)
             throw new PlaytestException($"grant: {Shortened(gained.ToText())} Zem came where the replies could give {allowed}.");

@@ -136,6 +136,8 @@ public sealed partial class ServiceFuzzer : IDisposable
             maker.Backup = csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}";
             zemBefore = Counts.Get(StoreKeys.Zem);
             bool wasInDungeon = IsInDungeon;
+            // What the castle's floors won waits for its result, which closing the popups may pay.
+            BigInteger dungeonZem = Counts.Get(StoreKeys.DungeonWaitingZem);
             grantedBefore = [.. Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))];
 
             act(game);
@@ -146,7 +148,7 @@ public sealed partial class ServiceFuzzer : IDisposable
             CheckCounts();
             // A dungeon pays and charges Zem of its own, which no reply accounts for.
             if (!wasInDungeon && !IsInDungeon && !name.Contains("dungeon", StringComparison.Ordinal))
-                CheckGrants(name, [.. served], zemBefore, grantedBefore);
+                CheckGrants(name, [.. served], zemBefore, grantedBefore, dungeonZem);
             CheckRefusals([.. served]);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
