@@ -13,7 +13,7 @@ static class Ladder
     /// Row to how much more slowly its monsters strike. The first stages of every hundred let a hero who has bought nothing
     /// but quests find his feet, since his hit points only come back with a new life.
     /// </summary>
-    static readonly Curve Calm = new((1, 3), (12, 3), (25, 1), (Cycle.Rows, 1));
+    static readonly Curve Calm = new((1, 5), (12, 5), (25, 1), (Cycle.Rows, 1));
 
     const int Waves = 4;
     const int StagesPerExtraMonster = 15;
