@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Xunit;
+using Xunit.Abstractions;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core;
@@ -22,9 +23,13 @@ public sealed class BackupRangeTests : IDisposable
 {
     private readonly Wiretap wire = new();
     private readonly HeadlessGame game;
+    private readonly ITestOutputHelper output;
 
-    public BackupRangeTests() =>
+    public BackupRangeTests(ITestOutputHelper output)
+    {
+        this.output = output;
         game = HeadlessGame.InBattle(save => save.Zem(100).Party(1).Flag(StoreKeys.RebirthedOnce).WithoutAds(), wire.Options);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -38,6 +43,7 @@ public sealed class BackupRangeTests : IDisposable
     [InlineData(StoreKeys.DieLevel, "-3")]
     [InlineData(StoreKeys.AvatarLevel, "LEVEL_5")]
     [InlineData("CURRENT_TEAM_POS_TYPE_2", "Cha_Team_Type_0099")]
+    [InlineData("CurrentSelectedBossSoldier_Warning_2026-03-02", "Cha_Team_Type_0001")]
     [InlineData(StoreKeys.Gold, "EASY")]
     public void A_record_beyond_what_the_tables_know_is_refused_also_where_the_save_here_lacks_it(string key, string value)
     {
@@ -68,6 +74,7 @@ public sealed class BackupRangeTests : IDisposable
                     passed.Add($"{key} = {beyond}");
             }
         }
+        output.WriteLine($"{rules.Count} rules, {tried} records past their ends, {passed.Count} taken");
         Assert.True(tried > 300, $"{tried} tried of {rules.Count} rules");
         Assert.Empty(passed);
     }

@@ -15,10 +15,15 @@ public sealed partial class ReplyMaker
     /// <summary>The share of restores answered with records at or beyond the ends of their ranges.</summary>
     private const double OutOfRangeShare = 0.4;
 
+    private static readonly string[] StrangeNames = ["Cha_Team_Type_0099", "PetType_9", "Item_Tresure_Type_9", "NULL", "weapon_1", "x"];
+
     private static readonly BigInteger[] FarBeyond = [int.MaxValue, (BigInteger)int.MaxValue + 1, BigInteger.Pow(10, 20)];
 
     /// <summary>What the game's tables know of its records; set once the tables are loaded.</summary>
     public IReadOnlyDictionary<string, RecordRule> Rules { get; set; } = new Dictionary<string, RecordRule>();
+
+    /// <summary>The same for the records whose keys end in a day, such as the wanted posters.</summary>
+    public IReadOnlyList<(string Stem, RecordRule? Rule)> Stems { get; set; } = [];
 
     /// <summary>The backup with some ranged records set to an end of their range or past it, each in a form of its kind.</summary>
     /// <param name="beyond">Gets the records that lie past their ranges: the game must refuse the backup.</param>
@@ -28,6 +33,12 @@ public sealed partial class ReplyMaker
         for (int changes = dice.Next(1, 7); changes > 0 && Rules.Count > 0; changes--)
         {
             (string key, RecordRule rule) = Rules.ElementAt(dice.Next(Rules.Count));
+            if (Chance(0.1) && Stems.Where(stem => stem.Rule is not null).ToList() is { Count: > 0 } stems)
+            {
+                // The day that the date script told, most likely, so that the game reads the poster of the day.
+                (string stem, RecordRule? daily) = Pick(stems);
+                (key, rule) = (stem + Now.ToString("yyyy-MM-dd", Invariant), daily!);
+            }
             bool isBeyond = Chance(0.6);
             string value = isBeyond ? Beyond(rule) : AtAnEnd(rule);
             beyond.RemoveAll(record => record.Key == key);
@@ -55,7 +66,7 @@ public sealed partial class ReplyMaker
     {
         if (rule.Names is { } names)
         {
-            string name = Pick(["Cha_Team_Type_0099", "PetType_9", "Item_Tresure_Type_9", "NULL", "weapon_1", "x"]);
+            string name = Pick([.. StrangeNames.Where(strange => !names.Contains(strange))]);
             return rule.Separator is { } separator ? string.Join(separator, names.Order().Take(3).Append(name)) : name;
         }
         List<BigInteger> beyond = [rule.Lowest - 1];

@@ -56,7 +56,16 @@ public sealed partial class ServiceFuzzer
             EnterDungeon(game);
         }),
         ("enter a dungeon", EnterDungeon),
+        ("look at the wanted posters", LookAtPosters),
     ];
+
+    /// <summary>Reads the posters of the day, which a restored save may name.</summary>
+    private void LookAtPosters(HeadlessGame game)
+    {
+        KeepPlaying();
+        if (game.Hub.mPopupController.mCurrentShowedObject is null)
+            game.Hub.mPopupController.ShowPopupGetBossSoldier();
+    }
 
     /// <summary>Goes from the stage ladder into a dungeon at the floor that the save holds, however it came to hold it.</summary>
     private void EnterDungeon(HeadlessGame game)

@@ -57,6 +57,7 @@ public sealed partial class ServiceFuzzer : IDisposable
         });
         game = NewGame();
         maker.Rules = RecordRanges.ByKey();
+        maker.Stems = RecordRanges.ByStem();
     }
 
     public Figures Seen { get; } = new();

@@ -20,6 +20,7 @@ public static class BackupCheck
         Dictionary<string, string> _backup, Dictionary<string, string> _local, SaveCipher _cipher)
     {
         Dictionary<string, RecordRule> rules = RecordRanges.ByKey();
+        List<(string Stem, RecordRule? Rule)> stems = RecordRanges.ByStem();
         foreach ((string cipherKey, string cipherValue) in _backup)
         {
             // What does not decipher is dropped at its first read, as it would be from the file.
@@ -27,7 +28,7 @@ public static class BackupCheck
                 continue;
             if (KindOf(value) is not { } kind)
                 return key;
-            if (rules.TryGetValue(key, out RecordRule? rule))
+            if ((rules.GetValueOrDefault(key) ?? RecordRanges.OfStem(stems, key)) is { } rule)
             {
                 if (!rule.Allows(kind, value))
                     return key;

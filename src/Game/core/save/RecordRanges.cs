@@ -6,7 +6,6 @@ using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Utilities;
@@ -18,7 +17,7 @@ namespace Zelvorn.Game.Core.Save;
 /// The records that the game reads as counts, and those that it looks up in its tables, by store key, with what the loaded
 /// tables know of them: a record outside would find no row, or a figure too long to work with.
 /// </summary>
-public static class RecordRanges
+public static partial class RecordRanges
 {
     /// <summary>
     /// The ladders that repeat their hundred rows have no end in the tables: a stage, floor or level beyond the highest stage
@@ -27,24 +26,6 @@ public static class RecordRanges
     public const int HighestStage = 999_999;
 
     private const int TeamSlots = 3;
-
-    private static readonly string[] Currencies =
-    [
-        StoreKeys.Zem, StoreKeys.Gold, StoreKeys.Food, StoreKeys.Essence, StoreKeys.PiecesOfMemory, StoreKeys.StatPoints,
-        StoreKeys.Experience, StoreKeys.WaitingGold, StoreKeys.DragonEggs, StoreKeys.SoldierSlots,
-    ];
-
-    private static readonly string[] OtherCounts =
-    [
-        StoreKeys.DungeonTicket, StoreKeys.PrisonTicket, StoreKeys.LegacyDungeonTicket, StoreKeys.DragonTicket,
-        StoreKeys.DoubleSpeedTime, StoreKeys.DoubleSpeedWaitTime, StoreKeys.AutoModeTime, StoreKeys.AutoModeLevel,
-        StoreKeys.UnbeatableTime, StoreKeys.SoldierOffersRefreshTime, StoreKeys.TimeMissionWait, StoreKeys.TimeMissionChains,
-        StoreKeys.DayShopDayCount, StoreKeys.LegacyDungeonResetsToday, StoreKeys.DieExp, StoreKeys.DieExpAccrued,
-        StoreKeys.AbyssFood, StoreKeys.LegaciesPurchased, StoreKeys.DungeonWaitingZem, StoreKeys.DungeonWaitingFood,
-        StoreKeys.PrisonWaitingFood, StoreKeys.PrisonWaitingMemory, StoreKeys.TrainingGold, StoreKeys.LegacyDungeonFood,
-        StoreKeys.CostumeCount, StoreKeys.SavedPlayerLevel, StoreKeys.PurchaseCount, StoreKeys.DragonTryCount,
-        StoreKeys.ClearedBossCount,
-    ];
 
     private static readonly string[] FirstStats =
         [ItemKeys.StatBless, ItemKeys.StatStrength, ItemKeys.StatDefence, ItemKeys.StatConstitution, ItemKeys.StatAgility,
@@ -133,18 +114,4 @@ public static class RecordRanges
             _rules[StoreKeys.PoseidonBootyLegacy(legacy.Number)] = Count();
         _rules[StoreKeys.RebirthRewardLegacy] = Naming(LegacyRecord.All.Select(legacy => legacy.Key));
     }
-
-    private static void AddQuests(Dictionary<string, RecordRule> _rules)
-    {
-        int quests = GameTables.Quests.Count;
-        _rules[StoreKeys.HighestUpgradedQuest] = Number(Markers.QuestIndex, 0, quests - 1);
-        for (int quest = 0; quest < quests; quest++)
-        {
-            foreach (string key in (string[])[StoreKeys.QuestLevel(quest), StoreKeys.QuestValue(quest), StoreKeys.QuestAuto(quest)])
-                _rules[key] = Count();
-        }
-        for (int type = 1; type <= GameServiceSettings.MissionTypes; type++)
-            _rules[StoreKeys.MissionCount(type)] = Count();
-    }
-
 }
