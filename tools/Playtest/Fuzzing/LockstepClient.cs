@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Net.Http;
@@ -26,7 +27,7 @@ public sealed class LockstepClient(HttpMessageHandler handler, Dictionary<string
     /// <summary>Requests asked so far.</summary>
     public int Asked => Volatile.Read(ref asked);
 
-    public override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    public override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         // Called on the thread that asks, so the counts rise in the frame that asked.
         Interlocked.Increment(ref open);
@@ -37,13 +38,27 @@ public sealed class LockstepClient(HttpMessageHandler handler, Dictionary<string
             int ordinal = askedByPath[path] = askedByPath.GetValueOrDefault(path) + 1;
             request.Headers.Add(OrdinalHeader, ordinal.ToString(CultureInfo.InvariantCulture));
         }
-        try
-        {
-            return await base.SendAsync(request, cancellation).ConfigureAwait(false);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref open);
-        }
+
+        // Completing this task runs the asker's own continuation within the call, so that the asker holds its answer, or
+        // its failure, before the count falls.
+        var answered = new TaskCompletionSource<HttpResponseMessage>();
+        base.SendAsync(request, cancellation).ContinueWith(
+            sent =>
+            {
+                try
+                {
+                    answered.SetResult(sent.GetAwaiter().GetResult());
+                }
+                catch (Exception error)
+                {
+                    answered.SetException(error);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref open);
+                }
+            },
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return answered.Task;
     }
 }

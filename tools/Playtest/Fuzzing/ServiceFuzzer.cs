@@ -190,11 +190,15 @@ public sealed partial class ServiceFuzzer : IDisposable
     /// </summary>
     private void AwaitReplies()
     {
+        // Far longer than any chain of exchanges may take, each within the client's patience: only a stuck client waits so.
+        const double MostSeconds = 60;
         var patience = Stopwatch.StartNew();
         if (!IsAsking)
             return;
-        while (IsAsking && patience.Elapsed < LoopbackServer.HangCap * 2)
+        while (IsAsking && patience.Elapsed.TotalSeconds < MostSeconds)
             Thread.Sleep(1);
+        if (IsAsking)
+            Console.WriteLine($"Game {seed}: a request still open after {MostSeconds} s; this run may not replay.");
         // The very last step of a request, handing its answer to the game, takes the worker a moment more.
         Thread.Sleep(1);
     }
