@@ -40,7 +40,8 @@ public static class HeroParts
             new HeroPuppet(pose, costume).LinkTo(hero);
         hero.mPoseAnimator = HeroClips.Poses(pose);
         hero.mParticleOffset = root.Group("HeroEffects");
-        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-24, 105));
+        // Behind his back and low, so that the blows he takes rise clear of what he says above his head.
+        hero.mDamageLabelPivot = root.Group("DamageAnchor", (-100, 40));
         hero.mBalloon = root.Balloon((0, 190), textWidth: 290);
     }
 
