@@ -25,7 +25,7 @@ public static class ServicesVerb
         arguments.Allow("--replies", "--seed", "--games");
         int replies = (int)arguments.Number("--replies", 10_000);
         int seed = (int)arguments.Number("--seed", 1);
-        int games = Math.Max(1, (int)arguments.Number("--games", 4));
+        int games = Math.Max(1, (int)arguments.Number("--games", 8));
 
         var clock = Stopwatch.StartNew();
         var all = new Figures();
