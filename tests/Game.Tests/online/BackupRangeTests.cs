@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using System.Text.Json.Nodes;
 using Xunit;
 using Xunit.Abstractions;
 using Zelvorn.Engine;
@@ -11,7 +10,6 @@ using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Online.Library;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -123,16 +121,7 @@ public sealed class BackupRangeTests : IDisposable
     /// <summary>Answers the next restore with the save here and these records, and loads it through the settings.</summary>
     private void Restore(Dictionary<string, string> records)
     {
-        var backup = SaveJson.Parse(csDataReadWriteManager.GetInstance().ReadSaveFile()!);
-        foreach ((string key, string value) in records)
-            backup[csDataReadWriteManager.SimpleEncrypt(key)] = csDataReadWriteManager.SimpleEncrypt(value);
-        var reply = new JsonObject
-        {
-            ["success"] = "true",
-            ["info"] = 0,
-            ["detail"] = ServiceProtocol.EscapeUrl(SaveJson.Print(backup)),
-        };
-        wire.Answer(ServiceProtocol.UserDataRestore, reply.ToJsonString());
+        wire.AnswerRestore(records);
         game.UseCloud("CloudLoad");
     }
 }

@@ -1,5 +1,5 @@
 using System;
-using System.Text.Json.Nodes;
+using System.Collections.Generic;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
@@ -94,15 +94,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("Cha_Team_Type_0001_LEVEL", "LEVEL_x")]
     public void A_backup_with_a_record_that_would_not_read_is_refused_and_the_save_here_kept(string key, string value)
     {
-        var backup = SaveJson.Parse(csDataReadWriteManager.GetInstance().ReadSaveFile()!);
-        backup[csDataReadWriteManager.SimpleEncrypt(key)] = csDataReadWriteManager.SimpleEncrypt(value);
-        var reply = new JsonObject
-        {
-            ["success"] = "true",
-            ["info"] = 0,
-            ["detail"] = ServiceProtocol.EscapeUrl(SaveJson.Print(backup)),
-        };
-        wire.Answer(ServiceProtocol.UserDataRestore, reply.ToJsonString());
+        wire.AnswerRestore(new Dictionary<string, string> { [key] = value });
         Counts.Subtract(StoreKeys.Zem, 60);
 
         game.UseCloud("CloudLoad");

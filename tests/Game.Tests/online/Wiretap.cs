@@ -3,9 +3,12 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Net;
 using System.Net.Http;
+using System.Text.Json.Nodes;
 using System.Threading;
 using System.Threading.Tasks;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Library.Cipher;
 using Zelvorn.Playtest.Headless;
 
@@ -47,6 +50,21 @@ public sealed class Wiretap
     };
 
     public void Answer(string function, string json) => Intercept = asked => asked == function ? Enciphered(json) : null;
+
+    /// <summary>Answers a restore with the save here, these records written over it as the file keeps them.</summary>
+    public void AnswerRestore(IReadOnlyDictionary<string, string> records)
+    {
+        var backup = SaveJson.Parse(csDataReadWriteManager.GetInstance().ReadSaveFile()!);
+        foreach ((string key, string value) in records)
+            backup[csDataReadWriteManager.SimpleEncrypt(key)] = csDataReadWriteManager.SimpleEncrypt(value);
+        var reply = new JsonObject
+        {
+            ["success"] = "true",
+            ["info"] = 0,
+            ["detail"] = ServiceProtocol.EscapeUrl(SaveJson.Print(backup)),
+        };
+        Answer(ServiceProtocol.UserDataRestore, reply.ToJsonString());
+    }
 
     public void Fail(string kind) => Intercept = _ => Failure(kind);
 
