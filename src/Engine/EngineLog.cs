@@ -23,6 +23,9 @@ public static class EngineLog
     /// <summary>Something was asked for by a name that no content has. Play goes on without it; tests fail.</summary>
     public static void MissingContent(string what) => Write(new LogEntry(LogKind.MissingContent, $"Missing {what}"));
 
+    /// <summary>A rule of the game's own was broken; like an exception, it fails a test that did not expect it.</summary>
+    public static void Defect(string message) => Write(new LogEntry(LogKind.Defect, message));
+
     /// <summary>Runs a callback so that an exception ends only that callback.</summary>
     public static void Guard(Action callback)
     {

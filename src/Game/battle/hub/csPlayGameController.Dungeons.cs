@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -77,7 +78,7 @@ public sealed partial class csPlayGameController
         mMonsterFactory.StartingGetSoldierMonster(mGetBossModeItem);
         SettingGameMode(GameModeType_BossMode);
         mGetBossModeItem = "";
-        Payment.Deliver(Purchases.WantedFight);
+        Exchange.Deliver(ExchangeKinds.WantedFight);
     }
 
     /// <summary>Takes a ticket, or else Zem; tells a player who has neither.</summary>
@@ -103,7 +104,7 @@ public sealed partial class csPlayGameController
         _startFloor();
         RefreshFighters();
         mStageCoverController.HideAnimation(CoverAnimType_Disable_Left, this, Tags.Nothing);
-        Payment.Deliver(Purchases.DungeonEntry);
+        Exchange.Deliver(ExchangeKinds.DungeonEntry);
         // What the run took, it took in this frame: a kill before the next write would give it back for a run begun.
         Saved.WriteFile();
     }

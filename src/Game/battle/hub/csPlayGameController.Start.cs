@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Collection.Legacies;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
@@ -23,7 +24,7 @@ public sealed partial class csPlayGameController
     protected override void OnStart()
     {
         // Before anything shows a count: a price whose purchase died with the last game or scene comes back.
-        Payment.RefundUndelivered();
+        Exchange.RefundUndelivered();
         TestResetReinforceCount();
         csGlimboTimeSyncManager.GetInstance();
         Clock.Scale = 1;

@@ -4,6 +4,7 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -102,7 +103,7 @@ public sealed class csStoryController : Component
             Debug.Log("mConverContainer : " + lines);
             Saved.Set(StoreKeys.AbyssRunState, AbyssRunStates.Booked);
             Saved.SetFlag(StoreKeys.AbyssStoryViewed);
-            Payment.Deliver(Purchases.DungeonEntry);
+            Exchange.Deliver(ExchangeKinds.DungeonEntry);
             return lines;
         }
         int stage = StoredRung.Stage.Value;

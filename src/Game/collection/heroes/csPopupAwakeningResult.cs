@@ -4,6 +4,7 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -30,7 +31,7 @@ public sealed class csPopupAwakeningResult : StackedPopup
     {
         mPopupController = _popupController;
         Counts.Set(StoreKeys.AwakenCount, Math.Min(Awakening.Count + 1, Awakening.MaxCount));
-        Payment.Deliver(Purchases.Awakening);
+        Exchange.Deliver(ExchangeKinds.Awakening);
 
         csPlayGameController hub = csPlayGameController.Current;
         AwakeningRefresh();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
@@ -36,10 +37,11 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
     }
 
     /// <summary>Pays, if the player can, and redraws the header.</summary>
-    /// <param name="_purchase">For what is handed over in a later frame: see <see cref="Payment"/>.</param>
-    public bool TryPay(string? _purchase = null)
+    /// <param name="_later">For what is handed over in a later frame; without it, the price is taken inside the exchange that
+    /// the caller has opened.</param>
+    public bool TryPay(ExchangeKind? _later = null)
     {
-        bool isPaid = _purchase is null ? Counts.TrySpend(Currency, Amount) : Payment.TrySpend(_purchase, Currency, Amount);
+        bool isPaid = _later is null ? Counts.TrySpend(Currency, Amount) : Exchange.TryPay(_later, Currency, Amount);
         if (!isPaid)
             return false;
         csPlayGameController.Current.mHeaderController.RefreshLabel(IsZem ? RefreshLabelType_Zem : RefreshLabelType_Food, false);
@@ -48,9 +50,9 @@ public readonly record struct SoldierPrice(BigInteger Amount, bool IsZem)
 
     /// <summary>Pays, or tells the player what is lacking.</summary>
     /// <inheritdoc cref="TryPay"/>
-    public bool PayOrExplain(string? _purchase = null)
+    public bool PayOrExplain(ExchangeKind? _later = null)
     {
-        if (TryPay(_purchase))
+        if (TryPay(_later))
             return true;
         csPlayGameController.Current.mPopupController.ShowNotice(IsZem ? Texts.NotEnoughZem : Texts.NotEnoughHonour);
         return false;

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -42,10 +43,10 @@ public sealed partial class csGetSoldierPopupItem
             return;
         }
         bool isFree = !Saved.Flag(FreeFightKey);
-        if (!isFree && !FightPrice.PayOrExplain(Purchases.WantedFight))
+        if (!isFree && !FightPrice.PayOrExplain(ExchangeKinds.WantedFight))
             return;
         if (isFree)
-            Payment.Use(Purchases.WantedFight, FreeFightKey);
+            Exchange.Use(ExchangeKinds.WantedFight, FreeFightKey);
         Report(isFree ? FreeFightEvent : PaidFightEvent);
         Hub.StartGetSoldierMosnterMode(mItemKey);
         mPopup.ButtonActionClose();

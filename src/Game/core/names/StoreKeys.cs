@@ -15,8 +15,11 @@ public static partial class StoreKeys
     /// <summary>The currency that the player knows as honour.</summary>
     public const string Food = "CURRENT_PLAYER_FOOD";
 
-    /// <summary>The prices paid for what has not been handed over yet: see <see cref="Save.Payment"/>.</summary>
+    /// <summary>The prices paid for what has not been handed over yet: see <see cref="Exchanges.Exchange"/>.</summary>
     public const string PendingPayments = "PENDING_PAYMENTS";
+
+    /// <summary>The receipts of goods from the service or the store of which the other side has not been told yet.</summary>
+    public const string UntoldReceipts = "UNTOLD_RECEIPTS";
 
     /// <summary>Count: the gold of the current stage's kills, paid once its boss has fallen.</summary>
     public const string WaitingGold = "CURRENT_PLAYER_GOLD_WAIT_NORMAL_STAGE";

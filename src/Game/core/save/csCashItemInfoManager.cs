@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Utilities;
@@ -39,7 +40,12 @@ public sealed class csCashItemInfoManager : Component
     /// <summary>True when the key holds a count or nothing, so that adding to it cannot throw or spoil another record.</summary>
     public bool HoldsCount(string _key) => Saved.Unmarked(_key, Markers.Count) is var digits && (digits == "" || digits.TryToBig(out _));
 
-    public void SetItemCount(string _key, BigInteger _count) => Saved.Set(_key, Markers.Count + _count.ToText());
+    /// <summary>Stores a count. Goods change only inside an exchange that names them: see <see cref="Exchange"/>.</summary>
+    public void SetItemCount(string _key, BigInteger _count)
+    {
+        csExchangeBook.GetInstance().Witness(_key, GetItemCount(_key), _count);
+        Saved.Set(_key, Markers.Count + _count.ToText());
+    }
 
     /// <returns>The new count.</returns>
     public BigInteger AddItemCount(string _key, BigInteger _count) => StoreClamped(_key, (Read(_key) ?? 0) + _count);

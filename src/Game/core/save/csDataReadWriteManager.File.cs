@@ -14,6 +14,18 @@ public sealed partial class csDataReadWriteManager
     private bool mHasUnwrittenChanges;
     private bool mIsWritePending;
     private string? mWriteFailure;
+    private long mWriteNumber;
+    private long mLandedWriteNumber;
+    private volatile bool mIsFailingToWrite;
+
+    /// <summary>The number that the next write of the file will have; each write holds all that was stored before it.</summary>
+    public long NextWriteNumber => mWriteNumber + 1;
+
+    /// <summary>The number of the last write that reached the disk, or 0.</summary>
+    public long LandedWriteNumber => Interlocked.Read(ref mLandedWriteNumber);
+
+    /// <summary>True from a write that failed until one succeeds.</summary>
+    public bool IsFailingToWrite => mIsFailingToWrite;
 
     /// <summary>Writes the file, backs the save up on the server, or both. An empty save is neither written nor sent.</summary>
     /// <param name="_isBackground">Leaves the file alone.</param>
@@ -70,11 +82,18 @@ public sealed partial class csDataReadWriteManager
     private void WriteNow()
     {
         string text = SaveJson.Print(mInfoContainer);
+        long number = ++mWriteNumber;
         mHasUnwrittenChanges = false;
         App.Service<IWriteBehind>().Queue(() =>
         {
             if (mFile.Write(text) is { } reason)
+            {
+                mIsFailingToWrite = true;
                 Volatile.Write(ref mWriteFailure, reason);
+                return;
+            }
+            mIsFailingToWrite = false;
+            Interlocked.Exchange(ref mLandedWriteNumber, number);
         });
         TakeWriteFailure();
     }

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Store;
@@ -53,7 +54,7 @@ public abstract class DungeonGate : StackedPopup
     /// <summary>Pays for a run that begins in a later frame; until it begins, a start gives the Zem back.</summary>
     protected static bool TryPayEntry(int _price)
     {
-        if (!Payment.TrySpend(Purchases.DungeonEntry, StoreKeys.Zem, _price))
+        if (!Exchange.TryPay(ExchangeKinds.DungeonEntry, StoreKeys.Zem, _price))
             return false;
 
         RedrawZem();

@@ -3,6 +3,7 @@ using System.Numerics;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Heroes;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -42,7 +43,7 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (MayEnter(EnterDungeon_Default) && Payment.TrySpend(Purchases.DungeonEntry, StoreKeys.PrisonTicket, 1))
+        if (MayEnter(EnterDungeon_Default) && Exchange.TryPay(ExchangeKinds.DungeonEntry, StoreKeys.PrisonTicket, 1))
             Enter(PopupState_PrisonDungeonIn, TicketEntryEvent);
     }
 
@@ -57,7 +58,7 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
         if (Awakening.Count >= Awakening.MaxCount)
             return;
 
-        bool isPaid = Payment.TrySpend(Purchases.Awakening, StoreKeys.PiecesOfMemory, mPieceOfMemoryCount_Upgrade);
+        bool isPaid = Exchange.TryPay(ExchangeKinds.Awakening, StoreKeys.PiecesOfMemory, mPieceOfMemoryCount_Upgrade);
         if (Refuses(!isPaid, Texts.NotEnoughMemoryShards))
             return;
 
