@@ -153,7 +153,7 @@ public sealed class GiftTests : IDisposable
     [InlineData(ProductKeys.Essence)]
     public void The_gift_for_joining_early_counts_the_two_newer_packages_where_a_typed_code_grants_them(string package)
     {
-        wire.Answer(ServiceProtocol.ConfirmCoupon, $$"""{"success":"true","item":{"{{package}}":"1"}}""");
+        wire.Answer(ServiceProtocol.ConfirmCoupon, $$$"""{"success":"true","item":{"{{{package}}}":"1"}}""");
         game.Prepare(save => save.Zem(0).Text(StoreKeys.PreRegistrationReward, ""));
         game.Open(SceneNames.Battle).Step(2);
         Assert.Equal(1, Counts.Get(package));
