@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -45,8 +46,11 @@ public sealed partial class csWebServiceManager
 
     public void DispatchCouponResult(string _resultJson)
     {
-        if (!GrantCoupon(_resultJson, _isPreRegistration: false))
-            ShowNotice(LO.String(Texts.CouponRejected));
+        using (Exchange.Open(ExchangeKinds.Coupon))
+        {
+            if (!GrantCoupon(_resultJson, _isPreRegistration: false))
+                ShowNotice(LO.String(Texts.CouponRejected));
+        }
     }
 
     public void DispatchCouponResult_Advance(string _resultJson)
@@ -54,7 +58,7 @@ public sealed partial class csWebServiceManager
         // Only the service's own yes or no settles it; after anything else the next launch asks again.
         if (ServiceReply.Parse(_resultJson)[ServiceReply.Success] != "")
             Saved.SetFlag(StoreKeys.PreRegistrationReward);
-        GrantCoupon(_resultJson, _isPreRegistration: true);
+        Exchange.Make(ExchangeKinds.PreRegistrationGift, () => GrantCoupon(_resultJson, _isPreRegistration: true));
     }
 
     /// <summary>A typed code was redeemed; the gift for joining early came without one, so it is not called a coupon.</summary>

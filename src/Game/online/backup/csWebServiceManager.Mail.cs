@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -33,7 +34,7 @@ public sealed partial class csWebServiceManager
         if (mailId == "")
             return;
         if (Saved.FirstTime(StoreKeys.MailGranted(mailId)))
-            GrantMail(mail);
+            Exchange.Make(ExchangeKinds.Mail, () => GrantMail(mail));
         ConfirmAndDelMail(mailId);
     }
 

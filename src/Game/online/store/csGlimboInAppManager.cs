@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Utilities;
@@ -45,7 +46,8 @@ public sealed class csGlimboInAppManager : Component
 
     /// <summary>Hands the player to the store. The goods are granted if and when it reports the purchase complete.</summary>
     public void Purchase(string _productKey) =>
-        Store.Purchase(_productKey, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true));
+        Store.Purchase(_productKey, () => Exchange.Make(
+            ExchangeKinds.StoreOrder, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true)));
 
     /// <summary>Starts the social network's kit, once a run.</summary>
     public void InitFacebook()
