@@ -64,7 +64,7 @@ public sealed class PopupStackTests : IDisposable
         Assert.False(Stack.IsShowingPopup());
         Assert.False(game.Runtime.HasQuit);
 
-        Counts.Set(StoreKeys.Gold, 4321);
+        new PreparedSave().Gold(4321);
         game.Escape();
         game.Click("PopupSelectAction/Ok");
         Assert.True(game.Runtime.HasQuit);
