@@ -2,7 +2,6 @@ using System.IO;
 using System.Net;
 using Xunit;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
