@@ -48,8 +48,7 @@ public static partial class Flows
             game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes);
             game.Wait(1);
             game.ClosePopups();
-            Counts.Add(StoreKeys.Zem, 1000);
-            Counts.Add(StoreKeys.Food, 1000);
+            new PreparedSave().Zem(Counts.Get(StoreKeys.Zem) + 1000).Honour(Counts.Get(StoreKeys.Food) + 1000);
         }, game => game.ClickAndReload("Settings", "PopupSetting/CloudLoad", Yes), game => game.IsPlaying),
     ];
 
