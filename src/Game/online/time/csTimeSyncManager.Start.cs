@@ -20,7 +20,7 @@ public sealed partial class csTimeSyncManager
         if (Saved.FirstTime(StoreKeys.FirstLegacyTicketReceived))
         {
             if (Popups is { } popups)
-                popups.Announce(popups.ShowTutorialPopup);
+                popups.AnnounceWelcome(popups.ShowTutorialPopup);
             Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
         }
         if (!Saved.Has(StoreKeys.PreRegistrationReward))
