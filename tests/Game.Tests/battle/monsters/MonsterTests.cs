@@ -7,7 +7,6 @@ using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
-using Zelvorn.Game.Core.Text;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Game.Tests.Battle.Monsters;
