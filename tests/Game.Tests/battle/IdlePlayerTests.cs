@@ -19,6 +19,7 @@ public sealed class IdlePlayerTests(ITestOutputHelper output)
     private const double LeastShare = 0.7;
 
     private const int StageBeforeTheBreak = 6;
+    /// <summary>Into the next day, whose login reward comes unasked with the pay for the time away.</summary>
     private static readonly TimeSpan Break = TimeSpan.FromHours(22);
 
     private static readonly int[] Seeds = [1, 2];
