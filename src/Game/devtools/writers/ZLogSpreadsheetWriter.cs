@@ -64,6 +64,8 @@ public sealed class ZLogSpreadsheetWriter : ZLogWriter
             yield return null;
 
         state = LogWriterState.INITIALIZING;
+        // The path is escaped: it holds the name of the folder that the game was unpacked into, which is the player's
+        // to choose, and the "+" of the time's offset. Unescaped, a "&", "#" or "+" there would change what is asked.
         yield return Attempts.Run(
             () => WebRequest.Get($"{scriptURL}?path={Uri.EscapeDataString(_logPath)}"),
             IsOpeningOver,
