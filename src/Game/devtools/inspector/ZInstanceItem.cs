@@ -105,7 +105,7 @@ public sealed class ZInstanceItem
         {
             case (InstanceItemType.INSTNCE_WITH_INDEX, IList list, int index): list[index] = _value; break;
             case (InstanceItemType.INSTNCE_WITH_KEY, IDictionary entries, { } key): entries[key] = _value; break;
-            case (_, _, ZMember { CanWrite: true } member): member.Write(holder, _value); break;
+            case (_, _, ZMember { CanWrite: true } member): holder = member.Write(holder, _value); break;
             default:
                 Debug.LogWarning($"setValue() missmatch : {instanceItemType}");
                 return;

@@ -59,7 +59,7 @@ public sealed class ZInstanceMemberContainer(ZInstanceItem _item, int _indent)
             .Where(member => member.IsField == _areFields
                 && (member.IsStatic || _item.objectType != ZInstanceItem.ObjectType.CLASS))
             .Where(member => member.IsPublic ? style.visiblePublic : style.visiblePrivate)
-            .Where(member => !style.visibleDeclareOnly || member.Info.DeclaringType == type)
+            .Where(member => !style.visibleDeclareOnly || member.DeclaringType == type)
             .Select(member => Row(member, () => ZInstanceItem.CreateWithMemberInfo(_item, member)));
     }
 

@@ -8,7 +8,7 @@ public sealed class ZInstanceMemberInfoEditItem(ZInstanceItem _item, ZMember _me
 {
     public override ItemType itemType => ItemType.MEMBER_INFO;
 
-    protected override Type? ReflectedType => _memberInfo.Info.ReflectedType;
+    protected override Type? ReflectedType => _memberInfo.DeclaringType;
 
     protected override object? Read() => _item.isOrphan ? throw new ObjectDisposedException(_memberInfo.Name) : _item.instance;
 
