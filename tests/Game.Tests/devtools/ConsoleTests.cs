@@ -125,6 +125,21 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void A_struct_is_edited_only_where_the_change_reaches_what_holds_it()
+    {
+        game.Open(KitScene.Name);
+        ZInstanceWindow.ShowWindow(ZInstanceItem.CreateWithInstance(new Vec2(1, 2)));
+        game.Step(2);
+        Assert.Contains("X", game.ConsoleTexts());
+        Assert.DoesNotContain("Edit X", game.ConsoleTexts());
+        game.ClickConsole("X");
+
+        var marker = new SceneObject("Marker");
+        Edit(marker, "5", "Unfold LocalPosition", "Edit X");
+        Assert.Equal(new Vec2(5, 0), marker.LocalPosition);
+    }
+
+    [Fact]
     public void The_finder_and_the_machine_open_static_members_and_an_inspector_outlives_its_target()
     {
         game.Open(KitScene.Name).OpenConsole();
