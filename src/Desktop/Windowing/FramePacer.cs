@@ -5,7 +5,7 @@ using System.Threading;
 namespace Zelvorn.Desktop.Windowing;
 
 /// <summary>Keeps sixty frames a second by sleeping, never by spinning.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 

@@ -193,6 +193,17 @@ public sealed class DeathMenuTests
         Assert.True(game.Shows("PopupMenu"));
     }
 
+    [Fact]
+    public void At_sea_the_continue_shows_and_takes_the_three_Zem_of_any_continue()
+    {
+        using var game = Paying(save => save.Stage(600).Zem(10));
+        game.Hub.StartHeavenPoseidonDungeon();
+        Die(game);
+        Assert.Equal("3", game.TextOf($"{Menu}/Continue/Price"));
+        game.Click($"{Menu}/Continue");
+        Assert.Equal(7, game.Zem);
+    }
+
     private static bool LooksReady(HeadlessGame game) =>
         game.CanClick($"{Menu}/Replay") && game.Find($"{Menu}/Replay").Get<Button>().IsInteractable;
 

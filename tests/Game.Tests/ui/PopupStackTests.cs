@@ -39,6 +39,18 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_opens_in_silence_and_only_its_buttons_sound()
+    {
+        (int sounds, int clicks) = (game.Audio.SoundsPlayed, game.Audio.TimesPlayed(Sounds.Button));
+        Stack.ShowSelectActionPopup("", "Sure?", AnswerLog.Create(), "asked");
+        Stack.ShowMessagePopup("", "Over it");
+        Assert.Equal(sounds, game.Audio.SoundsPlayed);
+
+        game.Click("PopupDefaultMessage/Ok");
+        Assert.Equal(clicks + 1, game.Audio.TimesPlayed(Sounds.Button));
+    }
+
+    [Fact]
     public void A_popup_opened_by_an_answer_stays_on_top()
     {
         var asker = AnswerLog.Create();

@@ -95,6 +95,8 @@ public sealed partial class csPopupPlayerDieMenu
 
     private void RefreshLeftGoldLabel() => mWaitGoldLabel.Text = Counts.Get(StoreKeys.WaitingGold).ToShort();
 
+    // Also at sea, where a continue costs what it costs in normal play: the template holds no price of its own, and a
+    // button without one would not say what it takes.
     private void RefreshPrice()
     {
         mLabelPrice.Text = Price.ToText();

@@ -51,7 +51,6 @@ public sealed partial class csPopupController : csEventListener
         mCurrentShowedObject?.SetActive(false);
         mObjectContainer.Add(popup);
         popup.TryGet<StackedPopup>()?.mPopupController = this;
-        Audio.Play(Sounds.PopupOpen);
         return popup;
     }
 
