@@ -4,6 +4,7 @@ using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 using Zelvorn.Playtest.Headless;
 
