@@ -30,7 +30,7 @@ public sealed class GameManager
         Debug.AddCommand(nameof(NextStage), this);
         // There is no such method: this shows how a misspelt command looks.
         Debug.AddCommand("Nothing", this);
-        // The example wants sixty frames a second, which is what the window keeps in every scene: there is none to set.
+        App.TargetFrameRate = 60;
     }
 
     public static GameManager instance => _instance.Value ??= new GameManager();
