@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -40,8 +41,16 @@ public sealed partial class csWebServiceManager
     public void CheckCoupon(string _coupon) =>
         PostCoupon(ServerRequestId.ServerRequestId_Coupon, _coupon, () => ShowNotice(LO.String(Texts.ServiceUnreachable)));
 
-    /// <summary>Redeems the pre-registration code. A refusal is not shown.</summary>
-    public void CheckCoupon_Advance(string _coupon) => PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
+    /// <summary>
+    /// Redeems the pre-registration code. A refusal is not shown. While the disk refuses the save it is not asked for, and
+    /// a later start asks again.
+    /// </summary>
+    public void CheckCoupon_Advance(string _coupon)
+    {
+        if (!Exchange.CanKeep)
+            return;
+        PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
+    }
 
     public void DispatchCouponResult(string _resultJson)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -13,8 +14,13 @@ public sealed partial class csWebServiceManager
     private const string MailKey = "CheckMailBox";
     private const string GoodsMember = "item";
 
-    public void CheckMailBox() =>
+    /// <summary>Skipped while the disk refuses the save, which could not keep a mail; the next check asks again.</summary>
+    public void CheckMailBox()
+    {
+        if (!Exchange.CanKeep)
+            return;
         Post(ServerRequestId.ServerRequestId_MailList, ServiceProtocol.GetMailList, new() { ["userId"] = CloudKey }, MailKey);
+    }
 
     public void ConfirmAndDelMail(string _mailId) => Post(
         ServerRequestId.ServerRequestId_ConfirmMail, ServiceProtocol.ConfirmMail,
