@@ -36,35 +36,40 @@ public sealed class RefusingDiskTests
         wire.Intercept = function => function == ServiceProtocol.GetMailList ? Wiretap.Failure("erring") : null;
         game.EnterBattle(save => save.Stage(2).Zem(20).Gold(1_000_000).Text(StoreKeys.MailGranted("1"), ""));
 
-        disk.Refuse();
-        game.Refocus();
-        game.FightUntil(() => game.Shows(Banner), seconds: 40);
-        Assert.True(game.Says(LO.String(Texts.SaveRefused).Split('|')[0]));
-        Assert.True(game.CanTap && !game.Hub.mPopupController.IsShowingPopup());
-        BuyQuestLevel(game);
+        using (disk.Refused())
+        {
+            game.Refocus();
+            game.FightUntil(() => game.Shows(Banner), seconds: 40);
+            // Past the battle's first autosave: from here only the tries again would catch up soon.
+            game.FightUntil(() => Clock.RealTime > 6);
+            Assert.True(game.Says(LO.String(Texts.SaveRefused).Split('|')[0]));
+            Assert.True(game.CanTap && !game.Hub.mPopupController.IsShowingPopup());
+            BuyQuestLevel(game);
 
-        wire.Mend();
-        int mailChecks = wire.Calls(ServiceProtocol.GetMailList).Count;
-        game.Refocus();
-        Assert.Equal(mailChecks, wire.Calls(ServiceProtocol.GetMailList).Count);
-        game.ClickOffer("Beginner");
-        game.Click(Prefabs.PopupInAppPackage(1) + "/Buy");
-        Assert.False(game.Shows("StoreSheet"));
-        ReadRefusal(game);
-        game.ClosePopups();
-        game.SendCoupon("ZELVORN");
-        ReadRefusal(game);
-        game.PressInSettings("CloudLoad");
-        ReadRefusal(game);
-        Assert.Empty(wire.Calls(ServiceProtocol.ConfirmCoupon));
-        Assert.Empty(wire.Calls(ServiceProtocol.UserDataRestore));
-        game.ClosePopups();
+            wire.Mend();
+            int mailChecks = wire.Calls(ServiceProtocol.GetMailList).Count;
+            game.Refocus();
+            Assert.Equal(mailChecks, wire.Calls(ServiceProtocol.GetMailList).Count);
+            game.ClickOffer("Beginner");
+            game.Click(Prefabs.PopupInAppPackage(1) + "/Buy");
+            Assert.False(game.Shows("StoreSheet"));
+            ReadRefusal(game);
+            game.ClosePopups();
+            game.SendCoupon("ZELVORN");
+            ReadRefusal(game);
+            game.PressInSettings("CloudLoad");
+            ReadRefusal(game);
+            Assert.Empty(wire.Calls(ServiceProtocol.ConfirmCoupon));
+            Assert.Empty(wire.Calls(ServiceProtocol.UserDataRestore));
+            game.ClosePopups();
+        }
 
-        disk.Allow();
-        Assert.InRange(game.WaitUntil(() => !game.Shows(Banner), seconds: 10), 0, CatchUpSeconds);
+        Assert.InRange(game.WaitUntil(() => !game.Shows(Banner), seconds: 40), 0, CatchUpSeconds);
+        game.Refocus();
+        Assert.Contains("Welcome to Zelvorn!", game.ReadMessage());
         game.Step();
         game.Restart(scene: null);
-        Assert.Equal((1, 20, 2), (Counts.Int(StoreKeys.QuestLevel(0)), Counts.Int(StoreKeys.Zem), Saved.Stage(StoreKeys.Stage)));
+        Assert.Equal((1, 30, 2), (Counts.Int(StoreKeys.QuestLevel(0)), Counts.Int(StoreKeys.Zem), Saved.Stage(StoreKeys.Stage)));
     }
 
     [Theory]
@@ -81,20 +86,22 @@ public sealed class RefusingDiskTests
         game.Wait(6);
         game.Tap();
         Assert.NotNull(csDataReadWriteManager.GetInstance().ReadSaveFile());
-        disk.Refuse();
-        for (int tap = 0; tap < 10; tap++)
-            game.Tap();
-        int taps = Counts.Int(Taps);
-        game.Escape();
-        game.Click("PopupSelectAction/Ok");
-        Assert.Equal(LO.String(Texts.QuitUnsaved), Said(game));
-        game.Escape();
-        Assert.True(game.CanTap);
+        int taps;
+        using (disk.Refused())
+        {
+            for (int tap = 0; tap < 10; tap++)
+                game.Tap();
+            taps = Counts.Int(Taps);
+            game.Escape();
+            game.Click("PopupSelectAction/Ok");
+            Assert.Equal(LO.String(Texts.QuitUnsaved), Said(game));
+            game.Escape();
+            Assert.True(game.CanTap);
 
-        game.CloseWindow();
-        game.Click(QuitQuestion + "/TryAgain");
-        Assert.Equal(LO.String(Texts.StillUnsaved), Said(game));
-        disk.Allow();
+            game.CloseWindow();
+            game.Click(QuitQuestion + "/TryAgain");
+            Assert.Equal(LO.String(Texts.StillUnsaved), Said(game));
+        }
         game.Click(QuitQuestion + "/TryAgain");
         Assert.Equal(LO.String(Texts.SavedBeforeQuitting), Said(game));
         game.WaitUntil(() => game.Runtime.HasQuit, seconds: 2);

@@ -51,7 +51,14 @@ public sealed class RefusingFolder : IDisposable
     private string Filler => Path.Combine(root, "filler");
     private string Away => Path.Combine(root, "away");
 
-    public void Refuse()
+    /// <summary>Refuses writes until the scope ends, also when a test fails inside it.</summary>
+    public IDisposable Refused()
+    {
+        Refuse();
+        return new Scope(this);
+    }
+
+    private void Refuse()
     {
         switch (kind)
         {
@@ -67,7 +74,7 @@ public sealed class RefusingFolder : IDisposable
         }
     }
 
-    public void Allow()
+    private void Allow()
     {
         switch (kind)
         {
@@ -116,6 +123,11 @@ public sealed class RefusingFolder : IDisposable
             Thread.Sleep(50);
         if (failure is not null)
             throw new InvalidOperationException($"mount {arguments}: {failure}");
+    }
+
+    private sealed class Scope(RefusingFolder folder) : IDisposable
+    {
+        public void Dispose() => folder.Allow();
     }
 
     /// <returns>What the command said on failing, or null.</returns>
