@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Exchanges;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -103,6 +104,7 @@ public sealed partial class csPopupController : csEventListener
     {
         if (Holds<csPopupQuitUnsaved>())
             return false;
+        Debug.Log("The quit question warns that the save cannot be written.");
         Push<csPopupQuitUnsaved>(Prefabs.PopupQuitUnsaved).ShowPopup(this);
         return true;
     }
