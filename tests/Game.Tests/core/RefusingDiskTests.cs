@@ -7,6 +7,7 @@ using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Tests.Online;
+using Zelvorn.Local;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Tests.Core.Refusal;
 
@@ -32,21 +33,23 @@ public sealed class RefusingDiskTests
         using var disk = new RefusingFolder(refusal);
         var wire = new Wiretap();
         using var game = new HeadlessGame(wire.Options with { DataFolder = disk.DataFolder });
-        // The welcome mail waits, as the mail list fails.
+        // The welcome mail waits for the disk to refuse: then the local service's own database fails the mail list.
         wire.Intercept = function => function == ServiceProtocol.GetMailList ? Wiretap.Failure("erring") : null;
         game.EnterBattle(save => save.Stage(2).Zem(20).Gold(1_000_000).Text(StoreKeys.MailGranted("1"), ""));
 
         using (disk.Refused())
         {
+            wire.Mend();
             game.Refocus();
+            Assert.Contains(game.Log.Latest, entry => entry.Message.StartsWith(Database.FileName + " cannot be used"));
             game.FightUntil(() => game.Shows(Banner), seconds: 40);
             // Past the battle's first autosave: from here only the tries again would catch up soon.
             game.FightUntil(() => Clock.RealTime > 6);
             Assert.True(game.Says(LO.String(Texts.SaveRefused).Split('|')[0]));
             Assert.True(game.CanTap && !game.Hub.mPopupController.IsShowingPopup());
+            Assert.Equal(20, game.Zem);
             BuyQuestLevel(game);
 
-            wire.Mend();
             int mailChecks = wire.Calls(ServiceProtocol.GetMailList).Count;
             game.Refocus();
             Assert.Equal(mailChecks, wire.Calls(ServiceProtocol.GetMailList).Count);
