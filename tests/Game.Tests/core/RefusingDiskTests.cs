@@ -82,8 +82,8 @@ public sealed class RefusingDiskTests
     public void Quitting_while_the_disk_refuses_the_save_warns_and_a_retry_that_lands_quits_with_all_kept(Refusal refusal)
     {
         using var disk = new RefusingFolder(refusal);
-        using var game = HeadlessGame.InBattle(
-            save => save.Stage(2).Gold(1_000_000), new HeadlessOptions { DataFolder = disk.DataFolder, WritesBehind = true });
+        using var game = new HeadlessGame(new HeadlessOptions { DataFolder = disk.DataFolder, WritesBehind = true });
+        game.EnterBattle(save => save.Stage(2).Gold(1_000_000));
         // Past the battle's first autosave, so that nothing but the quit tries the disk, and past the first tap, which makes
         // the tally that the later ones only change.
         game.Wait(6);
