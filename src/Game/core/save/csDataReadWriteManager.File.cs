@@ -111,7 +111,18 @@ public sealed partial class csDataReadWriteManager
         mHasUnwrittenChanges = false;
         App.Service<IWriteBehind>().Queue(() =>
         {
-            if (mFile.Write(text) is { } reason)
+            string? reason;
+            try
+            {
+                reason = mFile.Write(text);
+            }
+            catch
+            {
+                // Whatever stopped it, the file does not hold this; the exception itself is logged as any other.
+                mIsFailingToWrite = true;
+                throw;
+            }
+            if (reason is not null)
             {
                 mIsFailingToWrite = true;
                 Volatile.Write(ref mWriteFailure, reason);
@@ -128,7 +139,7 @@ public sealed partial class csDataReadWriteManager
     {
         if (Interlocked.Exchange(ref mWriteFailure, null) is not { } reason)
             return;
-        SaveFile.LogFailure(reason);
+        LogRefusal(reason);
         mHasUnwrittenChanges = true;
     }
 }
