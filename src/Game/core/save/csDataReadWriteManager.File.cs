@@ -65,6 +65,12 @@ public sealed partial class csDataReadWriteManager
 
     protected override void OnUpdate()
     {
+        WatchRefusals();
+        RunWhatWaitedForWrites();
+    }
+
+    private void RunWhatWaitedForWrites()
+    {
         if (mAfterWrites.Count == 0)
             return;
         long landed = LandedWriteNumber;

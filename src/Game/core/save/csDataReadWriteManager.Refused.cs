@@ -32,7 +32,7 @@ public sealed partial class csDataReadWriteManager
         return !mIsFailingToWrite;
     }
 
-    protected override void OnUpdate()
+    private void WatchRefusals()
     {
         if (mIsFailingToWrite)
             RetryWhenDue();
