@@ -47,6 +47,8 @@ public partial class csTeamCharacterBase
 
     public virtual void CharacterDefaultAttack()
     {
+        // The lucky star adds its ten points to the chance. Added to the roll, they would take ten points away, and the
+        // party's own blessing, which says it raises the critical chance, would lower it.
         bool isCritical = Dice.Float(0, 100) <= mCritical + (Team.BuffState(PartyBuffs.Critical) ? CriticalBuffPoints : 0);
         BigInteger damage = GetTeamAttackDamage();
         if (Team.BuffState(PartyBuffs.Power))
