@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
@@ -111,13 +110,10 @@ public partial class csTeamCharacterBase
             Debug.Log("currentMonster : " + target.Owner);
             if (target.mCurrentMonsterType is MonsterType_AbyssReborn or MonsterType_AbyssReborn_Devil)
             {
-                // The lord's gloat says why the skill failed, so it takes the field's one balloon: the party's line that
-                // it answers goes by unsaid.
                 if (IsAbleCharacterAttackSkill())
                 {
-                    BalloonLayer.Current?.HideAll();
-                    target.ShowBalloon(LO.String(Texts.AbyssTaunt));
                     ShowAbyssMentBalloon();
+                    target.ShowBalloon(LO.String(Texts.AbyssTaunt));
                 }
                 return;
             }
