@@ -113,6 +113,8 @@ public sealed class SkillTests : PartyTest
         (Game.Hub.mCurrentGameMode, Game.Monster!.mCurrentMonsterType) =
             (GameModeType.GameModeType_AbyssReborn, csMonsterBase.MonsterType.MonsterType_AbyssReborn);
         TakeSkillTurn(soldier);
+        // The lord answers the party's line, and both are there to read.
+        Assert.True(Game.Says(LO.String(csTableManager.GetInstance().GetAbyssTeamMent("7"))));
         Assert.True(Game.Says(LO.String(Texts.AbyssTaunt)));
         Assert.Equal(Attack, Dealt);
         Assert.Equal(1, Saved.Int(StoreKeys.AbyssTeamLineIndex));
