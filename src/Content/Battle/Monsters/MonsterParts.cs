@@ -32,10 +32,11 @@ public static class MonsterParts
         });
         set.Hub.mCoinController = set.Effects.Group("Coins").Add<csCoinController>(coins => coins.mPlayGameController = set.Hub);
 
-        // Over the skills' effects, so that words and numbers can always be read.
+        // Over the skills' effects, so that words and numbers can always be read. A monster speaks where the numbers of
+        // the blows it takes rise, so its words go over them.
         SceneObject balloons = set.Effects.Group("Balloons");
         SceneObject numbers = set.Effects.Group("DamageLabels");
-        (balloons.Depth, numbers.Depth) = (1, 2);
+        (balloons.Depth, numbers.Depth) = (2, 1);
         var layer = balloons.Add<BalloonLayer>(layer => (layer.mArea, layer.mObstacles) = (BalloonArea, [SettingsButton, MonsterGauge]));
         set.LinkLater(() => layer.mShownObstacles.Add((set.Hub.mUITopViewController.mTimerLabel.Owner, Timer)));
         set.Hub.mDamageController = numbers.Add<csDamageController>(labels => labels.mParentObject = numbers);
