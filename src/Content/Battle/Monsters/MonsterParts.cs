@@ -37,7 +37,8 @@ public static class MonsterParts
         SceneObject balloons = set.Effects.Group("Balloons");
         SceneObject numbers = set.Effects.Group("DamageLabels");
         (balloons.Depth, numbers.Depth) = (2, 1);
-        var layer = balloons.Add<BalloonLayer>(layer => (layer.mArea, layer.mObstacles) = (BalloonArea, [SettingsButton, MonsterGauge]));
+        BalloonLayer layer = balloons.Add<BalloonLayer>(
+            added => (added.mArea, added.mObstacles) = (BalloonArea, [SettingsButton, MonsterGauge]));
         set.LinkLater(() => layer.mShownObstacles.Add((set.Hub.mUITopViewController.mTimerLabel.Owner, Timer)));
         set.Hub.mDamageController = numbers.Add<csDamageController>(labels => labels.mParentObject = numbers);
     }

@@ -46,10 +46,10 @@ public sealed class BalloonLayer : Component
         if (Settle(_balloon) == 0)
             return;
 
-        Dictionary<SpeechBalloon, Rect> before = new(mTaken);
+        Dictionary<SpeechBalloon, Rect> before = mTaken.Where(taken => taken.Key.IsAlive()).ToDictionary();
         float coveredBefore = TotalCovered();
         mTaken.Clear();
-        foreach (SpeechBalloon balloon in before.Keys.Where(balloon => balloon.IsAlive()).OrderBy(balloon => balloon.Owner.Position.Y))
+        foreach (SpeechBalloon balloon in before.Keys.OrderBy(balloon => balloon.Owner.Position.Y))
             Settle(balloon);
         if (TotalCovered() < coveredBefore)
             return;

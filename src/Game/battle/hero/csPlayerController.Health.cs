@@ -15,7 +15,7 @@ public sealed partial class csPlayerController
 
     /// <summary>
     /// From here on two numbers in full digits no longer fit the bar: they would shrink below a readable size, and a late
-    /// hero's run to forty digits. So from here both are shown in letters.
+    /// hero's hit points run to forty digits. So from here both are shown in letters.
     /// </summary>
     private const long ShortenedHp = 10_000_000_000;
 
