@@ -17,7 +17,7 @@ public static class MonsterParts
     private static readonly Rect SettingsButton = new(276, 112, 360, 200);
 
     /// <summary>The monster's gauge and its name over it.</summary>
-    private static readonly Rect MonsterGauge = new(-160, 156, 248, 220);
+    private static readonly Rect MonsterGauge = new(-160, 124, 248, 220);
 
     /// <summary>The clock of the timed dungeons, with its icon.</summary>
     private static readonly Rect Timer = new(-350, 150, -182, 200);

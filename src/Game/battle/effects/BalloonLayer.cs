@@ -13,6 +13,7 @@ public sealed class BalloonLayer : Component
 {
     private const float RiseStep = 12;
     private const int RiseSteps = 12;
+    private const int DipSteps = 6;
 
     /// <summary>The least room between two balloons, so that they do not touch.</summary>
     private const float Gap = 4;
@@ -89,12 +90,15 @@ public sealed class BalloonLayer : Component
     /// </summary>
     private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach)
     {
-        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep;
-        List<float> ys = [.. Enumerable.Range(0, RiseSteps).Select(rise => _wanted.Y + rise * RiseStep)];
+        // A tall speaker, such as a boss, reaches the top of the area: its balloon may also sit lower, beside its head,
+        // rather than under the controls over it.
+        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - DipSteps * RiseStep;
+        List<float> ys = [.. Enumerable.Range(-DipSteps, RiseSteps + DipSteps).Select(rise => _wanted.Y + rise * RiseStep)];
         List<float> xs = [.. Slides.Select(slide => _wanted.X + slide * _reach)];
         foreach ((Rect other, float gap) in Balloons().Select(area => (area, Gap)).Concat(Controls().Select(area => (area, 0f))))
         {
-            ys.AddRange(new[] { other.Top + gap + _size.Y / 2 }.Where(y => y > _wanted.Y && y <= highest));
+            ys.AddRange(new[] { other.Top + gap + _size.Y / 2, other.Bottom - gap - _size.Y / 2 }
+                .Where(y => y >= lowest && y <= highest));
             xs.AddRange(new[] { other.Left - gap - _size.X / 2, other.Right + gap + _size.X / 2 }
                 .Where(x => MathF.Abs(x - _wanted.X) <= _reach));
         }
