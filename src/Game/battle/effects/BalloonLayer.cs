@@ -15,6 +15,12 @@ public sealed class BalloonLayer : Component
     private const int RiseSteps = 12;
     private const int DipSteps = 6;
 
+    /// <summary>
+    /// How much worse it is to cover another balloon than a control: words over words cannot be read at all, while a
+    /// control shows round a balloon's corner.
+    /// </summary>
+    private const float BalloonWeight = 4;
+
     /// <summary>The least room between two balloons, so that they do not touch.</summary>
     private const float Gap = 4;
 
@@ -72,7 +78,11 @@ public sealed class BalloonLayer : Component
         Vec2 size = _balloon.mBalloonSprite.Size;
         Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
         (Rect best, float leastCovered, float leastMoved) = (default, float.MaxValue, float.MaxValue);
-        foreach (Vec2 center in Candidates(wanted, size, _balloon.TailReach))
+        // A tall speaker, such as a boss, reaches the top of the area: only where rising leaves its balloon under the
+        // controls over it may the balloon sit lower, beside its head.
+        IEnumerable<Vec2> rising = Candidates(wanted, size, _balloon.TailReach, _dips: 0);
+        foreach (Vec2 center in rising.Concat(Candidates(wanted, size, _balloon.TailReach, DipSteps)
+            .Where(_ => leastCovered > 0)))
         {
             Rect place = KeptInside(center, size);
             float covered = CoveredBy(place);
@@ -88,17 +98,16 @@ public sealed class BalloonLayer : Component
     /// Middles to try: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
     /// each balloon and control.
     /// </summary>
-    private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach)
+    /// <param name="_dips">Steps down from the speaker, as well as up.</param>
+    private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach, int _dips)
     {
-        // A tall speaker, such as a boss, reaches the top of the area: its balloon may also sit lower, beside its head,
-        // rather than under the controls over it.
-        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - DipSteps * RiseStep;
-        List<float> ys = [.. Enumerable.Range(-DipSteps, RiseSteps + DipSteps).Select(rise => _wanted.Y + rise * RiseStep)];
+        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - _dips * RiseStep;
+        List<float> ys = [.. Enumerable.Range(-_dips, RiseSteps + _dips).Select(rise => _wanted.Y + rise * RiseStep)];
         List<float> xs = [.. Slides.Select(slide => _wanted.X + slide * _reach)];
         foreach ((Rect other, float gap) in Balloons().Select(area => (area, Gap)).Concat(Controls().Select(area => (area, 0f))))
         {
             ys.AddRange(new[] { other.Top + gap + _size.Y / 2, other.Bottom - gap - _size.Y / 2 }
-                .Where(y => y >= lowest && y <= highest));
+                .Where(y => y >= lowest && y <= highest && (_dips > 0 || y > _wanted.Y)));
             xs.AddRange(new[] { other.Left - gap - _size.X / 2, other.Right + gap + _size.X / 2 }
                 .Where(x => MathF.Abs(x - _wanted.X) <= _reach));
         }
@@ -122,11 +131,14 @@ public sealed class BalloonLayer : Component
     private IEnumerable<Rect> Controls() =>
         mObstacles.Concat(mShownObstacles.Where(shown => shown.Control.IsActiveInScene).Select(shown => shown.Area));
 
-    /// <summary>The area of the other balloons, and of the room kept round them, and of the controls that a place covers.</summary>
+    /// <summary>
+    /// The area of the other balloons, and of the room kept round them, and of the controls that a place covers, the
+    /// balloons weighed as <see cref="BalloonWeight"/> says.
+    /// </summary>
     private float CoveredBy(Rect _place, SpeechBalloon? _except = null)
     {
         var padded = new Rect(_place.Left - Gap, _place.Bottom - Gap, _place.Right + Gap, _place.Top + Gap);
-        return Balloons(_except).Sum(other => Shared(padded, other)) + Controls().Sum(control => Shared(_place, control));
+        return BalloonWeight * Balloons(_except).Sum(other => Shared(padded, other)) + Controls().Sum(control => Shared(_place, control));
     }
 
     private static float Shared(Rect _one, Rect _other) =>
