@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
@@ -12,15 +13,16 @@ public static partial class Flows
 {
     private static IEnumerable<Flow> Dungeons =>
     [
-        new("awakening", save => save.Quiet().Count(StoreKeys.PiecesOfMemory, 150), game => game.OpenGate("Prison"),
+        new Flow("awakening", save => save.Quiet().Count(StoreKeys.PiecesOfMemory, 150), game => game.OpenGate("Prison"),
             game => game.Click("Awaken"), game => game.Shows(Prefabs.PopupAwakeningResult),
-            Measure.Price(StoreKeys.PiecesOfMemory), Measure.Goods(StoreKeys.AwakenCount)),
+            Measure.Price(StoreKeys.PiecesOfMemory), Measure.Goods(StoreKeys.AwakenCount)).Covering(ExchangeKinds.Awakening),
         Entry("castle for a ticket", GameModeType_DefaultDungeon, save => { }, "Castle", "Popups/Ticket"),
         Entry("castle for Zem", GameModeType_DefaultDungeon, save => save.Count(StoreKeys.DungeonTicket, 0), "Castle",
-            "Popups/Pay"),
-        Entry("prison for a ticket", GameModeType_PrisonDungen, save => { }, "Prison", "Popups/Ticket"),
+            "Popups/Pay").Covering(ExchangeKinds.DungeonEntry),
+        Entry("prison for a ticket", GameModeType_PrisonDungen, save => { }, "Prison", "Popups/Ticket")
+            .Covering(ExchangeKinds.DungeonEntry),
         Entry("prison for Zem", GameModeType_PrisonDungen, save => save.Count(StoreKeys.PrisonTicket, 0), "Prison",
-            "Popups/Pay"),
+            "Popups/Pay").Covering(ExchangeKinds.DungeonEntry),
         Entry("legacy dungeon for a ticket", GameModeType_LegacyDungeon, save => { }, "Legacy", "Popups/Enter"),
         Entry("legacy dungeon for Zem", GameModeType_LegacyDungeon, save => save.Count(StoreKeys.LegacyDungeonTicket, 0),
             "Legacy", "Popups/Enter"),
@@ -32,13 +34,15 @@ public static partial class Flows
             "Fight/Pay"),
         Buy("dragon reset", save => save.Quiet().Text(StoreKeys.DragonLevel, "30"), game => game.OpenGate("Dragon"),
             game => game.ClickInTurn("Fight/Reset", Yes)),
-        Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay") with
+        Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay")
+            .Covering(ExchangeKinds.DungeonEntry) with
         {
             Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
             IsUnderWay = game => Scenes.CurrentName == SceneNames.Story || game.Mode() == GameModeType_AbyssReborn,
             MostSeconds = 120,
         },
-        Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay") with
+        Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay")
+            .Covering(ExchangeKinds.DungeonEntry) with
         {
             Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
         },

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -23,6 +24,9 @@ public static partial class Flows
             game.ClickInTurn("TopRight/GiveUp", Yes);
         }),
         Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
+        Ending("dragon slain", FloorLadder.Dragon, 20, game => game.Slay()),
+        Ending("castle cleared at its last floor", FloorLadder.Castle, csMonsterDieListener.LastDoorFloor, game => game.Slay()),
+        Ending("prison cleared at its last floor", FloorLadder.Prison, csMonsterDieListener.LastPrisonFloor, game => game.Slay()),
         Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
         Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
         new("sea god's last floor", save => save.Quiet(), OnFloor(FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor),

@@ -1,61 +1,66 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Crashes;
 
-// What the game and its service give: missions, the login and the time away, mail, coupons and the cloud.
+// What the game gives: missions, the login and the time away, the chat channel's first visit and the videos.
 public static partial class Flows
 {
     private const string Message = "PopupDefaultMessage";
-    private const int ZemMission = 2;
+    private const int AttacksMission = 1, LevelMission = 2, StageMission = 3;
 
     private static IEnumerable<Flow> Rewards =>
     [
         Buy("mission", save => save.Quiet().Text(StoreKeys.AvatarLevel, "90_level").Flag(StoreKeys.MissionClaimed(3, 1))
-                .Count(StoreKeys.MissionCount(ZemMission), GameTables.Missions[1].Big(Columns.MissionCount(ZemMission))),
+                .Count(StoreKeys.MissionCount(LevelMission), GameTables.Missions[1].Big(Columns.MissionCount(LevelMission))),
             game => game.ClickInTurn("Hud/Missions", "PopupPlayerMission/Level"), game => game.Click("Goal1/Claim")),
+        // Beyond the first goal of each tab, and of each kind of reward: experience, honour and Zem.
+        Mission("Attacks", AttacksMission, 4),
+        Mission("Level", LevelMission, 2),
+        Mission("Stage", StageMission, GameServiceSettings.MissionLevels),
         Buy("time mission", save => save.Quiet(), game => game.Click("Footer/Shop"), game =>
         {
             game.Click("TimeMission/Claim");
             game.WatchVideo();
         }),
-        new("login reward", save => save.Quiet(), _ => { }, OpenBattle, game => game.Shows(Message))
+        new("login reward", save => save.Quiet(), _ => { }, _ => { }, game => game.Shows(Message))
         {
             StartsInPress = true,
             StartTime = new HeadlessOptions().StartTime.Date.AddHours(7),
         },
-        new("welcome mail", save => save.Quiet().Text(StoreKeys.MailGranted("1"), ""), _ => { }, OpenBattle,
-            game => game.Shows(Message)) { StartsInPress = true },
-        new("offline reward", save => save.Quiet(), _ => { }, game =>
+        // Away for longer than is paid, so that a start from a later kill, which was away a little longer, is paid alike.
+        new("offline reward", save => save.Quiet(), game =>
         {
-            game.Restart(TimeSpan.FromHours(2), SceneNames.Battle);
-            game.WaitUntil(() => game.IsPlaying);
-        }, _ => true) { Lingers = 5 },
-        new("coupon", save => save.Quiet(), _ => { }, game =>
+            OpenBattle(game);
+            game.ComeBack();
+        }, game => game.WaitUntil(() => game.IsPlaying), _ => true)
         {
-            game.ClickInTurn("Settings", "PopupSetting/CouponCode");
-            game.Type(" zelvorn");
-            game.Click("PopupSetting/Send");
-        }, game => game.Shows(Message)),
-        Buy("cloud save", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes))
-            with { MayChangeNothing = true },
-        new("cloud load", save => save.Quiet(), game =>
+            StartsInPress = true,
+            Away = TimeSpan.FromHours(6),
+            Lingers = 5,
+        },
+        Buy("chat channel's first visit", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/Chat")),
+        Buy("double speed for a video", save => save.Quiet(), _ => { }, game =>
         {
-            game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes);
-            game.Wait(1);
-            game.ClosePopups();
-            Counts.Add(StoreKeys.Zem, 1000);
-            Counts.Add(StoreKeys.Food, 1000);
-        }, game => game.ClickAndReload("Settings", "PopupSetting/CloudLoad", Yes), game => game.IsPlaying),
+            game.ClickInTurn("Speed", Yes);
+            game.WatchVideo();
+        }),
     ];
 
-    private static void OpenBattle(HeadlessGame game)
+    /// <summary>A goal of a tab of the achievement missions, reached, with the goals before it claimed.</summary>
+    private static Flow Mission(string tab, int type, int goal) => Buy(
+        $"mission goal {goal} of {tab.ToLowerInvariant()}", save => PrepareMission(save, type, goal),
+        game => game.ClickInTurn("Hud/Missions", $"PopupPlayerMission/{tab}"), game => game.Click($"Goal{goal}/Claim"));
+
+    private static void PrepareMission(PreparedSave save, int type, int goal)
     {
-        game.Open(SceneNames.Battle);
-        game.WaitUntil(() => game.IsPlaying);
+        save.Quiet().Count(StoreKeys.MissionCount(type), GameTables.Missions[goal].Big(Columns.MissionCount(type)));
+        for (int before = 1; before < goal; before++)
+            save.Flag(StoreKeys.MissionClaimed(type, before));
     }
+
 }

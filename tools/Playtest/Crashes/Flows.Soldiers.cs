@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
@@ -28,13 +29,13 @@ public static partial class Flows
             game => game.Click("Refresh")),
         Buy("dismissal", save => save.Quiet(), game => game.OpenRoster().ClickRosterRow(0, "Info"),
             game => game.ClickInTurn("Dismiss", "Ok")),
-        new("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
+        new Flow("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
             game => game.OpenWanted(), game => game.Click("Outlaw/Fight"), game => game.IsIn(GameModeType_BossMode),
             Measure.Run("fight", game => game.Mode() == GameModeType_BossMode))
         {
             IsUnderWay = game => game.Mode() == GameModeType_BossMode,
             Lingers = 0,
-        },
+        }.Covering(ExchangeKinds.WantedFight),
         WantedEnding("wanted soldier beaten", game => game.Slay()),
         // Given up, the fight grants nothing, and a kill must not make it grant anything.
         WantedEnding("wanted soldier given up", game => game.ClickInTurn("TopRight/GiveUp", Yes)) with { MayChangeNothing = true },

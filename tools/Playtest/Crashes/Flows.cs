@@ -15,7 +15,13 @@ public static partial class Flows
     private const string Yes = "PopupSelectAction/Ok";
     private const string DeathMenu = "PopupPlayerDieMenu";
 
-    public static IEnumerable<Flow> All => [.. Collection, .. Soldiers, .. Dungeons, .. Endings, .. Rewards, .. Store];
+    public static IEnumerable<Flow> All => [.. Collection, .. Soldiers, .. Dungeons, .. Endings, .. Field, .. Rewards, .. Service, .. Store];
+
+    private static readonly Lazy<HashSet<string>> Covered =
+        new(() => [.. All.SelectMany(flow => flow.Kinds).Select(kind => kind.Name)]);
+
+    /// <summary>The names of the kinds of exchange that some flow declares.</summary>
+    public static IReadOnlySet<string> CoveredKinds => Covered.Value;
 
     /// <summary>A purchase that is over once its clicks are.</summary>
     private static Flow Buy(string name, Action<PreparedSave> prepare, Action<HeadlessGame> approach,
@@ -63,6 +69,15 @@ public static partial class Flows
     {
         game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
         game.Monster!.Hit(game.Monster.mMonsterHP);
+    }
+
+    /// <summary>Leaves the window and comes back to it, which looks into the mailbox.</summary>
+    internal static void ComeBack(this HeadlessGame game)
+    {
+        game.Runtime.SetFocused(false);
+        game.Step();
+        game.Runtime.SetFocused(true);
+        game.Step();
     }
 
     /// <summary>Clicks, and waits until the battle has been loaded again and plays.</summary>

@@ -3,16 +3,16 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Game.Battle.Hub;
-using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>What a flow paid and granted before its press and once it had settled, and each state a kill could leave.</summary>
-/// <param name="Measures">The flow's own, and each entry of the store that the flow changed.</param>
+/// <param name="Measures">The flow's own, each entry of the store and each figure of the service that the flow changed.</param>
 public sealed record PlayedFlow(
-    Flow Flow, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames, List<DiskState> States);
+    Flow Flow, StartWay Way, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames,
+    List<DiskState> States);
 
 /// <summary>One start from a kill that did not keep what was paid and what it bought together.</summary>
 public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[] Seen);
@@ -27,11 +27,11 @@ public static class KillSweep
     /// game asks for, each of which may be the last for a while. Entries of the store that change as much without the press,
     /// such as timers, are not watched.
     /// </summary>
-    public static PlayedFlow Play(Flow flow)
+    public static PlayedFlow Play(Flow flow, StartWay way)
     {
-        PlayedFlow everyFrame = Play(flow, isWritingEveryFrame: true);
-        PlayedFlow asked = Play(flow, isWritingEveryFrame: false);
-        HashSet<string> restless = Restless(flow, everyFrame.Frames);
+        PlayedFlow everyFrame = Play(flow, way, isWritingEveryFrame: true);
+        PlayedFlow asked = Play(flow, way, isWritingEveryFrame: false);
+        HashSet<string> restless = Restless(flow, way, everyFrame.Frames);
         int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
             .Where(i => i < flow.Measures.Length || !restless.Contains(everyFrame.Measures[i].Name))];
         PlayedFlow played = everyFrame with
@@ -49,20 +49,27 @@ public static class KillSweep
 
     /// <summary>
     /// The entries that change while the battle on the prepared save is left alone for as long as the flow took. It is not
-    /// approached: there a fight would go on by itself.
+    /// approached: there a fight would go on by itself. A new game has none: it watches only its own measures.
     /// </summary>
-    private static HashSet<string> Restless(Flow flow, int frames)
+    private static HashSet<string> Restless(Flow flow, StartWay way, int frames)
     {
+        if (flow.IsNewGame)
+            return [];
         using var game = new HeadlessGame(new HeadlessOptions { StartTime = flow.StartTime });
-        game.EnterBattle(flow.Prepare);
+        EnterBattle(game, flow, way);
         Dictionary<string, string> before = StoreEntries.Read();
+        Dictionary<string, BigInteger> serviceBefore = ServiceEntries.Read(game.DataFolder);
         game.Step(frames);
         game.Wait(flow.Lingers);
         game.Runtime.MakeCurrent();
-        return [.. StoreEntries.Changed(before, StoreEntries.Read()).Select(entry => entry.Measure.Name)];
+        return
+        [
+            .. StoreEntries.Changed(before, StoreEntries.Read()).Select(entry => entry.Measure.Name),
+            .. ServiceEntries.Changed(serviceBefore, ServiceEntries.Read(game.DataFolder)).Select(entry => entry.Measure.Name),
+        ];
     }
 
-    private static PlayedFlow Play(Flow flow, bool isWritingEveryFrame)
+    private static PlayedFlow Play(Flow flow, StartWay way, bool isWritingEveryFrame)
     {
         var recorder = new DiskRecorder();
         using var game = new HeadlessGame(new HeadlessOptions { Writes = recorder, StartTime = flow.StartTime });
@@ -70,12 +77,20 @@ public static class KillSweep
         recorder.Now = game.WallClock.GetUtcNow;
         recorder.HasBegun = () => flow.IsUnderWay(game);
         if (flow.StartsInPress)
+        {
             game.Prepare(flow.Prepare);
-        else
-            flow.Approach(game.EnterBattle(flow.Prepare));
-        WriteAsTheTimerWould(game);
+            flow.Approach(game);
+        }
+        else if (!flow.IsNewGame)
+        {
+            EnterBattle(game, flow, way);
+            flow.Approach(game);
+        }
+        if (!flow.IsNewGame)
+            WriteAsTheTimerWould(game);
         BigInteger[] before = Read(flow.Measures, game, wasUnderWay: false);
         Dictionary<string, string> storeBefore = StoreEntries.Read();
+        Dictionary<string, BigInteger> serviceBefore = ServiceEntries.Read(game.DataFolder);
 
         game.RunFrame = (runtime, seconds) =>
         {
@@ -89,31 +104,37 @@ public static class KillSweep
         };
         recorder.IsRecording = true;
         recorder.Take();
+        if (flow.StartsInPress || flow.IsNewGame)
+            StartInPress(game, flow, way);
         flow.Press(game);
         game.WaitUntil(() => flow.IsSettled(game), flow.MostSeconds, flow.Name);
         game.Wait(flow.Lingers);
         recorder.Mark();
+        CheckKinds(flow, game);
         bool isUnderWay = flow.IsUnderWay(game);
-        var changed = StoreEntries.Changed(storeBefore, StoreEntries.Read()).ToList();
+        game.Runtime.MakeCurrent();
+        List<(Measure Measure, BigInteger Before)> changed =
+        [
+            .. flow.WatchesStore ? StoreEntries.Changed(storeBefore, StoreEntries.Read()) : [],
+            .. ServiceEntries.Changed(serviceBefore, ServiceEntries.Read(game.DataFolder)),
+        ];
         List<Measure> measures = [.. flow.Measures, .. changed.Select(entry => entry.Measure)];
-        return new PlayedFlow(flow, measures, [.. before, .. changed.Select(entry => entry.Before)],
-            Read(measures, game, isUnderWay),
-            recorder.Frame, [.. recorder.States]);
+        return new PlayedFlow(flow, way, measures, [.. before, .. changed.Select(entry => entry.Before)],
+            Read(measures, game, isUnderWay), recorder.Frame, [.. recorder.States]);
     }
 
     /// <summary>Starts from what the disk held, twice, and says whether each start kept the value.</summary>
     public static Finding? StartFrom(PlayedFlow played, DiskState state)
     {
-        Flow flow = played.Flow;
         using var game = new HeadlessGame(new HeadlessOptions { Files = state.Files, StartTime = state.Time });
-        game.Open(SceneNames.Battle);
         for (int start = 1; start <= Starts; start++)
         {
             if (start > 1)
             {
                 WriteAsTheTimerWould(game);
-                game.Restart(scene: SceneNames.Battle);
+                game.Restart(scene: null);
             }
+            game.OpenBattle(played.Way);
             SettleStart(game);
             BigInteger[] seen = Read(played.Measures, game, state.IsUnderWay);
             Verdicts verdict = Judgement.Judge(played.Measures, played.Before, played.After, seen);
@@ -121,6 +142,36 @@ public static class KillSweep
                 return new Finding(verdict, state.Frame, start, seen);
         }
         return null;
+    }
+
+    /// <summary>
+    /// The prepared save, and the battle opened on it in the way of the sweep. The player looks into the mailbox once more,
+    /// so that the service's mails, whose goods the save holds, are confirmed before the flow, and not by a start in it.
+    /// </summary>
+    private static void EnterBattle(HeadlessGame game, Flow flow, StartWay way)
+    {
+        game.Prepare(flow.Prepare);
+        game.OpenBattle(way);
+        game.WaitUntil(() => game.IsPlaying);
+        game.ComeBack();
+    }
+
+    /// <summary>The start that begins the press: in a new process if the approach played, after the time away.</summary>
+    private static void StartInPress(HeadlessGame game, Flow flow, StartWay way)
+    {
+        if (game.HasOpenedScene())
+            game.Restart(flow.Away, scene: null);
+        else
+            game.WallClock.Turn(flow.Away);
+        game.OpenBattle(way);
+    }
+
+    /// <summary>A flow must make every kind of exchange it declares, or it covers what it never swept.</summary>
+    private static void CheckKinds(Flow flow, HeadlessGame game)
+    {
+        List<string> unmet = [.. flow.Kinds.Select(kind => kind.Name).Where(kind => !game.KindsMet.Contains(kind))];
+        if (unmet.Count > 0)
+            throw new PlaytestException($"It declares {string.Join(", ", unmet)}, and made no exchange of that kind.");
     }
 
     private static BigInteger[] Read(IEnumerable<Measure> measures, HeadlessGame game, bool wasUnderWay)

@@ -27,6 +27,9 @@ public sealed record Measure(string Name, Role Role, Func<Probe, BigInteger> Rea
 
     public static Measure Goods(string countKey) => new(countKey, Role.Goods, _ => Counts.Get(countKey));
 
+    /// <summary>A flag that says something was had, 1 once set.</summary>
+    public static Measure Flag(string flagKey) => new(flagKey, Role.Goods, _ => Saved.Flag(flagKey) ? 1 : 0);
+
     /// <summary>Something bought that a kill may end once it has begun, as it ends a fight.</summary>
     public static Measure Run(string name, Func<HeadlessGame, bool> isUnderWay) =>
         new(name, Role.Goods, probe => probe.WasUnderWay || isUnderWay(probe.Game) ? 1 : 0);

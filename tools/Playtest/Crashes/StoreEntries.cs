@@ -15,15 +15,17 @@ public static class StoreEntries
 
     /// <summary>
     /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the record of
-    /// payments that the flows' own figures judge, the tabs' "new" marks, and the markers of a run's result, which a start
-    /// drops with the run, whose goods were granted as it went.
+    /// payments that the flows' own figures judge, the tabs' "new" marks, the language and country that the device gave,
+    /// and the markers of a run's result, which only show a popup and which a start drops with the run, whose goods were
+    /// granted as it went.
     /// </summary>
     private static readonly HashSet<string> Ignored =
     [
         StoreKeys.GameTime, StoreKeys.ServerTimeSync, StoreKeys.RealSyncTime, StoreKeys.LastLoadTime, StoreKeys.PlayerDate,
         StoreKeys.ServerDate, StoreKeys.RunningQuests, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
         StoreKeys.PendingPayments, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
-        StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait,
+        StoreKeys.Language, StoreKeys.CountryCode,
+        StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait, StoreKeys.DragonPopupWait,
     ];
 
     /// <summary>Seconds that run down while the game plays; a start may find them a little further on.</summary>
