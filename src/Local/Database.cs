@@ -23,6 +23,8 @@ public sealed class Database(string dataFolder, IWriteBehind writes)
             id INTEGER PRIMARY KEY, user TEXT NOT NULL, offer TEXT NOT NULL, is_deleted INTEGER NOT NULL DEFAULT 0,
             UNIQUE (user, offer));
         CREATE TABLE IF NOT EXISTS spent_coupons (user TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (user, code));
+        CREATE TABLE IF NOT EXISTS answered_coupons (user TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (user, code));
+        CREATE TABLE IF NOT EXISTS orders (id TEXT PRIMARY KEY, product TEXT NOT NULL, is_finished INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS achievements (id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS scores (leaderboard TEXT PRIMARY KEY, best INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS saved_games (title TEXT PRIMARY KEY, json TEXT NOT NULL);

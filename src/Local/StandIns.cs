@@ -30,7 +30,7 @@ public static class StandIns
             .Set<IAchievements>(new LocalAchievements([.. settings.GameServices.Achievements.Values], database, screens))
             .Set<ILeaderboards>(new LocalLeaderboards(database, screens))
             .Set<ISavedGames>(new LocalSavedGames(device, database, screens))
-            .Set<IStore>(new LocalStore(device, market))
+            .Set<IStore>(new LocalStore(device, market, database))
             .Set<IRewardedVideos>(new LocalVideos(market))
             .Set<IInterstitials>(new LocalInterstitials(market))
             .Set<ISocial>(new RecordingSocial(clock))

@@ -6,8 +6,12 @@ using Zelvorn.Game.Core.Names;
 
 namespace Zelvorn.Local.Market;
 
-/// <summary>A store that names prices, in won on a Korean system and in dollars elsewhere, and never takes any money.</summary>
-internal sealed class LocalStore(IDevice device, IMarketScreens screens) : IStore
+/// <summary>
+/// A store that names prices, in won on a Korean system and in dollars elsewhere, and never takes any money. It keeps its
+/// orders in the stand-ins' database: one is charged as the player confirms the purchase sheet, and stays unfinished until
+/// the game finishes it.
+/// </summary>
+internal sealed class LocalStore(IDevice device, IMarketScreens screens, Database database) : IStore
 {
     private static readonly Price Small = new("₩5,500", "$4.99");
     private static readonly Price Modest = new("₩11,000", "$9.99");
@@ -34,10 +38,26 @@ internal sealed class LocalStore(IDevice device, IMarketScreens screens) : IStor
     public void QueryPrices(IReadOnlyList<string> products, Action<IReadOnlyDictionary<string, string>> answer) =>
         answer(products.Where(Prices.ContainsKey).ToDictionary(product => product, PriceOf));
 
-    public void Purchase(string product, Action onCompleted)
+    public void Purchase(string product, Action<StoreOrder> onPaid)
     {
         if (Prices.ContainsKey(product))
-            screens.ShowPurchaseSheet(product, PriceOf(product), onCompleted);
+            screens.ShowPurchaseSheet(product, PriceOf(product), () => Charge(product, onPaid));
+    }
+
+    public void Finish(string orderId) => database.TryExecute("UPDATE orders SET is_finished = 1 WHERE id = $0", orderId);
+
+    public IReadOnlyList<StoreOrder> Unfinished() => Database.Attempt(() => database.Query(
+        "SELECT id, product FROM orders WHERE NOT is_finished ORDER BY rowid",
+        row => new StoreOrder(row.GetString(0), row.GetString(1)))).Value ?? [];
+
+    /// <summary>The charge is on the disk before the game hears of it, as a real store's would be on its server.</summary>
+    private void Charge(string product, Action<StoreOrder> onPaid)
+    {
+        var order = new StoreOrder(Guid.NewGuid().ToString("N"), product);
+        if (Database.Attempt(() => (object)database.Execute("INSERT INTO orders (id, product) VALUES ($0, $1)", order.Id, product))
+            .Value is null)
+            return;
+        onPaid(order);
     }
 
     private string PriceOf(string product) =>

@@ -4,6 +4,7 @@ using System.Linq;
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Library.Cipher;
 
@@ -59,8 +60,13 @@ internal sealed class PublisherService(GameSettings settings, Database database)
 
     private static JsonObject Verdict(bool isSuccess) => new() { ["success"] = isSuccess ? "true" : "false" };
 
-    private JsonObject BackUp(string user, string save) =>
-        Verdict(user != "" && database.Execute("INSERT OR REPLACE INTO backups VALUES ($0, $1)", user, save) > 0);
+    private JsonObject BackUp(string user, string save)
+    {
+        bool isKept = user != "" && database.Execute("INSERT OR REPLACE INTO backups VALUES ($0, $1)", user, save) > 0;
+        if (isKept)
+            SpendReceivedCodes(user, save);
+        return Verdict(isKept);
+    }
 
     private JsonObject Restore(string user) => database.Texts("SELECT save FROM backups WHERE user = $0", user) is [string save]
         ? new() { ["success"] = "true", ["info"] = 0, ["detail"] = save }
@@ -93,14 +99,34 @@ internal sealed class PublisherService(GameSettings settings, Database database)
     private JsonObject ConfirmMail(string mailId, bool isDeleted) =>
         Verdict(database.Execute("UPDATE mail SET is_deleted = is_deleted OR $1 WHERE id = $0", mailId, isDeleted) > 0);
 
+    /// <summary>
+    /// A code pays its goods once to each player. It is spent only when a backup of the player's save holds its receipt:
+    /// until then the game may have died before it kept the goods, and the same code pays them again.
+    /// </summary>
     private JsonObject Redeem(string user, string code)
     {
         Dictionary<string, int>? goods = code == Offers.Normalised(settings.PreRegistrationCoupon)
             ? Offers.Shipped.PreRegistration
             : Offers.Shipped.Coupons.GetValueOrDefault(code);
-        return goods is not null && database.Execute("INSERT OR IGNORE INTO spent_coupons VALUES ($0, $1)", user, code) > 0
-            ? new JsonObject { ["success"] = "true", ["item"] = Goods(goods) }
-            : Verdict(false);
+        if (goods is null || user == "" || IsSpent(user, code))
+            return Verdict(false);
+        database.Execute("INSERT OR IGNORE INTO answered_coupons VALUES ($0, $1)", user, code);
+        return new JsonObject { ["success"] = "true", ["item"] = Goods(goods) };
+    }
+
+    private bool IsSpent(string user, string code) =>
+        database.Texts("SELECT code FROM spent_coupons WHERE user = $0 AND code = $1", user, code).Count > 0;
+
+    private void SpendReceivedCodes(string user, string save)
+    {
+        List<string> answered = database.Texts("SELECT code FROM answered_coupons WHERE user = $0", user);
+        if (answered.Count == 0 || ReceiptReader.Of(settings, save) is not { } receipts)
+            return;
+        foreach (string code in answered.Where(code => receipts.Holds(ExchangeKinds.CouponReceiptStem + code)))
+        {
+            database.Execute("INSERT OR IGNORE INTO spent_coupons VALUES ($0, $1)", user, code);
+            database.Execute("DELETE FROM answered_coupons WHERE user = $0 AND code = $1", user, code);
+        }
     }
 
     private static JsonObject Goods(Dictionary<string, int> goods) =>

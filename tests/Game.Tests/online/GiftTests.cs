@@ -148,6 +148,23 @@ public sealed class GiftTests : IDisposable
         Assert.Empty(wire.Calls(ServiceProtocol.UserDataBackup));
     }
 
+    [Theory]
+    [InlineData(ProductKeys.Yumra)]
+    [InlineData(ProductKeys.Essence)]
+    public void The_gift_for_joining_early_counts_the_two_newer_packages_where_a_typed_code_grants_them(string package)
+    {
+        wire.Answer(ServiceProtocol.ConfirmCoupon, $$$"""{"success":"true","item":{"{{{package}}}":"1"}}""");
+        game.Prepare(save => save.Zem(0).Text(StoreKeys.PreRegistrationReward, ""));
+        game.Open(SceneNames.Battle).Step(2);
+        Assert.Equal(1, Counts.Get(package));
+        Assert.Equal(0, game.Zem);
+
+        game.SendCoupon("PACKAGE");
+
+        Assert.True(game.Zem > 0);
+        Assert.Equal(1, Counts.Get(package));
+    }
+
     [Fact]
     public void The_gift_for_joining_early_says_what_it_gave_and_speaks_of_no_coupon()
     {

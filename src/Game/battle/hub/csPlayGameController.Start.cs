@@ -69,6 +69,7 @@ public sealed partial class csPlayGameController
         csMovieAdController.GetInstance();
         csWebServiceManager.GetInstance().CheckMailBox();
         csGlimboInAppManager store = csGlimboInAppManager.GetInstance();
+        store.OfferUnfinishedOrders();
         if (csStaticGameSetting.BUILD_MARKET_TYPE is MarketTypes.Google or MarketTypes.Ios)
             store.InitFacebook();
     }

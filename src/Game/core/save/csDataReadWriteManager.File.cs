@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using System.Threading;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
@@ -24,6 +27,8 @@ public sealed partial class csDataReadWriteManager
     /// <summary>The number of the last write that reached the disk, or 0.</summary>
     public long LandedWriteNumber => Interlocked.Read(ref mLandedWriteNumber);
 
+    private readonly List<(long Number, Action Then)> mAfterWrites = [];
+
     /// <summary>True from a write that failed until one succeeds.</summary>
     public bool IsFailingToWrite => mIsFailingToWrite;
 
@@ -47,6 +52,26 @@ public sealed partial class csDataReadWriteManager
         App.Service<IWriteBehind>().Drain();
         TakeWriteFailure();
         return File.Exists(mFilePath) ? File.ReadAllText(mFilePath) : null;
+    }
+
+    /// <summary>Runs what must wait until the write of that number, or a later one, is on the disk.</summary>
+    public void WhenWritten(long _writeNumber, Action _then)
+    {
+        if (_writeNumber <= LandedWriteNumber)
+            _then();
+        else
+            mAfterWrites.Add((_writeNumber, _then));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (mAfterWrites.Count == 0)
+            return;
+        long landed = LandedWriteNumber;
+        var ready = mAfterWrites.Where(waiting => waiting.Number <= landed).ToList();
+        mAfterWrites.RemoveAll(waiting => waiting.Number <= landed);
+        foreach ((_, Action then) in ready)
+            then();
     }
 
     /// <summary>Does nothing: the quest controller's timer is what saves during play.</summary>

@@ -3,11 +3,13 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Startup;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Online.Backup;
+using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Core.Save;
@@ -60,12 +62,20 @@ public sealed partial class csDataReadWriteManager
         csWebServiceManager.GetInstance().SaveToVondraServer(emptySave, false, true, null);
     }
 
-    private void BackUp(bool _isPopup)
+    /// <summary>
+    /// Backs the save up as the disk holds it, and tells whether the service kept it; nothing is told without a cloud key
+    /// or a reply.
+    /// </summary>
+    public void BackUpKept(Action<bool> _answer) => BackUp(false, reply => _answer(ServiceReply.Parse(reply).IsSuccess));
+
+    // A backup never holds more than the disk does: the service spends a code when a backup holds its receipt, and the goods
+    // must not be lost after that. So it leaves once the write of what it holds is on the disk.
+    private void BackUp(bool _isPopup, csEventListener.EventListener_String? _listener = null)
     {
-        // The request may take seconds, and the file should not wait for it.
         WritePending();
         Debug.Log(" _isSaveServer && !mIsSavingState ");
-        csWebServiceManager.GetInstance().SaveToVondraServer(SaveJson.Print(mInfoContainer), _isPopup, false, null);
+        string save = SaveJson.Print(mInfoContainer);
+        WhenWritten(mWriteNumber, () => csWebServiceManager.GetInstance().SaveToVondraServer(save, _isPopup, false, _listener));
     }
 
     private void OfferServerSave(Dictionary<string, string> _entries, bool _closesOtherPopups)

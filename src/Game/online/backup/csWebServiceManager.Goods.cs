@@ -25,11 +25,13 @@ public sealed partial class csWebServiceManager
     /// record. A gift never takes away, whatever a server says.
     /// </summary>
     /// <returns>True when something was added.</returns>
-    private static bool AddGoodsCount(string _key, string _value, string _logLine, out int _amount)
+    /// <param name="_mayStart">Starts a count of that name where the save holds none, as for a product's name that the
+    /// gift for joining early takes for a count.</param>
+    private static bool AddGoodsCount(string _key, string _value, string _logLine, out int _amount, bool _mayStart = false)
     {
         if (!_value.TryToInt(out _amount) || _amount < 0)
             return false;
-        if (!(Counts.Holds(_key) && (Saved.Has(_key) || NewGoodsCounts.Contains(_key))))
+        if (!(Counts.Holds(_key) && (Saved.Has(_key) || _mayStart || NewGoodsCounts.Contains(_key))))
         {
             Debug.LogWarning($"Goods \"{_key}\" skipped: it holds no count.");
             return false;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -32,9 +33,8 @@ public sealed partial class csWebServiceManager
         string mailId = mail["mailId"];
         if (mailId == "")
             return;
-        if (Saved.FirstTime(StoreKeys.MailGranted(mailId)))
-            GrantMail(mail);
-        ConfirmAndDelMail(mailId);
+        // The mail is confirmed once its goods are on the disk, by the teller; one that was received before is confirmed again.
+        Exchange.Receive(ExchangeKinds.Mail, mailId, () => GrantMail(mail));
     }
 
     /// <summary>A mail as the service writes it, for trying the dispatch by hand.</summary>
@@ -46,6 +46,12 @@ public sealed partial class csWebServiceManager
         ["confirmation"] = 0,
         [GoodsMember] = new JsonObject { [StoreKeys.Zem] = 1 },
     };
+
+    private void TellServiceOfMail() => Exchange.SetTeller(ExchangeKinds.Mail, mailId =>
+    {
+        ConfirmAndDelMail(mailId);
+        Exchange.Told(ExchangeKinds.Mail, mailId);
+    });
 
     protected override void OnFocus(bool _hasFocus)
     {

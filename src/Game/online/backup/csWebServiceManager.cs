@@ -77,7 +77,12 @@ public sealed partial class csWebServiceManager : Component
         }
     }
 
-    private void CustomInit() => ZorpVondraRest.Instance.OnGlimboResponse += ResponseVondraServer;
+    private void CustomInit()
+    {
+        ZorpVondraRest.Instance.OnGlimboResponse += ResponseVondraServer;
+        TellServiceOfCoupons();
+        TellServiceOfMail();
+    }
 
     private void DispatchServerTest(ServiceReply _reply, string _key)
     {

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Utilities;
@@ -43,9 +44,8 @@ public sealed class csGlimboInAppManager : Component
         _ => "",
     };
 
-    /// <summary>Hands the player to the store. The goods are granted if and when it reports the purchase complete.</summary>
-    public void Purchase(string _productKey) =>
-        Store.Purchase(_productKey, () => csWebServiceManager.GetInstance().DisPatchPurchase(_productKey, true, true));
+    /// <summary>Hands the player to the store. The goods are granted if and when it reports the purchase charged.</summary>
+    public void Purchase(string _productKey) => Store.Purchase(_productKey, Deliver);
 
     /// <summary>Starts the social network's kit, once a run.</summary>
     public void InitFacebook()
@@ -83,8 +83,29 @@ public sealed class csGlimboInAppManager : Component
 
     private void Init_Convert_InAppKey() => mInAppItemKeyConverter = Product.All.Keys.ToDictionary(key => key);
 
+    /// <summary>
+    /// Grants a charged order with its receipt, and finishes it with the store once both are on the disk. An order that a
+    /// receipt is held for is only finished: its goods were had before a kill came between.
+    /// </summary>
+    private static void Deliver(StoreOrder _order) => Exchange.Receive(ExchangeKinds.StoreOrder, _order.Id,
+        () => csWebServiceManager.GetInstance().DisPatchPurchase(_order.Product, true, true));
+
+    /// <summary>Grants, at a battle's start, what the store charged and a kill kept from the disk; it reloads the battle.</summary>
+    public void OfferUnfinishedOrders()
+    {
+        foreach (StoreOrder order in Store.Unfinished())
+            Deliver(order);
+    }
+
+    private static void FinishKeptOrders() => Exchange.SetTeller(ExchangeKinds.StoreOrder, orderId =>
+    {
+        Store.Finish(orderId);
+        Exchange.Told(ExchangeKinds.StoreOrder, orderId);
+    });
+
     private void CustomInit()
     {
+        FinishKeptOrders();
         Init_Convert_InAppKey();
         Store.QueryPrices([.. mInAppItemKeyConverter.Values], prices => mInfoContainer = prices);
         InitFacebook();
