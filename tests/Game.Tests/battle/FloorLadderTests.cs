@@ -10,8 +10,10 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Modes.Dungeons;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Tests.Modes.DungeonWalks;
 
 namespace Zelvorn.Game.Tests.Battle;
 
@@ -101,9 +103,12 @@ public sealed class FloorLadderTests
     [InlineData(0, 9, false, 9)]
     public void TheLegacyDungeonTakesATicketOrElseZem(int tickets, int zem, bool isEntered, int zemLeft)
     {
-        using var game = HeadlessGame.InBattle(save => save.Count(StoreKeys.LegacyDungeonTicket, tickets).Zem(zem));
+        using var game =
+            HeadlessGame.InBattle(save => save.Unlocked().Count(StoreKeys.LegacyDungeonTicket, tickets).Zem(zem));
 
-        game.Hub.StartLegacyDungeon();
+        game.OpenGate("Legacy");
+        game.Click("Popups/Enter");
+        game.Wait(csPopupStartDungeonEffect.Duration);
 
         Assert.Equal(isEntered ? GameModeType_LegacyDungeon : GameModeType_Normal, game.Hub.GetCurrentGameMode());
         Assert.Equal(!isEntered, game.Says(LO.String(Texts.NotEnoughZemToEnter)));

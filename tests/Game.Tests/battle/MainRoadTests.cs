@@ -88,7 +88,7 @@ public sealed class MainRoadTests
         game.PassTitle();
         game.Click("Skip");
         game.WaitForScene(SceneNames.Battle);
-        Counts.Set(StoreKeys.Gold, 7);
+        new PreparedSave().Gold(7);
 
         game.Relaunch();
         game.PassTitle();

@@ -2,6 +2,7 @@ using Xunit;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;
 
@@ -11,8 +12,7 @@ public class NewDayTests : CoreTest
     public void Only_a_new_date_refills_the_tickets_and_turns_the_day_shop()
     {
         DailyReset.TryApply("<date>Monday</date>");
-        Counts.Set(StoreKeys.DungeonTicket, 0);
-        Counts.Set(StoreKeys.LegacyDungeonTicket, 9);
+        new PreparedSave().Count(StoreKeys.DungeonTicket, 0).Count(StoreKeys.LegacyDungeonTicket, 9);
         Saved.SetFlag(StoreKeys.PrisonCleared);
         LoginReward.TryPay(400);
 

@@ -4,6 +4,7 @@ using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;
 
@@ -14,7 +15,7 @@ public class RestoreTests : CoreTest
     public RestoreTests()
     {
         UseBattleScene(() => Counts.Set("battles", ++battlesStarted));
-        Counts.Set(StoreKeys.Zem, 5);
+        new PreparedSave().Zem(5);
     }
 
     private static csDataReadWriteManager Store => csDataReadWriteManager.GetInstance();
@@ -22,15 +23,15 @@ public class RestoreTests : CoreTest
     [Fact]
     public void A_backup_is_written_at_once_and_the_scene_being_left_adds_nothing_to_it()
     {
-        Counts.Set(StoreKeys.Zem, 900);
+        new PreparedSave().Zem(900);
         string backup = WebUtility.UrlEncode(Store.ReadSaveFile()!);
-        Counts.Set(StoreKeys.Zem, 1);
+        new PreparedSave().Zem(1);
         new SceneObject("Quests").Add<LastWords>().Say = () => Saved.Set(StoreKeys.RunningQuests, "stale");
 
         Store.ApplyRestoreReply(
             $$"""{"success":"true","info":0,"detail":"{{backup}}"}""", () => Saved.Set(StoreKeys.LastLoadTime, "now"));
         Assert.Equal(2, SaveJson.Parse(File.ReadAllText(SavePath)).Count);
-        Counts.Add(StoreKeys.Zem, 7);
+        new PreparedSave().Zem(Counts.Get(StoreKeys.Zem) + 7);
         CutPower();
 
         Assert.Equal(900, Counts.Get(StoreKeys.Zem));

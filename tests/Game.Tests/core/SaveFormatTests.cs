@@ -5,6 +5,7 @@ using Xunit;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;
 
@@ -30,7 +31,7 @@ public class SaveFormatTests : CoreTest
     [Fact]
     public void The_game_writes_byte_for_byte_what_openssl_makes()
     {
-        Counts.Set(StoreKeys.Gold, 1234567890);
+        new PreparedSave().Gold(1234567890);
         Saved.Set("note", Note);
         Saved.Set("empty", "");
         Game.Step();

@@ -4,9 +4,11 @@ using System.Linq;
 using Xunit;
 using Zelvorn.Content;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;
 
@@ -149,13 +151,13 @@ public class StatTests : CoreTest
     {
         string[] counts =
             [StoreKeys.Gold, StoreKeys.ShieldLevel(1), StoreKeys.WeaponLevel(50), StoreKeys.QuestLevel(0), StoreKeys.Zem];
-        Array.ForEach(counts, key => Counts.Set(key, 5));
+        Array.ForEach(counts, key => new PreparedSave().Count(key, 5));
         stats.SetCurrentEquipType(EquipTypes.Shield, "7");
         stats.SetCurrentAvataLevel("40");
         Saved.Set(StoreKeys.RecycleMode, mode);
         Own((5, 12));
 
-        stats.ApplyRebirthData();
+        Exchange.Make(ExchangeKinds.Rebirth, stats.ApplyRebirthData);
 
         Assert.Equal([0, 1, 0, 1, 5], counts.Select(Counts.Int));
         Assert.Equal("Stage_12", Saved.Text(StoreKeys.Stage));

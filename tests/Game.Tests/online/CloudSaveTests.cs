@@ -26,7 +26,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         game.UseCloud("CloudSave");
         Assert.Contains(LO.String(Texts.CloudSaved), game.ReadMessage());
-        Counts.Subtract(StoreKeys.Zem, 60);
+        new PreparedSave().Zem(game.Zem - 60);
         game.Reopen();
         Assert.Equal(40, game.Zem);
 
@@ -95,7 +95,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_backup_with_a_record_that_would_not_read_is_refused_and_the_save_here_kept(string key, string value)
     {
         wire.AnswerRestore(new Dictionary<string, string> { [key] = value });
-        Counts.Subtract(StoreKeys.Zem, 60);
+        new PreparedSave().Zem(game.Zem - 60);
 
         game.UseCloud("CloudLoad");
 

@@ -6,6 +6,7 @@ using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
@@ -44,7 +45,7 @@ public class ProductTests : CoreTest
     public void Every_product_grants_its_goods_also_without_a_battle(string product, int day, string goods)
     {
         Counts.Set(StoreKeys.DayShopDayCount, day);
-        Counts.Set(StoreKeys.SoldierSlots, 3);
+        new PreparedSave().Count(StoreKeys.SoldierSlots, 3);
         List<string> before = Holdings();
 
         Grant(product);
@@ -64,7 +65,8 @@ public class ProductTests : CoreTest
         foreach (var expected in new[] { (lastLevel - 1, 200), (lastLevel, 250), (lastLevel, 350) })
         {
             Grant(ProductKeys.Dragon);
-            Assert.Equal(expected, (dragon.Level, (int)Counts.TakeAll(StoreKeys.Zem)));
+            Assert.Equal(expected, (dragon.Level, (int)Game.Zem));
+            new PreparedSave().Zem(0);
         }
         Assert.Equal((10, 3), (dragon.Reinforcement, Saved.Level(ItemKeys.DragonArmor)));
     }
@@ -114,7 +116,7 @@ public class ProductTests : CoreTest
 
     private void Grant(string product)
     {
-        csWebServiceManager.GetInstance().DisPatchPurchase(product, true, false);
+        Exchange.Make(ExchangeKinds.StoreOrder, () => csWebServiceManager.GetInstance().DisPatchPurchase(product, true, false));
         Game.Step();
     }
 }

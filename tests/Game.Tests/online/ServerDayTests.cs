@@ -20,7 +20,7 @@ public sealed class ServerDayTests
         game.Wait(1801);
         Assert.Equal((3, 1), TicketsAndShopDay());
 
-        Counts.Set(StoreKeys.DungeonTicket, 1);
+        new PreparedSave().Count(StoreKeys.DungeonTicket, 1);
         game.Reopen(away: TimeSpan.FromHours(23));
         Assert.Equal((1, 1), TicketsAndShopDay());
         game.Reopen(away: TimeSpan.FromHours(1));

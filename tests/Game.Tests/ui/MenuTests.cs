@@ -71,7 +71,7 @@ public sealed class MenuTests
         using var game = HeadlessGame.InBattle(save => save.Text(StoreKeys.Difficulty, ""));
         if (isAtSea)
             game.Hub.StartHeavenPoseidonDungeon();
-        Counts.Set(StoreKeys.WaitingGold, 50);
+        new PreparedSave().Count(StoreKeys.WaitingGold, 50);
         Choose(game, "Difficulty");
         game.Click($"PopupLevelMenu/{choice}");
         Assert.Equal((stored, restarts), (Saved.Text(StoreKeys.Difficulty), Counts.Get(StoreKeys.WaitingGold) == 0));

@@ -4,8 +4,6 @@ using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
-using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Popups;
 using Zelvorn.Playtest.Headless;
 
@@ -64,7 +62,7 @@ public sealed class PopupStackTests : IDisposable
         Assert.False(Stack.IsShowingPopup());
         Assert.False(game.Runtime.HasQuit);
 
-        Counts.Set(StoreKeys.Gold, 4321);
+        new PreparedSave().Gold(4321);
         game.Escape();
         game.Click("PopupSelectAction/Ok");
         Assert.True(game.Runtime.HasQuit);

@@ -42,11 +42,8 @@ public sealed class PreparedSave
         Text(StoreKeys.SoldierOffers, string.Join(':', soldiers.Select(ItemKeys.Soldier)))
             .Count(StoreKeys.SoldierOffersRefreshTime, 2750);
 
-    public PreparedSave Count(string key, BigInteger count)
-    {
-        Counts.Set(key, count);
-        return this;
-    }
+    /// <summary>Stores a count as a save on the disk holds it: no exchange of the game's own made it.</summary>
+    public PreparedSave Count(string key, BigInteger count) => Text(key, Markers.Count + count.ToText());
 
     public PreparedSave Text(string key, string text)
     {

@@ -5,6 +5,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -40,7 +41,7 @@ public sealed class csCoinController : csEventListener
         BigInteger gold = WithBonuses(_reward);
         if (IsGoldDoubled)
             Debug.Log("_rewardx2 : " + gold.ToText());
-        Counts.Add(StoreKeys.WaitingGold, gold);
+        Exchange.Make(ExchangeKinds.LadderKill, () => Counts.Add(StoreKeys.WaitingGold, gold));
         mPlayGameController.mPetGameController.RefreshLeftGoldLabel();
         Audio.Play(Sounds.Coin);
         Prefabs.Create(Prefabs.FxCoin1Shot, PrefabFolders.Etc).AttachTo(Owner, EffectScale).Position = _posBaseObject.Position;
@@ -103,7 +104,7 @@ public sealed class csCoinController : csEventListener
 
     private void Pay(string _countKey, RefreshLabelType _currency, BigInteger _amount, BigInteger _shown)
     {
-        Counts.Add(_countKey, _amount);
+        Exchange.Make(ExchangeKinds.LooseCoin, () => Counts.Add(_countKey, _amount));
         mPlayGameController.mHeaderController.RefreshLabel(_currency, true);
         mPlayGameController.mHeaderController.ShowAddLabel(_currency, "+" + _shown.ToShort());
         if (mPlayGameController.GetCurrentGameMode() == csPlayGameController.GameModeType.GameModeType_Normal)

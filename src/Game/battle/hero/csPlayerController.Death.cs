@@ -2,6 +2,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Popups;
@@ -103,7 +104,7 @@ public sealed partial class csPlayerController
         }
         else if (Mode == GameModeType_Normal)
         {
-            Counts.Set(StoreKeys.WaitingGold, 0);
+            Exchange.Make(ExchangeKinds.StageGoldLost, () => Counts.Set(StoreKeys.WaitingGold, 0));
             CloseCover(Tags.MovePrevLevel);
         }
         mPlayGameController.mPetGameController.RefreshLeftGoldLabel();

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Modes.Dragon;
@@ -29,9 +30,9 @@ public sealed partial class csPlayGameController
         mStopButtonSprite?.PictureName = isSpawning ? PlayIcon : StopIcon;
     }
 
-    public void GemButton() => Counts.Add(StoreKeys.Zem, TestGrant);
+    public void GemButton() => Exchange.Make(ExchangeKinds.DeveloperGrant, () => Counts.Add(StoreKeys.Zem, TestGrant));
 
-    public void HonorButton() => Counts.Add(StoreKeys.Food, TestGrant);
+    public void HonorButton() => Exchange.Make(ExchangeKinds.DeveloperGrant, () => Counts.Add(StoreKeys.Food, TestGrant));
 
     public void TryToPurchaseSoldier(string _soldier) => new SoldierRecord(_soldier).Gain();
 

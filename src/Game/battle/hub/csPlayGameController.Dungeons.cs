@@ -5,7 +5,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
-using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Battle.Hub;
 
@@ -18,11 +17,8 @@ public sealed partial class csPlayGameController
     /// <summary>True from a challenge until the wanted soldier appears.</summary>
     public bool IsWantedSoldierWaiting => mGetBossModeItem != "";
 
-    public void StartDungeon()
-    {
-        EnterMode(GameModeType_DefaultDungeon, mStageController.StartDungeonStage);
-        Counts.Subtract(StoreKeys.DungeonTicket, 1);
-    }
+    // The gates take the price of a run, which these hand over as the run begins: see DungeonGate.
+    public void StartDungeon() => EnterMode(GameModeType_DefaultDungeon, mStageController.StartDungeonStage);
 
     public void StartPrisonDungeon() => EnterMode(GameModeType_PrisonDungen, mStageController.StartPrisonDungeonStage);
 
@@ -31,17 +27,11 @@ public sealed partial class csPlayGameController
     public void StartHeavenPoseidonDungeon() =>
         EnterMode(GameModeType_HeavenPoseidonDungeon, mStageController.StartHeavenPoseidonDungeon);
 
-    public void StartLegacyDungeon()
-    {
-        if (PayEntry(StoreKeys.LegacyDungeonTicket, LegacyDungeonZemPrice))
-            EnterMode(GameModeType_LegacyDungeon, mStageController.StartLegacyDungeonStage);
-    }
+    public void StartLegacyDungeon() => EnterMode(GameModeType_LegacyDungeon, mStageController.StartLegacyDungeonStage);
 
     public void StartDragonDungeon()
     {
         Saved.WriteAndBackUp();
-        if (!PayEntry(StoreKeys.DragonTicket, DragonDungeonZemPrice))
-            return;
         Counts.Add(StoreKeys.DragonTryCount, 1);
         EnterMode(GameModeType_DragonDungeon, mStageController.StartDragonDungeonStage);
         Saved.SetFlag(StoreKeys.DragonPopupWait);
@@ -53,7 +43,7 @@ public sealed partial class csPlayGameController
         if (!_isContinue)
         {
             Saved.SetInt(StoreKeys.AbyssStage, 1);
-            Counts.Set(StoreKeys.AbyssFood, 0);
+            Exchange.Make(ExchangeKinds.AbyssRunBegun, () => Counts.Set(StoreKeys.AbyssFood, 0));
             Saved.SetInt(StoreKeys.AbyssBestStageTemp, 1);
             Saved.SetInt(StoreKeys.AbyssTryCount, 1);
         }
@@ -79,20 +69,6 @@ public sealed partial class csPlayGameController
         SettingGameMode(GameModeType_BossMode);
         mGetBossModeItem = "";
         Exchange.Deliver(ExchangeKinds.WantedFight);
-    }
-
-    /// <summary>Takes a ticket, or else Zem; tells a player who has neither.</summary>
-    private bool PayEntry(string _ticketKey, int _zemPrice)
-    {
-        if (Counts.TrySpend(_ticketKey, 1))
-            return true;
-        if (!Counts.TrySpend(StoreKeys.Zem, _zemPrice))
-        {
-            mPopupController.ShowNotice(Texts.NotEnoughZemToEnter);
-            return false;
-        }
-        mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
-        return true;
     }
 
     private void EnterMode(GameModeType _mode, Action _startFloor)

@@ -1,5 +1,6 @@
 using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
@@ -47,6 +48,18 @@ public sealed partial class csPlayGameController
 
     private void GrantOneOffGifts()
     {
+        using (Exchange.Open(ExchangeKinds.StartGift))
+            GrantOneOffGoods();
+
+        if (Saved.FirstTime(StoreKeys.CostumePatchChecked) && Saved.Flag(StoreKeys.DragonArmorEquipped))
+        {
+            Saved.Set(StoreKeys.Costume, DragonCostume);
+            RefreshCharController();
+        }
+    }
+
+    private void GrantOneOffGoods()
+    {
         if (Saved.FirstTime(StoreKeys.FirstDragonDungeonTicket))
             Counts.Set(StoreKeys.DragonTicket, FirstDragonTickets);
 
@@ -59,11 +72,5 @@ public sealed partial class csPlayGameController
 
         if (Saved.FirstTime(StoreKeys.DragonTicketNew))
             Counts.Set(StoreKeys.DragonTicket, FirstDragonTickets);
-
-        if (Saved.FirstTime(StoreKeys.CostumePatchChecked) && Saved.Flag(StoreKeys.DragonArmorEquipped))
-        {
-            Saved.Set(StoreKeys.Costume, DragonCostume);
-            RefreshCharController();
-        }
     }
 }

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Rebirth;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Modes.Results;
@@ -59,7 +60,7 @@ public sealed partial class csPlayGameController
     /// <summary>Starts the stage again; the gold that waited in it is lost.</summary>
     public void ResetCurrentStage()
     {
-        Counts.Set(StoreKeys.WaitingGold, 0);
+        Exchange.Make(ExchangeKinds.StageGoldLost, () => Counts.Set(StoreKeys.WaitingGold, 0));
         mPetGameController.RefreshLeftGoldLabel();
         mStageController.ResetCurrentStage();
     }

@@ -57,10 +57,11 @@ public sealed partial class csPlayGameController
         CheckPlayerArrived600Floor();
     }
 
+    /// <summary>What a new save lacks, or a broken one has lost, such as the first soldier slots.</summary>
     private static void RaiseFromZero(string _countKey, int _count)
     {
         if (Counts.Get(_countKey).IsZero)
-            Counts.Set(_countKey, _count);
+            Exchange.Make(ExchangeKinds.StartGift, () => Counts.Set(_countKey, _count));
     }
 
     private static void StartOnlineServices()
@@ -80,9 +81,12 @@ public sealed partial class csPlayGameController
         if (legacy == "")
             return;
         mContentViewController.SettingNewItem(ContentViewType_Legacy);
-        Saved.Clear(StoreKeys.RebirthRewardLegacy);
         SceneObject legacyTab = mContentViewController.GetContentViewController(ContentViewType_Legacy);
-        legacyTab.Get<csLegacyViewController>().SetFirstLevelUP(legacy);
+        using (Exchange.Open(ExchangeKinds.StartGift))
+        {
+            Saved.Clear(StoreKeys.RebirthRewardLegacy);
+            legacyTab.Get<csLegacyViewController>().SetFirstLevelUP(legacy);
+        }
     }
 
     private void ShowPendingAbyssReward()

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -20,6 +21,6 @@ public static class EssenceDrop
         if (Counts.Get(StoreKeys.Essence) >= Limit || Dice.Int(0, _outOf) >= _wins)
             return;
         _hub.ShowEssenceEffect();
-        Counts.Add(StoreKeys.Essence, 1);
+        Exchange.Make(ExchangeKinds.EssenceDrop, () => Counts.Add(StoreKeys.Essence, 1));
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Collection.Legacies;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -33,9 +34,12 @@ public static partial class csMonsterDieListener
         string floor = Ladder.GetCurrentLegacyDungeonStage();
         if (GameTables.LegacyFloors.TryGetValue(floor, out TableRow? row))
         {
-            float chance = IsLegacyCertain(floor.ToInt()) ? 100 : row.Float(Columns.LegacyPercent);
-            bool hasGained = Dice.Float(0, 100) <= chance && Legacies.TryGetNewLegacyItem();
-            PayFood(row, _isQuiet: hasGained, StoreKeys.LegacyDungeonFood, StoreKeys.Food);
+            using (Exchange.Open(ExchangeKinds.LegacyDungeonKill))
+            {
+                float chance = IsLegacyCertain(floor.ToInt()) ? 100 : row.Float(Columns.LegacyPercent);
+                bool hasGained = Dice.Float(0, 100) <= chance && Legacies.TryGetNewLegacyItem();
+                PayFood(row, _isQuiet: hasGained, StoreKeys.LegacyDungeonFood, StoreKeys.Food);
+            }
         }
 
         if (floor.ToInt() < csStringUtill.CURRENT_LEGACY_DUNGEON_MAX_FLOOR)
@@ -55,7 +59,7 @@ public static partial class csMonsterDieListener
         {
             if (Hub.mCoinController.IsGoldDoubled)
                 gold *= 2;
-            Pay(gold, StoreKeys.TrainingGold, StoreKeys.Gold);
+            Exchange.Make(ExchangeKinds.TrainingKill, () => Pay(gold, StoreKeys.TrainingGold, StoreKeys.Gold));
             Hub.mPopupController.ShowToastMessage(LO.String(Texts.GoldGainedToast, gold.ToShort()), ToastSeconds);
         }
 
@@ -75,7 +79,7 @@ public static partial class csMonsterDieListener
             if (isLast)
                 PayFood(row, _isQuiet: false);
             else
-                PayFood(row, _isQuiet: false, StoreKeys.AbyssFood);
+                Exchange.Make(ExchangeKinds.AbyssKill, () => PayFood(row, _isQuiet: false, StoreKeys.AbyssFood));
         }
 
         if (isLast)
@@ -93,9 +97,12 @@ public static partial class csMonsterDieListener
         string floor = Ladder.GetCurrentHeavenPoseidonDungeonStage();
         if (GameTables.PoseidonFloors.TryGetValue(floor, out TableRow? row))
         {
-            bool hasGained = Dice.Float(0, 100) <= row.Float(Columns.Percent) && Legacies.TryGetNewHeavenLegacyItem();
-            if (PayFood(row, _isQuiet: hasGained, StoreKeys.PoseidonFood, StoreKeys.Food, StoreKeys.PoseidonBootyHonor))
-                Pay(1, StoreKeys.PoseidonBootyMemory, StoreKeys.PiecesOfMemory);
+            using (Exchange.Open(ExchangeKinds.SeaGodKill))
+            {
+                bool hasGained = Dice.Float(0, 100) <= row.Float(Columns.Percent) && Legacies.TryGetNewHeavenLegacyItem();
+                if (PayFood(row, _isQuiet: hasGained, StoreKeys.PoseidonFood, StoreKeys.Food, StoreKeys.PoseidonBootyHonor))
+                    Pay(1, StoreKeys.PoseidonBootyMemory, StoreKeys.PiecesOfMemory);
+            }
         }
 
         if (floor.ToInt() < csStringUtill.CURRENT_HEAVEN_POSEIDON_DUNGEON_MAX_FLOOR)

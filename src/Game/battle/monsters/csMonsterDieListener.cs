@@ -2,6 +2,7 @@ using System;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -32,8 +33,11 @@ public static partial class csMonsterDieListener
     {
         var door = _monster.Get<csMonsterBase>();
         EssenceDrop.InDungeon(Hub);
-        Counts.Add(StoreKeys.DungeonWaitingFood, door.mMonsterReward);
-        Counts.Add(StoreKeys.DungeonWaitingZem, door.mMonsterRewardSub);
+        using (Exchange.Open(ExchangeKinds.CastleKill))
+        {
+            Counts.Add(StoreKeys.DungeonWaitingFood, door.mMonsterReward);
+            Counts.Add(StoreKeys.DungeonWaitingZem, door.mMonsterRewardSub);
+        }
 
         if (Ladder.GetCurrentDungeonStage().ToInt() >= LastDoorFloor)
             Finish(StoreKeys.DungeonCleared);
@@ -46,8 +50,11 @@ public static partial class csMonsterDieListener
     public static void MonsterDie_MonsterType_Prison(SceneObject _monster)
     {
         EssenceDrop.InDungeon(Hub);
-        Counts.Add(StoreKeys.PrisonWaitingFood, _monster.Get<csMonsterBase>().mMonsterReward);
-        Counts.Add(StoreKeys.PrisonWaitingMemory, 1);
+        using (Exchange.Open(ExchangeKinds.PrisonKill))
+        {
+            Counts.Add(StoreKeys.PrisonWaitingFood, _monster.Get<csMonsterBase>().mMonsterReward);
+            Counts.Add(StoreKeys.PrisonWaitingMemory, 1);
+        }
 
         if (Ladder.GetCurrentPrisonDungeonStage().ToInt() >= LastPrisonFloor)
         {
@@ -72,11 +79,14 @@ public static partial class csMonsterDieListener
             CoverAnimType.CoverAnimType_Enable_Right, Hub.mMonsterFactory, Tags.MoveCurrentStage1Normal,
             ShowState.ShowState_Prev);
 
-        string killsKey = StoreKeys.BossKills(_monster.Get<csMonsterBase>().mMonsterNameKey);
-        Debug.Log($"{killsKey} : {Counts.Add(killsKey, 1).ToText()}");
+        using (Exchange.Open(ExchangeKinds.WantedKill))
+        {
+            string killsKey = StoreKeys.BossKills(_monster.Get<csMonsterBase>().mMonsterNameKey);
+            Debug.Log($"{killsKey} : {Counts.Add(killsKey, 1).ToText()}");
+            Counts.Add(StoreKeys.Food, WantedSoldierFood);
+        }
         Hub.mPopupController.ShowMessagePopup(
             LO.String(Texts.Notice), LO.String(Texts.WantedBeaten), Hub.mMonsterFactory, Tags.SoldierBossKill, null);
-        Counts.Add(StoreKeys.Food, WantedSoldierFood);
         Redraw(RefreshLabelType.RefreshLabelType_Food);
     }
 
@@ -85,8 +95,11 @@ public static partial class csMonsterDieListener
         string level = Ladder.GetCurrentDragonDungeonStage();
         if (GameTables.DragonFloors.TryGetValue(level, out TableRow? row))
         {
-            Counts.Add(StoreKeys.Zem, row.Big(Columns.MonsterReward));
-            Counts.Add(StoreKeys.DragonEggs, row.Big(Columns.EggCount));
+            using (Exchange.Open(ExchangeKinds.DragonKill))
+            {
+                Counts.Add(StoreKeys.Zem, row.Big(Columns.MonsterReward));
+                Counts.Add(StoreKeys.DragonEggs, row.Big(Columns.EggCount));
+            }
             Redraw(RefreshLabelType.RefreshLabelType_Zem);
         }
         Saved.Clear(StoreKeys.DragonHpRemaining);

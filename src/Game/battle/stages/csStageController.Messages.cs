@@ -4,6 +4,7 @@ using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
@@ -43,7 +44,7 @@ public sealed partial class csStageController
         Saved.SetFlag(StoreKeys.BeginnerSoldierReceived);
         if (SoldierRecord.OwnedCount > 0)
             return;
-        SoldierRecord.Numbered(1).Gain();
+        Exchange.Make(ExchangeKinds.FirstSoldier, () => SoldierRecord.Numbered(1).Gain());
         var popups = mPlayGameController.mPopupController;
         popups.Announce(() => popups.ShowNotice(Texts.FirstSoldierJoined));
     }

@@ -1,6 +1,7 @@
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -44,6 +45,12 @@ public sealed partial class csStartGameController : Component
             return;
 
         Saved.Set(StoreKeys.Difficulty, Difficulties.Easy);
+        Exchange.Make(ExchangeKinds.NewGame, WriteStartingGoods);
+        Saved.SetFlag(StoreKeys.NewUserBanner);
+    }
+
+    private static void WriteStartingGoods()
+    {
         foreach (string equipment in (string[])[EquipTypes.Weapon, EquipTypes.Shield])
         {
             Saved.Set(StoreKeys.EquippedTier(equipment), FirstTier);
@@ -54,7 +61,6 @@ public sealed partial class csStartGameController : Component
         Counts.Set(StoreKeys.QuestValue(0), firstQuest.Big(Columns.AddPrice) + firstQuest.Big(Columns.Reward));
         Counts.Set(StoreKeys.Gold, StartingGold);
         Counts.Set(StoreKeys.Food, StartingHonour);
-        Saved.SetFlag(StoreKeys.NewUserBanner);
     }
 
     public void ActionAsk_GDPR_EU()

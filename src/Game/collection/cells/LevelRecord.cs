@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -18,14 +19,10 @@ public readonly record struct LevelRecord(string ItemKey, int StartLevel = 0)
 
     public void Add(int _levels) => Write(Read() + _levels);
 
-    /// <summary>Adds one level and pays for it, if the count covers the price.</summary>
-    public bool TryBuy(string _currencyKey, BigInteger _price)
+    /// <summary>Pays for one level, if the count covers the price, and adds it.</summary>
+    public bool TryBuy(ExchangeKind _kind, string _currencyKey, BigInteger _price)
     {
-        if (!Counts.CanAfford(_currencyKey, _price))
-            return false;
-
-        Add(1);
-        Counts.Subtract(_currencyKey, _price);
-        return true;
+        LevelRecord record = this;
+        return Exchange.TryBuy(_kind, _currencyKey, _price, () => record.Add(1));
     }
 }

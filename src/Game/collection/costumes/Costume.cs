@@ -1,4 +1,5 @@
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -39,7 +40,7 @@ public readonly record struct Costume(string Key)
 
     public bool TryBuyLevel()
     {
-        if (Price is not { } price || !Record.TryBuy(StoreKeys.Essence, price))
+        if (Price is not { } price || !Record.TryBuy(ExchangeKinds.CostumeLevel, StoreKeys.Essence, price))
             return false;
 
         // Saves hold this one level as plain digits.

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -43,8 +44,7 @@ public readonly record struct EquipTier(string Type, int Number)
         if (!CanBuyUpTo(_level))
             return false;
 
-        Counts.Subtract(StoreKeys.Gold, PriceTo(_level));
-        Counts.Set(LevelKey, _level);
-        return true;
+        string levelKey = LevelKey;
+        return Exchange.TryBuy(ExchangeKinds.EquipmentLevel, StoreKeys.Gold, PriceTo(_level), () => Counts.Set(levelKey, _level));
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -58,7 +59,7 @@ public sealed class csItemListWeaponInfo : csItemListWeaponInfoBase
     {
         AnswerPress();
         BigInteger gain = Gain;
-        if (!Record.TryBuy(StoreKeys.Gold, Price))
+        if (!Record.TryBuy(ExchangeKinds.WeaponSkillLevel, StoreKeys.Gold, Price))
             return;
 
         SetEffectValue((GetEffectValue().ToBig() + gain).ToText());

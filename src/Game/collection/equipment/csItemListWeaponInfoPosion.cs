@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Tables;
@@ -58,7 +59,7 @@ public sealed class csItemListWeaponInfoPosion : csItemListWeaponInfoBase
         mObjectContainer.BounceButton();
         TableRow next = NextLevel;
         string effect = next[mDamageKey];
-        if (next[mPriceKey] == RowText.Max || !Record.TryBuy(StoreKeys.Gold, next.Big(mPriceKey)))
+        if (next[mPriceKey] == RowText.Max || !Record.TryBuy(ExchangeKinds.WeaponSkillLevel, StoreKeys.Gold, next.Big(mPriceKey)))
             return;
 
         SetEffectValue(effect);

@@ -2,6 +2,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -67,7 +68,7 @@ public abstract class StatCell : UpgradeCell
     public override void UpgradeButtonAction()
     {
         AnswerPress();
-        if (NextPrice() is not { } price || !Record.TryBuy(Currency, price))
+        if (NextPrice() is not { } price || !Record.TryBuy(ExchangeKinds.HeroStat, Currency, price))
             return;
 
         AnnouncePurchase(RefreshLabelType_Zem);
@@ -86,8 +87,11 @@ public abstract class StatCell : UpgradeCell
         if (excess <= 0)
             return;
 
-        Counts.Add(StoreKeys.StatPoints, Enumerable.Range(_limit + 1, excess).Sum(level => PriceOf(level) ?? 0));
-        Record.Write(_limit);
+        using (Exchange.Open(ExchangeKinds.StatRefund))
+        {
+            Counts.Add(StoreKeys.StatPoints, Enumerable.Range(_limit + 1, excess).Sum(level => PriceOf(level) ?? 0));
+            Record.Write(_limit);
+        }
     }
 
     protected override void OnEnable() => RefreshState();

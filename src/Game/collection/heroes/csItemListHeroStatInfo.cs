@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -57,12 +58,11 @@ public sealed class csItemListHeroStatInfo : ListCell
 
     private void BuyPoint()
     {
-        if (!Counts.TrySpend(StoreKeys.Zem, mStatPrice))
+        if (!Exchange.TryBuy(ExchangeKinds.StatPoint, StoreKeys.Zem, mStatPrice, () => Counts.Add(StoreKeys.StatPoints, 1)))
         {
             mPlayGameController.mPopupController.ShowNotice(Texts.NotEnoughZem);
             return;
         }
-        Counts.Add(StoreKeys.StatPoints, 1);
         mHeroViewController?.Listener(Tags.Refresh);
         RefreshHeader(RefreshLabelType_Zem);
     }

@@ -7,6 +7,7 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -114,7 +115,7 @@ public sealed class csItemListLegacyBase : UpgradeCell
         if (Legacy is not { } legacy)
             return;
         AnswerPress(mButtonAnimator);
-        if (legacy.Level < legacy.MaxLevel && Record.TryBuy(legacy.Currency, legacy.UpgradePrice))
+        if (legacy.Level < legacy.MaxLevel && Record.TryBuy(ExchangeKinds.LegacyLevel, legacy.Currency, legacy.UpgradePrice))
         {
             RefreshHeader(csHeaderInfoController.RefreshLabelType.RefreshLabelType_ALL);
             RefreshTab();

@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -55,8 +56,11 @@ public sealed class csPopupLegacyPurchase : StackedPopup
             return;
         }
         Close();
-        if (TrySell(StoreKeys.Food, GetFoodPurchasePrice()))
-            Counts.Add(StoreKeys.LegaciesPurchased, 1);
+        using (Exchange.Open(ExchangeKinds.LegacyPurchase))
+        {
+            if (TrySell(StoreKeys.Food, GetFoodPurchasePrice()))
+                Counts.Add(StoreKeys.LegaciesPurchased, 1);
+        }
     }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
@@ -83,9 +87,9 @@ public sealed class csPopupLegacyPurchase : StackedPopup
 
     public override void ButtonActionClose() => Close();
 
-    private void PurchaseAction() => TrySell(StoreKeys.Zem, mZemPrice);
+    private void PurchaseAction() => Exchange.Make(ExchangeKinds.LegacyPurchase, () => TrySell(StoreKeys.Zem, mZemPrice));
 
-    /// <summary>The price is taken only when there is a legacy to give for it.</summary>
+    /// <summary>The price is taken, inside the caller's exchange, only when there is a legacy to give for it.</summary>
     private bool TrySell(string _currencyKey, BigInteger _price)
     {
         csLegacyViewController tab = csLegacyViewController.Find()!;

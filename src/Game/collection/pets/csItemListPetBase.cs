@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -86,7 +87,7 @@ public sealed class csItemListPetBase : UpgradeCell
     public override void UpgradeButtonAction()
     {
         Audio.Play(Sounds.Button);
-        if (!IsMaxed && Record.TryBuy(StoreKeys.Food, GetCurrentPrice().ToBig()))
+        if (!IsMaxed && Record.TryBuy(ExchangeKinds.PetLevel, StoreKeys.Food, GetCurrentPrice().ToBig()))
             AnnouncePurchase(RefreshLabelType_Food);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -48,6 +49,14 @@ public sealed class csPopupRebirthEffect : Component
     /// </summary>
     private void RebirthEffect()
     {
+        Exchange.Make(ExchangeKinds.Rebirth, Reborn);
+        Saved.WriteAndBackUp();
+        Hub.mStageCoverController.ShowAnimation(CoverAnimType.CoverAnimType_Enable_Right, null, "", ShowState.ShowState_Default);
+        Hub.mContentViewController.SettingNewItem(csContentViewController.ContentViewType.ContentViewType_Hero);
+    }
+
+    private void Reborn()
+    {
         Saved.Set(StoreKeys.RecycleMode, mRecycleMode);
         Saved.SetFlag(StoreKeys.RebirthedOnce);
         if (mRecycleMode is RecycleModes.Super or RecycleModes.Abyss)
@@ -56,9 +65,6 @@ public sealed class csPopupRebirthEffect : Component
         Counts.Add(StoreKeys.Food, mRecycleMode == RecycleModes.Abyss ? SettleAbyssRun(reward + mAbyssHonour) : reward);
 
         csGameInfoController.Current.ApplyRebirthData();
-        Saved.WriteAndBackUp();
-        Hub.mStageCoverController.ShowAnimation(CoverAnimType.CoverAnimType_Enable_Right, null, "", ShowState.ShowState_Default);
-        Hub.mContentViewController.SettingNewItem(csContentViewController.ContentViewType.ContentViewType_Hero);
     }
 
     /// <returns>The whole run's honour. Its count stays, for the result popup to show after the reload.</returns>

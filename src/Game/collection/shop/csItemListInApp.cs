@@ -5,6 +5,7 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -134,8 +135,7 @@ public sealed class csItemListInApp : ListCell
 
     private void BuyAutoLevel()
     {
-        if (Counts.TrySpend(StoreKeys.Zem, GetAutoPrice()))
-            Counts.Add(StoreKeys.AutoModeLevel, 1);
+        Exchange.TryBuy(ExchangeKinds.AutoLevel, StoreKeys.Zem, GetAutoPrice(), () => Counts.Add(StoreKeys.AutoModeLevel, 1));
     }
 
     private void ShowAutoUpgrade()

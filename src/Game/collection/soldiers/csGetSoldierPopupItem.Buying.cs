@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -58,11 +59,14 @@ public sealed partial class csGetSoldierPopupItem
     private void Buy(SoldierRecord _soldier)
     {
         var price = SoldierPrice.Of(_soldier);
-        if (price.IsAffordable && !TryToPurchaseItem(_soldier))
-            return;
-        if (!price.PayOrExplain())
-            return;
-        Saved.SetFlag(StoreKeys.Bought(_soldier.Key));
+        using (Exchange.Open(ExchangeKinds.SoldierHire))
+        {
+            if (price.IsAffordable && !TryToPurchaseItem(_soldier))
+                return;
+            if (!price.PayOrExplain())
+                return;
+            Saved.SetFlag(StoreKeys.Bought(_soldier.Key));
+        }
 
         mPopup.ButtonActionClose();
         Hub.mFooterViewController.Listener(Tags.TabAction4);

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -26,9 +27,14 @@ public sealed partial class csItemListSoldier
         if (mItemKey == "")
             return;
         int level = GetLevelState();
-        if (level >= Soldier.MaxLevel || !SoldierPrice.InHonour(Soldier.LevelUpPrice(level)).TryPay())
+        if (level >= Soldier.MaxLevel)
             return;
-        Record.Add(1);
+        using (Exchange.Open(ExchangeKinds.SoldierLevel))
+        {
+            if (!SoldierPrice.InHonour(Soldier.LevelUpPrice(level)).TryPay())
+                return;
+            Record.Add(1);
+        }
         RefreshState();
         RefreshTab();
         RefreshGameInfo();
@@ -75,9 +81,14 @@ public sealed partial class csItemListSoldier
         {
             roster.GetNewItem();
         }
-        else if (SlotPrice.PayOrExplain())
+        else
         {
-            Counts.Add(StoreKeys.SoldierSlots, 1);
+            using (Exchange.Open(ExchangeKinds.SoldierSlot))
+            {
+                if (!SlotPrice.PayOrExplain())
+                    return;
+                Counts.Add(StoreKeys.SoldierSlots, 1);
+            }
             roster.RefreshListData();
         }
     }

@@ -3,6 +3,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
@@ -42,8 +43,11 @@ public sealed class csPopupGetSoldier : StackedPopup
     public void ButtonActionRefresh()
     {
         Audio.Play(Sounds.Button);
-        if (RefreshPrice.TryPay())
-            Saved.Clear(StoreKeys.SoldierOffers);
+        using (Exchange.Open(ExchangeKinds.OffersRefresh))
+        {
+            if (RefreshPrice.TryPay())
+                Saved.Clear(StoreKeys.SoldierOffers);
+        }
         RefreshData();
     }
 

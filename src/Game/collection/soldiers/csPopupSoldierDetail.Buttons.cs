@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -19,9 +20,14 @@ public sealed partial class csPopupSoldierDetail
     public void ButtonActionUpgrade()
     {
         Audio.Play(Sounds.Button);
-        if (!CanBePromoted || !PromotionPrice.PayOrExplain())
+        if (!CanBePromoted)
             return;
-        Counts.Add(StoreKeys.Grade(mSoldier.Key), 1);
+        using (Exchange.Open(ExchangeKinds.SoldierPromotion))
+        {
+            if (!PromotionPrice.PayOrExplain())
+                return;
+            Counts.Add(StoreKeys.Grade(mSoldier.Key), 1);
+        }
         SoldierRecord.AnnounceStats();
         RefreshInfo();
     }

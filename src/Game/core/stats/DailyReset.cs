@@ -1,3 +1,4 @@
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Library;
@@ -43,8 +44,11 @@ public static class DailyReset
     private static void StartDay(string _date)
     {
         Saved.Set(StoreKeys.ServerDate, _date);
-        foreach (var (key, count) in DailyCounts)
-            Counts.Set(key, count);
+        using (Exchange.Open(ExchangeKinds.NewDay))
+        {
+            foreach (var (key, count) in DailyCounts)
+                Counts.Set(key, count);
+        }
         Saved.Clear(DailyTexts);
 
         // A save's first day is the day shop's day 0.

@@ -1,3 +1,4 @@
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -23,7 +24,7 @@ public static class LoginReward
         {
             if (_minutes >= opensAt && _minutes < opensAt + WindowMinutes && Saved.FirstTime(flag))
             {
-                Counts.Add(StoreKeys.Zem, Zem);
+                Exchange.Make(ExchangeKinds.LoginReward, () => Counts.Add(StoreKeys.Zem, Zem));
                 return true;
             }
         }

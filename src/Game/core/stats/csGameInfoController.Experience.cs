@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -89,8 +90,11 @@ public sealed partial class csGameInfoController
                 return;
             }
             total -= needed;
-            AddAvataLevel("1");
-            Counts.Add(StoreKeys.StatPoints, 1);
+            Exchange.Make(ExchangeKinds.LevelUp, () =>
+            {
+                AddAvataLevel("1");
+                Counts.Add(StoreKeys.StatPoints, 1);
+            });
         }
     }
 

@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Hud;
@@ -51,13 +52,14 @@ public sealed class csPopupTest : StackedPopup
 
     public void ButtonActionZem() => Grant(StoreKeys.Zem, ZemGrant);
 
-    public void ButtonActionEssence() => Counts.Add(StoreKeys.Essence, EssenceGrant);
+    public void ButtonActionEssence() =>
+        Exchange.Make(ExchangeKinds.DeveloperGrant, () => Counts.Add(StoreKeys.Essence, EssenceGrant));
 
     /// <summary>Puts the legacy dungeon back to the start of its day.</summary>
     public void ButtonActionReset()
     {
         Saved.Clear(StoreKeys.LegacyDungeonStage, StoreKeys.LegacyDungeonCleared);
-        Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
+        Exchange.Make(ExchangeKinds.DeveloperGrant, () => Counts.Set(StoreKeys.LegacyDungeonTicket, 1));
     }
 
     public void ButtonActionMoveStage()
@@ -86,7 +88,7 @@ public sealed class csPopupTest : StackedPopup
 
     private static void Grant(string _countKey, int _amount)
     {
-        Counts.Add(_countKey, _amount);
+        Exchange.Make(ExchangeKinds.DeveloperGrant, () => Counts.Add(_countKey, _amount));
         Hub.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
     }
 

@@ -1,6 +1,7 @@
 using System;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -64,7 +65,7 @@ public sealed partial class csMovieAdController : Component
                 hub.Owner.Get<csQuestController>().ButtonActionGetReward();
                 break;
             case MovieAdType.Speed2x:
-                hub.mAutoController.StartSpeed_2x(DoubleSpeedSeconds);
+                Exchange.Make(ExchangeKinds.VideoDoubleSpeed, () => hub.mAutoController.StartSpeed_2x(DoubleSpeedSeconds));
                 break;
         }
     }

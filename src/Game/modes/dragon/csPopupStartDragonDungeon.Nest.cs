@@ -41,8 +41,8 @@ public sealed partial class csPopupStartDragonDungeon
     public void HatchDragonEgg_Price()
     {
         int price = DragonEgg.PriceAt(DragonEgg.SecondsLeft);
-        if (HasZem(price) && HatchDragonEgg())
-            Counts.Subtract(StoreKeys.Zem, price);
+        if (HasZem(price))
+            HatchDragonEgg(price);
         RedrawWithHeader();
     }
 

@@ -1,6 +1,7 @@
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -26,26 +27,29 @@ public sealed partial class csPopupStartDragonDungeon
 
     public static void TryToPurchaseSoldier(string _soldierKey) => new SoldierRecord(_soldierKey).Gain();
 
-    /// <returns>False when it refused, or had only the consolation to give: neither is charged for.</returns>
-    public bool HatchDragonEgg()
+    /// <summary>Opens the egg whose wait has begun, and gives its prize.</summary>
+    /// <param name="_price">Zem for a wait cut short. It is paid before the prize is given, and not at all when the nest has
+    /// only the consolation to give.</param>
+    public void HatchDragonEgg(int _price = 0)
     {
         if (!HasEgg || !DragonEgg.IsStarted || Refuses(IsRosterFull, Texts.NoFreeSoldierSlot))
-            return false;
-
-        Counts.Subtract(StoreKeys.DragonEggs, 1);
-        Saved.Clear(StoreKeys.DragonEggHatchStart);
+            return;
         if (!Saved.Has(StoreKeys.DragonEggNextResult))
             SetNextEggResult();
-
         string prize = Saved.Text(StoreKeys.DragonEggNextResult);
-        if (prize == "" || (prize == EggPrizes.Legacy && DragonEgg.ExtendableLegacies.Count == 0))
-        {
-            PayConsolation();
-            return false;
-        }
+        bool isConsolation = prize == "" || (prize == EggPrizes.Legacy && DragonEgg.ExtendableLegacies.Count == 0);
 
-        Grant(prize);
-        return true;
+        using (Exchange.Open(ExchangeKinds.EggHatch))
+        {
+            if (!isConsolation && !Counts.TrySpend(StoreKeys.Zem, _price))
+                return;
+            Counts.Subtract(StoreKeys.DragonEggs, 1);
+            Saved.Clear(StoreKeys.DragonEggHatchStart);
+            if (isConsolation)
+                PayConsolation();
+            else
+                Grant(prize);
+        }
     }
 
     private static void GrantEye()

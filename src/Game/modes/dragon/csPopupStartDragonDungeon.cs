@@ -4,6 +4,7 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -13,7 +14,7 @@ using Zelvorn.Game.Ui.Popups;
 namespace Zelvorn.Game.Modes.Dragon;
 
 /// <summary>
-/// The dragon's lair: the fight, the paid way back to level 1, and the nest. The run itself takes the ticket or Zem.
+/// The dragon's lair: the fight, the paid way back to level 1, and the nest.
 /// </summary>
 public sealed partial class csPopupStartDragonDungeon : DungeonGate
 {
@@ -60,7 +61,8 @@ public sealed partial class csPopupStartDragonDungeon : DungeonGate
 
     public void StartDragonDungeon()
     {
-        if (!IsSlainToday && (HasTicket || HasZem(EntryPrice)) && AcceptPress(StartDragonDungeon))
+        if (!IsSlainToday && (HasTicket || HasZem(EntryPrice)) && AcceptPress(StartDragonDungeon)
+            && TryPayTicketOrZem(StoreKeys.DragonTicket, EntryPrice))
             Enter(csPopupStartDungeonEffect.PopupState.PopupState_DragonDungeonIn);
     }
 
@@ -74,12 +76,16 @@ public sealed partial class csPopupStartDragonDungeon : DungeonGate
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
-        if (_tag != Tags.IsReset || !_info.IsYes() || !TryPayZem(ResetPrice))
+        if (_tag != Tags.IsReset || !_info.IsYes())
             return;
-
-        FloorLadder.Dragon.Floor.Value = 1;
-        Saved.Clear(StoreKeys.DragonHpRemaining);
-        Counts.Set(StoreKeys.DragonTicket, DailyTickets);
+        using (Exchange.Open(ExchangeKinds.DragonReset))
+        {
+            if (!TryPayZem(ResetPrice))
+                return;
+            FloorLadder.Dragon.Floor.Value = 1;
+            Saved.Clear(StoreKeys.DragonHpRemaining);
+            Counts.Set(StoreKeys.DragonTicket, DailyTickets);
+        }
         RefreshUIState();
     }
 }

@@ -42,6 +42,7 @@ public abstract class DungeonGate : StackedPopup
 
     protected static bool HasZem(int _price) => Counts.CanAfford(StoreKeys.Zem, _price);
 
+    /// <summary>Pays inside the exchange that the caller has opened.</summary>
     protected static bool TryPayZem(int _price)
     {
         if (!Counts.TrySpend(StoreKeys.Zem, _price))
@@ -51,15 +52,22 @@ public abstract class DungeonGate : StackedPopup
         return true;
     }
 
-    /// <summary>Pays for a run that begins in a later frame; until it begins, a start gives the Zem back.</summary>
-    protected static bool TryPayEntry(int _price)
+    /// <summary>
+    /// Pays for a run, with a ticket or with Zem, at the gate; the run begins in a later frame, behind the transition, and
+    /// takes the price over as it does. Until then a start gives it back.
+    /// </summary>
+    protected static bool TryPayEntry(string _countKey, int _price)
     {
-        if (!Exchange.TryPay(ExchangeKinds.DungeonEntry, StoreKeys.Zem, _price))
+        if (!Exchange.TryPay(ExchangeKinds.DungeonEntry, _countKey, _price))
             return false;
 
         RedrawZem();
         return true;
     }
+
+    /// <summary>Pays for a run with a ticket, or else with Zem.</summary>
+    protected static bool TryPayTicketOrZem(string _ticketKey, int _zemPrice) =>
+        TryPayEntry(_ticketKey, 1) || TryPayEntry(StoreKeys.Zem, _zemPrice);
 
     protected static void RedrawZem() =>
         Hub.mHeaderController.RefreshLabel(csHeaderInfoController.RefreshLabelType.RefreshLabelType_Zem, false);

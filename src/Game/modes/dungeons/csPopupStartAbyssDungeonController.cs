@@ -16,7 +16,7 @@ public sealed class csPopupStartAbyssDungeonController : DungeonGate
 
     public void EnterDungeon_Purchase()
     {
-        if (!AcceptPress(EnterDungeon_Purchase) || !TryPayEntry(mZemPrice))
+        if (!AcceptPress(EnterDungeon_Purchase) || !TryPayEntry(StoreKeys.Zem, mZemPrice))
             return;
 
         mPopupController.ClearPopup();

@@ -8,7 +8,7 @@ using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
 
 namespace Zelvorn.Game.Modes.Dungeons;
 
-/// <summary>The castle's gate: a ticket, which the run itself takes, or Zem once the tickets are gone.</summary>
+/// <summary>The castle's gate: a ticket, or Zem once the tickets are gone.</summary>
 public sealed class csPopupStartDungeonController : DungeonGate
 {
     public int mZemPrice = 10;
@@ -41,13 +41,13 @@ public sealed class csPopupStartDungeonController : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (AcceptPress(EnterDungeon_Default) && HasTicket)
+        if (AcceptPress(EnterDungeon_Default) && TryPayEntry(StoreKeys.DungeonTicket, 1))
             Enter(PopupState_DungeonIn, TicketEntryEvent);
     }
 
     public void EnterDungeon_Purchase()
     {
-        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayEntry(mZemPrice))
+        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayEntry(StoreKeys.Zem, mZemPrice))
             Enter(PopupState_DungeonIn, ZemEntryEvent);
     }
 }

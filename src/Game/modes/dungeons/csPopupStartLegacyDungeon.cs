@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -12,7 +13,7 @@ using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
 namespace Zelvorn.Game.Modes.Dungeons;
 
 /// <summary>
-/// The legacy dungeon's gate, with the paid way back to its first floor. The run itself takes the ticket or Zem.
+/// The legacy dungeon's gate, with the paid way back to its first floor.
 /// </summary>
 public sealed class csPopupStartLegacyDungeon : DungeonGate
 {
@@ -55,7 +56,8 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
             || Refuses(Saved.Flag(StoreKeys.LegacyDungeonCleared), Texts.LegacyDungeonClearedToday))
             return;
 
-        if (!Refuses(!HasTicket && !HasZem(csPlayGameController.LegacyDungeonZemPrice), Texts.NotEnoughZemToEnter))
+        if (!Refuses(!TryPayTicketOrZem(StoreKeys.LegacyDungeonTicket, csPlayGameController.LegacyDungeonZemPrice),
+                Texts.NotEnoughZemToEnter))
             Enter(PopupState_LegacyDungeonIn);
     }
 
@@ -75,14 +77,17 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
         if (_tag != Tags.ResetDungeon || !_info.IsYes())
             return;
 
-        if (Refuses(!TryPayZem(GetResetPrice()), Texts.NotEnoughZem))
-            return;
+        using (Exchange.Open(ExchangeKinds.LegacyDungeonReset))
+        {
+            if (Refuses(!TryPayZem(GetResetPrice()), Texts.NotEnoughZem))
+                return;
+            Saved.Clear(StoreKeys.LegacyDungeonStage, StoreKeys.LegacyDungeonCleared);
+            Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
+            Counts.Add(StoreKeys.LegacyDungeonResetsToday, 1);
+        }
 
         // A fresh entry popup shows the new floor and ticket.
         Close();
-        Saved.Clear(StoreKeys.LegacyDungeonStage, StoreKeys.LegacyDungeonCleared);
-        Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
-        Counts.Add(StoreKeys.LegacyDungeonResetsToday, 1);
         mPopupController.ShowLegacyDungeonStartPopup();
         mPopupController.ShowNotice(Texts.LegacyResetDone);
     }

@@ -43,13 +43,13 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
 
     public void EnterDungeon_Default()
     {
-        if (MayEnter(EnterDungeon_Default) && Exchange.TryPay(ExchangeKinds.DungeonEntry, StoreKeys.PrisonTicket, 1))
+        if (MayEnter(EnterDungeon_Default) && TryPayEntry(StoreKeys.PrisonTicket, 1))
             Enter(PopupState_PrisonDungeonIn, TicketEntryEvent);
     }
 
     public void EnterDungeon_Price()
     {
-        if (MayEnter(EnterDungeon_Price) && TryPayEntry(ZemPrice))
+        if (MayEnter(EnterDungeon_Price) && TryPayEntry(StoreKeys.Zem, ZemPrice))
             Enter(PopupState_PrisonDungeonIn, ZemEntryEvent);
     }
 

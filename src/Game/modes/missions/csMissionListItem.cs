@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -64,8 +65,11 @@ public sealed class csMissionListItem : Component
         if (mInfoContainer is not { } info || Saved.Flag(ClaimedKey))
             return;
         bool isReached = info.Big(Columns.MissionCount(mType)) <= Progress;
-        if (isReached && TryPay(info[Columns.MissionRewardType(mType)], info.Big(Columns.MissionReward(mType))))
-            Saved.SetFlag(ClaimedKey);
+        using (Exchange.Open(ExchangeKinds.MissionReward))
+        {
+            if (isReached && TryPay(info[Columns.MissionRewardType(mType)], info.Big(Columns.MissionReward(mType))))
+                Saved.SetFlag(ClaimedKey);
+        }
         mPopupMissionController.RefreshData();
         csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
     }

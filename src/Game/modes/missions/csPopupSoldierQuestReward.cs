@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -30,9 +31,12 @@ public sealed class csPopupSoldierQuestReward : StackedPopup
     public void ShowPopup(csPopupController _popupController, Dictionary<string, string> _infoContainer)
     {
         mPopupController = _popupController;
-        Pay(StoreKeys.Gold, _infoContainer[OfflineReward.Gold].ToBig(), mLabelGold);
-        Pay(StoreKeys.Food, _infoContainer[OfflineReward.Honour].ToBig(), mLabelHonor);
-        Pay(StoreKeys.Zem, _infoContainer[OfflineReward.Zem].ToBig(), mLabelZem);
+        using (Exchange.Open(ExchangeKinds.TimeAway))
+        {
+            Pay(StoreKeys.Gold, _infoContainer[OfflineReward.Gold].ToBig(), mLabelGold);
+            Pay(StoreKeys.Food, _infoContainer[OfflineReward.Honour].ToBig(), mLabelHonor);
+            Pay(StoreKeys.Zem, _infoContainer[OfflineReward.Zem].ToBig(), mLabelZem);
+        }
         csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
 
         mSoldierSprite.PictureName = _infoContainer[OfflineReward.Soldier];

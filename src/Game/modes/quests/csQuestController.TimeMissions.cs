@@ -4,6 +4,7 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Shop;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -47,15 +48,17 @@ public sealed partial class csQuestController
             return;
 
         TimeMission claimed = TimeMission.Current;
-        Counts.Add(claimed.Currency, claimed.Reward);
+        using (Exchange.Open(ExchangeKinds.TimeMission))
+        {
+            Counts.Add(claimed.Currency, claimed.Reward);
+            Saved.SetInt(StoreKeys.TimeMissionStep, claimed.Next?.Step ?? 1);
+            if (claimed.Next is { } next)
+                Counts.Add(StoreKeys.TimeMissionWait, next.Seconds);
+            else
+                Counts.Add(StoreKeys.TimeMissionChains, 1);
+        }
         csPlayGameController.Current.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
         Debug.Log($"{StoreKeys.TimeMissionStep} : {claimed.Step.ToText()} : {Counts.Get(StoreKeys.TimeMissionChains).ToText()}");
-
-        Saved.SetInt(StoreKeys.TimeMissionStep, claimed.Next?.Step ?? 1);
-        if (claimed.Next is { } next)
-            Counts.Add(StoreKeys.TimeMissionWait, next.Seconds);
-        else
-            Counts.Add(StoreKeys.TimeMissionChains, 1);
         CheckInvokeRepeating();
     }
 

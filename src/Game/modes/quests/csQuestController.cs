@@ -4,6 +4,7 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -103,7 +104,7 @@ public sealed partial class csQuestController : csEventListener
         mRemainTimeContainer.Remove(_quest.Index);
         if (_quest.Value is { IsZero: false } value)
         {
-            Counts.Add(StoreKeys.Gold, value.PlusPercent(mGoldAddPercent));
+            Exchange.Make(ExchangeKinds.QuestGold, () => Counts.Add(StoreKeys.Gold, value.PlusPercent(mGoldAddPercent)));
             mPlayGameController.mHeaderController.RefreshLabel(
                 csHeaderInfoController.RefreshLabelType.RefreshLabelType_Gold, false);
             mPlayGameController.mContentViewController.RefreshUIInfo(Tags.Refresh);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
@@ -44,28 +45,33 @@ public sealed partial class csQuestListItem
     private void BuyWithZem(BigInteger _price)
     {
         if (Saved.Flag(StoreKeys.QuestZemPurchased) || !mQuestController.IsPrevAutoZemBuy(mCurrentIndex)
-            || !Counts.TrySpend(StoreKeys.Zem, _price))
+            || !Exchange.TryBuy(ExchangeKinds.QuestLevel, StoreKeys.Zem, _price, () => AddLevels(1)))
             return;
 
         RefreshHeader(RefreshLabelType_Zem);
-        AddLevelPercent(1);
+        StartAndRedraw();
     }
 
     private void BuyWithGold(int _levels)
     {
-        if (!Counts.TrySpend(StoreKeys.Gold, Quest.PriceOf(_levels)))
+        bool wasOwned = Quest.Level > 0;
+        if (!Exchange.TryBuy(ExchangeKinds.QuestLevel, StoreKeys.Gold, Quest.PriceOf(_levels), () => AddLevels(_levels)))
             return;
 
-        if (Quest.Level > 0)
+        if (wasOwned)
             UnfoldUpgradePanel();
         RefreshHeader(RefreshLabelType_Gold);
-        AddLevelPercent(_levels);
+        StartAndRedraw();
     }
 
-    private void AddLevelPercent(int _levels)
+    private void AddLevels(int _levels)
     {
         for (int i = 0; i < _levels; i++)
             Quest.AddLevel();
+    }
+
+    private void StartAndRedraw()
+    {
         mQuestController.TryDoQuest(mCurrentIndex);
         mViewController.RefreshInfo();
     }

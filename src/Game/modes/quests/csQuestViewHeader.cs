@@ -2,6 +2,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Collection.Cells;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -76,12 +77,14 @@ public sealed class csQuestViewHeader : ListCell
         return new QuestRecord(mCurrentIndex).Level > 0;
     }
 
+    private void AutomateCurrent() => Counts.Add(StoreKeys.QuestAuto(mCurrentIndex), 1);
+
     private void Automate(string _priceColumn, string _currencyKey, RefreshLabelType _label)
     {
-        if (!mCurrentSelectedInfo[_priceColumn].TryToInt(out int price) || !Counts.TrySpend(_currencyKey, price))
+        if (!mCurrentSelectedInfo[_priceColumn].TryToInt(out int price)
+            || !Exchange.TryBuy(ExchangeKinds.QuestAutomation, _currencyKey, price, AutomateCurrent))
             return;
 
-        Counts.Add(StoreKeys.QuestAuto(mCurrentIndex), 1);
         RefreshHeader(_label);
         mPlayGameController.Owner.Get<csQuestController>().TryDoQuest(mCurrentIndex);
     }

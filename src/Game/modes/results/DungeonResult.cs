@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -21,13 +22,19 @@ public abstract class DungeonResult : StackedPopup
     /// <summary>A floor with the word or sign that follows its number.</summary>
     protected static string FloorName(int _floor) => _floor.ToText() + LO.String(Texts.FloorSuffix);
 
-    /// <summary>Moves what a run has booked into the player's purse.</summary>
+    /// <summary>
+    /// Moves what a run has booked into the player's purse. Until then each kill's winnings wait in the save; a start leaves
+    /// them waiting, and the result of the next run of the same dungeon credits them with its own.
+    /// </summary>
     /// <returns>The amount.</returns>
-    protected static BigInteger Credit(string _waitingKey, string _currencyKey)
+    protected static BigInteger Credit(ExchangeKind _kind, string _waitingKey, string _currencyKey)
     {
-        BigInteger amount = Counts.TakeAll(_waitingKey);
-        Counts.Add(_currencyKey, amount);
-        return amount;
+        using (Exchange.Open(_kind))
+        {
+            BigInteger amount = Counts.TakeAll(_waitingKey);
+            Counts.Add(_currencyKey, amount);
+            return amount;
+        }
     }
 
     protected static void RedrawHeader()

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -32,8 +33,8 @@ public sealed class csPopupDungeonReward : DungeonResult
 
     public override void ButtonActionClose()
     {
-        Credit(StoreKeys.DungeonWaitingFood, StoreKeys.Food);
-        Credit(StoreKeys.DungeonWaitingZem, StoreKeys.Zem);
+        Credit(ExchangeKinds.CastleWinnings, StoreKeys.DungeonWaitingFood, StoreKeys.Food);
+        Credit(ExchangeKinds.CastleWinnings, StoreKeys.DungeonWaitingZem, StoreKeys.Zem);
         RedrawHeader();
         base.ButtonActionClose();
     }

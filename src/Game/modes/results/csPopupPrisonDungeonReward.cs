@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -19,8 +20,9 @@ public sealed class csPopupPrisonDungeonReward : DungeonResult
     public void ShowPopup(csPopupController _popupController)
     {
         mPopupController = _popupController;
-        mLabelRewardFood.Text = Credit(StoreKeys.PrisonWaitingFood, StoreKeys.Food).ToText();
-        mPieceOfMemoryCount.Text = Credit(StoreKeys.PrisonWaitingMemory, StoreKeys.PiecesOfMemory).ToText();
+        mLabelRewardFood.Text = Credit(ExchangeKinds.PrisonWinnings, StoreKeys.PrisonWaitingFood, StoreKeys.Food).ToText();
+        mPieceOfMemoryCount.Text =
+            Credit(ExchangeKinds.PrisonWinnings, StoreKeys.PrisonWaitingMemory, StoreKeys.PiecesOfMemory).ToText();
         RedrawHeader();
 
         mTitleLabel.Text = LO.String(Texts.Rewards);

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -21,7 +22,7 @@ public sealed partial class csTimeSyncManager
         {
             if (Popups is { } popups)
                 popups.Announce(popups.ShowTutorialPopup);
-            Counts.Set(StoreKeys.LegacyDungeonTicket, 1);
+            Exchange.Make(ExchangeKinds.StartGift, () => Counts.Set(StoreKeys.LegacyDungeonTicket, 1));
         }
         if (!Saved.Has(StoreKeys.PreRegistrationReward))
             csWebServiceManager.GetInstance().CheckCoupon_Advance(App.Service<GameSettings>().PreRegistrationCoupon);

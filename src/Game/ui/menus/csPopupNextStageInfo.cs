@@ -4,6 +4,7 @@ using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -55,8 +56,12 @@ public sealed class csPopupNextStageInfo : Component
 
     private void PayStageGold(csPlayGameController _hub)
     {
-        BigInteger gold = Counts.TakeAll(StoreKeys.WaitingGold);
-        Counts.Add(StoreKeys.Gold, gold);
+        BigInteger gold;
+        using (Exchange.Open(ExchangeKinds.StageGold))
+        {
+            gold = Counts.TakeAll(StoreKeys.WaitingGold);
+            Counts.Add(StoreKeys.Gold, gold);
+        }
         mRewardSprite.PictureName = CurrencyIcons.Gold;
         mRewardLabel.Text = gold.ToShort();
         _hub.mPetGameController.RefreshLeftGoldLabel();

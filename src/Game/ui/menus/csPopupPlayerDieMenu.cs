@@ -3,6 +3,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -63,12 +64,13 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
         // In the abyss every press counts as a try, also one that cannot be paid for.
         if (Hub.mCurrentGameMode == GameModeType_AbyssReborn)
             Saved.SetInt(StoreKeys.AbyssTryCount, AbyssTryCount + 1);
-        if (!Counts.TrySpend(StoreKeys.Zem, price))
+        bool isPaid = Exchange.TryBuy(
+            ExchangeKinds.DeathContinue, StoreKeys.Zem, price, () => Saved.SetFlag(StoreKeys.ContinuedByVideo, false));
+        if (!isPaid)
         {
             RefreshPrice();
             return;
         }
-        Saved.SetFlag(StoreKeys.ContinuedByVideo, false);
         Hub.mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
         Answer(PopupResult.Continue);
     }

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -67,7 +68,7 @@ public sealed partial class csSettingPopupController
         if (!CouponRewards.TryGetValue(_coupon.RewardType, out var reward))
             return;
 
-        Counts.Add(reward.CountKey, _coupon.Amount);
+        Exchange.Make(ExchangeKinds.Coupon, () => Counts.Add(reward.CountKey, _coupon.Amount));
         Hub.mHeaderController.RefreshLabel(RefreshLabelType_ALL, false);
         if (reward.CountKey == StoreKeys.StatPoints)
         {

@@ -4,6 +4,7 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -89,7 +90,7 @@ public sealed partial class csSettingPopupController : ReportingPopup
     {
         if (Saved.FirstTime(StoreKeys.MessengerBonusPaid))
         {
-            Counts.Add(StoreKeys.Zem, MessengerBonus);
+            Exchange.Make(ExchangeKinds.ChannelVisit, () => Counts.Add(StoreKeys.Zem, MessengerBonus));
             Hub.mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
         }
         OpenPage(Build.Pages.MessengerChannel);

@@ -5,6 +5,7 @@ using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Tests.Core;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Costumes;
 
@@ -67,7 +68,7 @@ public class CostumeTests : CoreTest
         Game.Step();
         Game.Escape();
 
-        Counts.Add(StoreKeys.Essence, 1000);
+        new PreparedSave().Count(StoreKeys.Essence, 1000);
         Game.Wait(0.3);
 
         Assert.Equal("1000", Game.TextOf("PopupSelectCostume/Essence"));

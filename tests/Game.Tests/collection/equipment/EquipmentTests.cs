@@ -59,11 +59,11 @@ public class EquipmentTests : CoreTest
         TableRow row = GameTables.Weapons[ItemKeys.WeaponRow(2)];
         BigInteger rest = Enumerable.Range(2, 4).Aggregate(BigInteger.Zero, (sum, level) => sum + row.Big(Columns.EquipPrice(level)));
         csQuestController.GetQuestController()!.Enabled = false;
-        Counts.Set(StoreKeys.Gold, rest - 1);
+        new PreparedSave().Gold(rest - 1);
         Game.Click("BuyAll");
         Assert.Equal(1, Counts.Int(StoreKeys.WeaponLevel(2)));
 
-        Counts.Set(StoreKeys.Gold, rest);
+        new PreparedSave().Gold(rest);
         Game.Click("BuyAll");
         Assert.Equal((5, BigInteger.Zero), (Counts.Int(StoreKeys.WeaponLevel(2)), Game.Gold));
         Assert.Equal(row.Big(Columns.EquipValue(5)), Game.Hero.mAttackDamage);

@@ -26,8 +26,7 @@ public class LegacyTests : CoreTest
     {
         Game.EnterBattle(save => save.Gear(9, 9).Level(ItemKeys.Legacy(2), 4).Level(ItemKeys.Legacy(3), 2));
         int zemPrice = LegacyRecord.Numbered(2).Row.Int(Columns.Price) + 4 * LegacyRecord.Numbered(2).Row.Int(Columns.PriceAdd);
-        Counts.Set(StoreKeys.Zem, zemPrice);
-        Counts.Set(StoreKeys.Food, LegacyRecord.Numbered(3).UpgradePrice);
+        new PreparedSave().Zem(zemPrice).Honour(LegacyRecord.Numbered(3).UpgradePrice);
         BigInteger damage = Game.Hero.mAttackDamage;
 
         foreach (int number in new[] { 2, 2, 3, 3 })

@@ -61,7 +61,7 @@ public class PetTests : CoreTest
         if (comesAlong)
             Game.Click("PetType_4/Use");
 
-        Counts.Set(StoreKeys.WaitingGold, 0);
+        new PreparedSave().Count(StoreKeys.WaitingGold, 0);
         Game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0);
 
         int percent = comesAlong ? GameTables.Pets[ItemKeys.GoldPet].Int(Columns.Value) : 0;

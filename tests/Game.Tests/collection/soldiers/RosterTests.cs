@@ -6,6 +6,7 @@ using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -41,7 +42,7 @@ public sealed class RosterTests
         using var game = HeadlessGame.InBattle(save => save.Party(1, 25).Count(StoreKeys.SoldierSlots, 3)
             .Count(StoreKeys.Reinforce(ItemKeys.Soldier(25)), SoldierRecord.MaxReinforcement)).OpenRoster();
 
-        csWebServiceManager.GetInstance().DispatchPackageItem(package, "", false);
+        Exchange.Make(ExchangeKinds.Coupon, () => csWebServiceManager.GetInstance().DispatchPackageItem(package, "", false));
 
         var row = game.ScrollToRow(game.Hub.mSoldierViewController, 3).Get<csItemListSoldier>();
         Assert.True(row.mCoverPurchased.IsActive);

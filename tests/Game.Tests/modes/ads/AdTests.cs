@@ -3,6 +3,7 @@ using Xunit;
 using Zelvorn.Content.Online;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -72,7 +73,7 @@ public class AdTests : CoreTest
         Game.EnterBattle();
         Ads.ShowAD(MovieAdType.DirectReward, false);
 
-        csWebServiceManager.GetInstance().DisPatchPurchase(ProductKeys.SpeedDay, false, false);
+        Exchange.Make(ExchangeKinds.StoreOrder, () => csWebServiceManager.GetInstance().DisPatchPurchase(ProductKeys.SpeedDay, false, false));
         Game.Wait(1);
         Assert.Equal(0, Clock.Scale);
         Game.WatchVideo();

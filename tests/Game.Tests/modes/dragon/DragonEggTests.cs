@@ -42,7 +42,7 @@ public sealed class DragonEggTests : CoreTest
         Game.EnterBattle(save => save.Unlocked()).OpenGate("Dragon");
         Assert.False(Game.IsEnabled("Nest/Hatch"));
 
-        Counts.Set(StoreKeys.DragonEggs, 1);
+        new PreparedSave().Count(StoreKeys.DragonEggs, 1);
         Lair.RefreshUIState();
 
         Assert.True(Game.IsEnabled("Nest/Hatch"));

@@ -25,7 +25,7 @@ public sealed class GateTests
         Assert.Equal((false, price - 1), TryToEnter());
 
         game.ClosePopups();
-        Counts.Add(StoreKeys.Zem, 1);
+        new PreparedSave().Zem(price);
         Assert.Equal((true, 0), TryToEnter());
         Assert.Equal(0, Counts.Int(ticketKey));
 
