@@ -45,7 +45,10 @@ public static class CrashesVerb
                 $"{lost} losses, {doubled} doubles");
             // A few flows are swept to work on them, whose figures are worth seeing.
             if (only != "")
+            {
                 Console.WriteLine($"  watches [{string.Join(", ", flow.Measures.Select((measure, i) => Watched(flow, i)))}]");
+                Console.WriteLine($"  meets [{string.Join(", ", flow.KindsMet.Order(StringComparer.Ordinal))}]");
+            }
             found.ForEach(finding => Console.WriteLine("  " + Describe(flow, finding)));
             (losses, doubles) = (losses + lost, doubles + doubled);
         }

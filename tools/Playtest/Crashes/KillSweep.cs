@@ -10,9 +10,10 @@ namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>What a flow paid and granted before its press and once it had settled, and each state a kill could leave.</summary>
 /// <param name="Measures">The flow's own, each entry of the store and each figure of the service that the flow changed.</param>
+/// <param name="KindsMet">The names of the kinds of exchange that the game made, from its launch until the flow settled.</param>
 public sealed record PlayedFlow(
     Flow Flow, StartWay Way, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames,
-    List<DiskState> States);
+    List<DiskState> States, IReadOnlySet<string> KindsMet);
 
 /// <summary>One start from a kill that did not keep what was paid and what it bought together.</summary>
 public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[] Seen);
@@ -120,7 +121,7 @@ public static class KillSweep
         ];
         List<Measure> measures = [.. flow.Measures, .. changed.Select(entry => entry.Measure)];
         return new PlayedFlow(flow, way, measures, [.. before, .. changed.Select(entry => entry.Before)],
-            Read(measures, game, isUnderWay), recorder.Frame, [.. recorder.States]);
+            Read(measures, game, isUnderWay), recorder.Frame, [.. recorder.States], game.KindsMet.ToHashSet());
     }
 
     /// <summary>Starts from what the disk held, twice, and says whether each start kept the value.</summary>
