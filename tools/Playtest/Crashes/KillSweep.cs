@@ -10,7 +10,7 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>What a flow paid and granted before its press and once it had settled, and each state a kill could leave.</summary>
-/// <param name="Measures">The flow's own, and each entry of the store that the flow changed.</param>
+/// <param name="Measures">The flow's own, and each entry of the store that the flow changed or kept.</param>
 public sealed record PlayedFlow(
     Flow Flow, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames, List<DiskState> States);
 
@@ -94,9 +94,9 @@ public static class KillSweep
         game.Wait(flow.Lingers);
         recorder.Mark();
         bool isUnderWay = flow.IsUnderWay(game);
-        var changed = StoreEntries.Changed(storeBefore, StoreEntries.Read()).ToList();
-        List<Measure> measures = [.. flow.Measures, .. changed.Select(entry => entry.Measure)];
-        return new PlayedFlow(flow, measures, [.. before, .. changed.Select(entry => entry.Before)],
+        var watched = StoreEntries.Watched(storeBefore, StoreEntries.Read()).ToList();
+        List<Measure> measures = [.. flow.Measures, .. watched.Select(entry => entry.Measure)];
+        return new PlayedFlow(flow, measures, [.. before, .. watched.Select(entry => entry.Before)],
             Read(measures, game, isUnderWay),
             recorder.Frame, [.. recorder.States]);
     }
