@@ -9,7 +9,9 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>What a flow paid and granted before its press and once it had settled, and each state a kill could leave.</summary>
-/// <param name="Measures">The flow's own, each entry of the store and each figure of the service that the flow changed.</param>
+/// <param name="Measures">
+/// The flow's own, each entry of the store that the flow changed or kept, and each figure of the service that it changed.
+/// </param>
 /// <param name="KindsMet">The names of the kinds of exchange that the game made, from its launch until the flow settled.</param>
 public sealed record PlayedFlow(
     Flow Flow, StartWay Way, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames,
@@ -114,13 +116,15 @@ public static class KillSweep
         CheckKinds(flow, game);
         bool isUnderWay = flow.IsUnderWay(game);
         game.Runtime.MakeCurrent();
-        List<(Measure Measure, BigInteger Before)> changed =
+        List<(Measure Measure, BigInteger Before)> watched =
         [
-            .. flow.WatchesStore ? StoreEntries.Changed(storeBefore, StoreEntries.Read()) : [],
+            .. flow.WatchesStore ? StoreEntries.Watched(storeBefore, StoreEntries.Read()) : [],
             .. ServiceEntries.Changed(serviceBefore, ServiceEntries.Read(game.DataFolder)),
         ];
-        List<Measure> measures = [.. flow.Measures, .. changed.Select(entry => entry.Measure)];
-        return new PlayedFlow(flow, way, measures, [.. before, .. changed.Select(entry => entry.Before)],
+        // A figure that the flow measures itself is judged as it says.
+        watched.RemoveAll(entry => flow.Measures.Any(measure => measure.Name == entry.Measure.Name));
+        List<Measure> measures = [.. flow.Measures, .. watched.Select(entry => entry.Measure)];
+        return new PlayedFlow(flow, way, measures, [.. before, .. watched.Select(entry => entry.Before)],
             Read(measures, game, isUnderWay), recorder.Frame, [.. recorder.States], game.KindsMet.ToHashSet());
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -7,7 +8,10 @@ using Zelvorn.Game.Core.Save;
 
 namespace Zelvorn.Playtest.Crashes;
 
-/// <summary>The store's own entries as figures: each that a flow changes is watched, besides the flow's own measures.</summary>
+/// <summary>
+/// The store's own entries as figures, watched besides the flow's own measures: each that the flow changes, and each that it
+/// keeps as it was.
+/// </summary>
 public static class StoreEntries
 {
     private static readonly string[] AllMarkers =
@@ -40,21 +44,33 @@ public static class StoreEntries
     public static Dictionary<string, string> Read() => csDataReadWriteManager.GetInstance().ReadAllEntries();
 
     /// <summary>A figure for each entry that differs, and where it stood before: numbers as numbers, other texts as places.</summary>
+    /// <param name="read">Reads an entry of the game that a figure is taken from; the save of the game that runs.</param>
     public static IEnumerable<(Measure Measure, BigInteger Before)> Changed(
-        Dictionary<string, string> before, Dictionary<string, string> after)
+        Dictionary<string, string> before, Dictionary<string, string> after, Func<string, string>? read = null) =>
+        Watched(before, after, read).Where(entry =>
+            before.GetValueOrDefault(entry.Measure.Name, "") != after.GetValueOrDefault(entry.Measure.Name, ""));
+
+    /// <summary>
+    /// A figure for each entry that is not ignored: one that the flow changed must stand where it stood before or where the
+    /// flow took it, and one that the flow kept must stand as it was.
+    /// </summary>
+    /// <inheritdoc cref="Changed"/>
+    public static IEnumerable<(Measure Measure, BigInteger Before)> Watched(
+        Dictionary<string, string> before, Dictionary<string, string> after, Func<string, string>? read = null)
     {
-        foreach (string key in before.Keys.Union(after.Keys).Order(System.StringComparer.Ordinal))
+        read ??= key => Saved.Text(key);
+        foreach (string key in before.Keys.Union(after.Keys).Order(StringComparer.Ordinal))
         {
-            string from = before.GetValueOrDefault(key, ""), to = after.GetValueOrDefault(key, "");
-            if (from == to || Ignored.Contains(key))
+            if (Ignored.Contains(key))
                 continue;
+            string from = before.GetValueOrDefault(key, ""), to = after.GetValueOrDefault(key, "");
             if (Number(from) is { } start && Number(to) is { } end)
-                yield return (new Measure(key, end < start ? Role.Price : Role.Goods, _ => Number(Saved.Text(key)) ?? -1)
+                yield return (new Measure(key, end < start ? Role.Price : Role.Goods, _ => Number(read(key)) ?? -1)
                 {
                     Tolerance = Timers.Contains(key) ? TimerSlack : 0,
                 }, start);
             else
-                yield return (new Measure(key, Role.Goods, _ => Where(Saved.Text(key), from, to)), 0);
+                yield return (new Measure(key, Role.Goods, _ => Where(read(key), from, to)), 0);
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ServiceFuzzer : IDisposable
     public const double NetworkBudgetMs = 50;
 
     /// <summary>What a battle start may pay of its own: the dragon's apology.</summary>
-    private const long StartGifts = 1000;
+    public const long StartGifts = 1000;
 
     private const int LastMailId = 200;
 
@@ -127,41 +127,36 @@ public sealed partial class ServiceFuzzer : IDisposable
 
     private void Round()
     {
-        (string name, Action<HeadlessGame> act) = Pick(Actions);
+        ServiceAction action = Pick(Actions);
         served.Clear();
         maker.Now = game.WallClock.GetUtcNow();
-        BigInteger zemBefore = 0;
-        HashSet<string> grantedBefore = [];
         try
         {
             maker.Backup = csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}";
-            zemBefore = Counts.Get(StoreKeys.Zem);
-            bool wasInDungeon = IsInDungeon;
             // What the castle's floors won waits for its result, which closing the popups may pay.
-            BigInteger dungeonZem = Counts.Get(StoreKeys.DungeonWaitingZem);
-            grantedBefore = [.. Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))];
+            var start = new RoundStart(Counts.Get(StoreKeys.Zem), Counts.Get(StoreKeys.DungeonWaitingZem),
+                Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))
+                    .ToHashSet(), IsInDungeon);
 
-            act(game);
+            action.Act(game);
             Settle(game);
             // Closing what a reply opened may pay what it offered, such as the soldiers' earnings in an absence.
             KeepPlaying();
             Settle(game);
             CheckCounts();
-            // A dungeon pays and charges Zem of its own, which no reply accounts for.
-            if (!wasInDungeon && !IsInDungeon && !name.Contains("dungeon", StringComparison.Ordinal))
-                CheckGrants(name, [.. served], zemBefore, grantedBefore, dungeonZem);
-            CheckRefusals([.. served]);
+            CheckGrants(action, start, [.. served], Counts.Get(StoreKeys.Zem), IsInDungeon);
+            CheckRefusals([.. served], key => Saved.Text(key));
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             // A check that failed, an exception that the game logged, or one that it let escape from an entry point.
-            Fail(name, fault, [.. served]);
+            Fail(action.Name, fault, [.. served]);
             game.Dispose();
             game = NewGame();
         }
         finally
         {
-            Seen.NoteRound(name, [.. served]);
+            Seen.NoteRound(action.Name, [.. served]);
         }
     }
 

@@ -73,6 +73,23 @@ public sealed class DungeonJourneyTests
         Assert.Equal(reward, Purse.Of(game));
     }
 
+    /// <summary>The training grounds and the legacy dungeon pay as each floor falls; their results only tally what was had.</summary>
+    [Theory]
+    [InlineData(StoreKeys.TrainingGold)]
+    [InlineData(StoreKeys.LegacyDungeonFood)]
+    public void The_tally_of_a_run_that_a_kill_cut_short_does_not_show_after_the_next_run(string tally)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(tally, 846));
+
+        game.OpenGate("Dragon");
+        game.Click("Fight/Ticket");
+        game.WaitForFight(FloorLadder.Dragon);
+        game.GiveUp();
+        game.WaitUntil(() => game.CanClick("PopupDragonDungeonReward/Close"), seconds: 5);
+        game.Click("PopupDragonDungeonReward/Close");
+        game.AssertNormalPlay();
+    }
+
     private static void WinAFloorAndLeave(HeadlessGame game, FloorLadder ladder, Ending ending)
     {
         game.Slay();
