@@ -37,12 +37,6 @@ public sealed record Flow(
     /// <summary>Whether the press starts a new game on an empty data folder, which is not prepared.</summary>
     public bool IsNewGame { get; init; }
 
-    /// <summary>
-    /// Whether every entry of the store that the flow changes is watched besides its own measures. A new game writes all
-    /// of them, and earns as it plays, so it watches only its own.
-    /// </summary>
-    public bool WatchesStore { get; init; } = true;
-
     /// <summary>The wall clock at launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new HeadlessOptions().StartTime;
 

@@ -5,6 +5,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -15,11 +16,15 @@ public static partial class Flows
 
     private static IEnumerable<Flow> Field =>
     [
-        new("stage's gold banner", save => save.Quiet().Count(StoreKeys.WaitingGold, 1000), ToTheBoss, game => game.Slay(),
-            game => game.IsPlaying && Counts.Get(StoreKeys.WaitingGold).IsZero) { MostSeconds = 20 },
+        // The banner pays a moment after the stage has risen; a kill between leaves the gold waiting, for the next.
+        new Flow("stage's gold banner", save => save.Quiet().Count(StoreKeys.WaitingGold, 1000), ToTheBoss, game => game.Slay(),
+            game => game.IsPlaying && Counts.Get(StoreKeys.WaitingGold).IsZero, Measure.Booked(StoreKeys.Gold, StoreKeys.WaitingGold))
+        {
+            MostSeconds = 20,
+        }.Covering(LadderKill, LevelUp, StageGold),
         Buy("stat point of a level", save => save.Quiet().Text(StoreKeys.AvatarLevel, Level.ToText() + Markers.AvatarLevel)
                 .Count(StoreKeys.Experience, GameTables.Rebirth.AtLevel(Level).Big(Columns.Exp) - 1),
-            game => game.WaitUntil(() => game.Monster is not null), game => game.Slay()),
+            game => game.WaitUntil(() => game.Monster is not null), game => game.Slay()).Covering(LadderKill, LevelUp),
     ];
 
     /// <summary>Slays the stage's monsters until its boss has come.</summary>

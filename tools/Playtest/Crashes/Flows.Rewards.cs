@@ -4,6 +4,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -17,23 +18,24 @@ public static partial class Flows
     [
         Buy("mission", save => save.Quiet().Text(StoreKeys.AvatarLevel, "90_level").Flag(StoreKeys.MissionClaimed(3, 1))
                 .Count(StoreKeys.MissionCount(LevelMission), GameTables.Missions[1].Big(Columns.MissionCount(LevelMission))),
-            game => game.ClickInTurn("Hud/Missions", "PopupPlayerMission/Level"), game => game.Click("Goal1/Claim")),
+            game => game.ClickInTurn("Hud/Missions", "PopupPlayerMission/Level"), game => game.Click("Goal1/Claim"))
+            .Covering(MissionReward),
         // Beyond the first goal of each tab, and of each kind of reward: experience, honour and Zem.
-        Mission("Attacks", AttacksMission, 4),
+        Mission("Attacks", AttacksMission, 4).Covering(LevelUp),
         Mission("Level", LevelMission, 2),
         Mission("Stage", StageMission, GameServiceSettings.MissionLevels),
         Buy("time mission", save => save.Quiet(), game => game.Click("Footer/Shop"), game =>
         {
             game.Click("TimeMission/Claim");
             game.WatchVideo();
-        }),
-        new("login reward", save => save.Quiet(), _ => { }, _ => { }, game => game.Shows(Message))
+        }).Covering(TimeMission),
+        new Flow("login reward", save => save.Quiet(), _ => { }, _ => { }, game => game.Shows(Message))
         {
             StartsInPress = true,
             StartTime = new HeadlessOptions().StartTime.Date.AddHours(7),
-        },
+        }.Covering(LoginReward),
         // Away for longer than is paid, so that a start from a later kill, which was away a little longer, is paid alike.
-        new("offline reward", save => save.Quiet(), game =>
+        new Flow("offline reward", save => save.Quiet(), game =>
         {
             OpenBattle(game);
             game.ComeBack();
@@ -42,19 +44,21 @@ public static partial class Flows
             StartsInPress = true,
             Away = TimeSpan.FromHours(6),
             Lingers = 5,
-        },
-        Buy("chat channel's first visit", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/Chat")),
+        }.Covering(TimeAway),
+        Buy("chat channel's first visit", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/Chat"))
+            .Covering(ChannelVisit),
         Buy("double speed for a video", save => save.Quiet(), _ => { }, game =>
         {
             game.ClickInTurn("Speed", Yes);
             game.WatchVideo();
-        }),
+        }).Covering(VideoDoubleSpeed),
     ];
 
     /// <summary>A goal of a tab of the achievement missions, reached, with the goals before it claimed.</summary>
     private static Flow Mission(string tab, int type, int goal) => Buy(
         $"mission goal {goal} of {tab.ToLowerInvariant()}", save => PrepareMission(save, type, goal),
-        game => game.ClickInTurn("Hud/Missions", $"PopupPlayerMission/{tab}"), game => game.Click($"Goal{goal}/Claim"));
+        game => game.ClickInTurn("Hud/Missions", $"PopupPlayerMission/{tab}"), game => game.Click($"Goal{goal}/Claim"))
+        .Covering(MissionReward);
 
     private static void PrepareMission(PreparedSave save, int type, int goal)
     {

@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using System.Linq;
-using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -16,24 +16,22 @@ public static partial class Flows
     private static IEnumerable<Flow> Service =>
     [
         new Flow("welcome mail", save => save.Quiet().Text(StoreKeys.MailGranted("1"), ""), _ => { }, _ => { },
-            game => game.Shows(Message)) { StartsInPress = true }.Covering(ExchangeKinds.Mail),
+            game => game.Shows(Message)) { StartsInPress = true }.Covering(Mail),
         // The stand-in's second mail comes at the second look into the mailbox, at the next start.
         new Flow("second mail", save => save.Quiet().Text(StoreKeys.MailGranted("2"), ""), OpenBattle, _ => { },
-            game => game.Shows(Message)) { StartsInPress = true }.Covering(ExchangeKinds.Mail),
+            game => game.Shows(Message)) { StartsInPress = true }.Covering(Mail),
         .. Codes.Select(code => new Flow($"coupon {code.Trim().ToUpperInvariant()}",
             save => save.Quiet().Count(StoreKeys.SoldierSlots, 20), _ => { }, game =>
             {
                 game.ClickInTurn("Settings", "PopupSetting/CouponCode");
                 game.Type(code);
                 game.Click("PopupSetting/Send");
-            }, game => game.Shows(Message) && game.IsPlaying) { MostSeconds = 60 }.Covering(ExchangeKinds.Coupon)),
-        new Flow("early-joining gift on a new game", _ => { }, _ => { }, PlayNewGame, IsNewGameSettled,
-            Measure.Goods(StoreKeys.Zem), Measure.Flag(StoreKeys.PreRegistrationReward))
+            }, game => game.Shows(Message) && game.IsPlaying) { MostSeconds = 60 }.Covering(Coupon)),
+        new Flow("early-joining gift on a new game", _ => { }, _ => { }, PlayNewGame, IsNewGameSettled)
         {
             IsNewGame = true,
-            WatchesStore = false,
             MostSeconds = 60,
-        }.Covering(ExchangeKinds.PreRegistrationGift, ExchangeKinds.Mail),
+        }.Covering(NewGame, StartGift, NewDay, PreRegistrationGift, Mail),
         Buy("cloud save", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes))
             with { MayChangeNothing = true },
         new("cloud load", save => save.Quiet(), game =>
@@ -41,8 +39,8 @@ public static partial class Flows
             game.ClickInTurn("Settings", "PopupSetting/CloudSave", Yes);
             game.Wait(1);
             game.ClosePopups();
-            Counts.Add(StoreKeys.Zem, 1000);
-            Counts.Add(StoreKeys.Food, 1000);
+            // As another device's play would have it, after the backup.
+            new PreparedSave().Zem(game.Zem + 1000).Honour(game.Honour + 1000);
         }, game => game.ClickAndReload("Settings", "PopupSetting/CloudLoad", Yes), game => game.IsPlaying),
     ];
 
@@ -52,8 +50,18 @@ public static partial class Flows
         game.WaitUntil(() => game.IsPlaying);
     }
 
-    /// <summary>Reads what the first start shows, as a new player does, until the battle plays.</summary>
+    /// <summary>
+    /// Reads what the first start shows, as a new player does, until the battle plays; and again after coming back to the
+    /// window, which brings the next mail.
+    /// </summary>
     private static void PlayNewGame(HeadlessGame game)
+    {
+        ReadWhatShows(game);
+        game.ComeBack();
+        ReadWhatShows(game);
+    }
+
+    private static void ReadWhatShows(HeadlessGame game)
     {
         for (int round = 0; round < 10 && !IsNewGameSettled(game); round++)
         {

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
-using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -33,7 +33,7 @@ public static partial class Flows
             toSheet(game);
             game.ClickAndReload("StoreSheet/Confirm");
         }, game => game.IsPlaying)
-    { Lingers = 2 }.Covering(ExchangeKinds.StoreOrder);
+    { Lingers = 2 }.Covering(StoreOrder);
 
     private static void OpenPackage(this HeadlessGame game, string row, int popup)
     {

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -18,8 +19,8 @@ public static class StoreEntries
         [Markers.Count, Markers.Level, Markers.Value, Markers.Stage, Markers.EquipIndex, Markers.QuestIndex, Markers.Time];
 
     /// <summary>
-    /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the record of
-    /// payments that the flows' own figures judge, the tabs' "new" marks, the language and country that the device gave,
+    /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the records of
+    /// payments and receipts that the flows' own figures judge, the tabs' "new" marks, the language and country that the device gave,
     /// and the markers of a run's result, which only show a popup and which a start drops with the run, whose goods were
     /// granted as it went.
     /// </summary>
@@ -27,7 +28,7 @@ public static class StoreEntries
     [
         StoreKeys.GameTime, StoreKeys.ServerTimeSync, StoreKeys.RealSyncTime, StoreKeys.LastLoadTime, StoreKeys.PlayerDate,
         StoreKeys.ServerDate, StoreKeys.RunningQuests, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
-        StoreKeys.PendingPayments, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
+        StoreKeys.PendingPayments, StoreKeys.UntoldReceipts, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
         StoreKeys.Language, StoreKeys.CountryCode,
         StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait, StoreKeys.DragonPopupWait,
     ];
@@ -41,7 +42,47 @@ public static class StoreEntries
 
     private const int TimerSlack = 60;
 
-    public static Dictionary<string, string> Read() => csDataReadWriteManager.GetInstance().ReadAllEntries();
+    /// <summary>
+    /// The stems of the keys of receipts, of goods from the service or the store. A receipt counts as held whether or not the
+    /// other side has been told yet, which the service's figures judge.
+    /// </summary>
+    private static readonly string[] ReceiptStems =
+        [.. ExchangeKinds.All.Select(kind => kind.ReceiptStem).Where(stem => stem != "").Distinct()];
+
+    /// <summary>
+    /// The store names its orders by ids that it makes up at each purchase, so that two plays of a flow name them apart: their
+    /// receipts are counted together, under their stem.
+    /// </summary>
+    private static readonly string[] CountedReceipts = [ExchangeKinds.StoreOrder.ReceiptStem];
+
+    public static Dictionary<string, string> Read() => AsReceipts(csDataReadWriteManager.GetInstance().ReadAllEntries());
+
+    /// <summary>An entry of the running game's save, as <see cref="Read"/> gives it.</summary>
+    private static string ReadSaved(string key)
+    {
+        if (key.EndsWith(ExchangeKind.AnyEnding, StringComparison.Ordinal))
+            return Read().GetValueOrDefault(key, "");
+        return IsReceipt(key) ? Held(Saved.Text(key)) : Saved.Text(key);
+    }
+
+    private static Dictionary<string, string> AsReceipts(Dictionary<string, string> entries)
+    {
+        foreach (string key in entries.Keys.Where(IsReceipt).ToList())
+            entries[key] = Held(entries[key]);
+        foreach (string stem in CountedReceipts)
+        {
+            List<string> receipts = [.. entries.Keys.Where(key => key.StartsWith(stem, StringComparison.Ordinal))];
+            if (receipts.Count == 0)
+                continue;
+            entries[stem + ExchangeKind.AnyEnding] = receipts.Count(key => entries[key] != "").ToText();
+            receipts.ForEach(key => entries.Remove(key));
+        }
+        return entries;
+    }
+
+    private static bool IsReceipt(string key) => ReceiptStems.Any(stem => key.StartsWith(stem, StringComparison.Ordinal));
+
+    private static string Held(string receipt) => receipt == "" ? "" : Saved.Yes;
 
     /// <summary>A figure for each entry that differs, and where it stood before: numbers as numbers, other texts as places.</summary>
     /// <param name="read">Reads an entry of the game that a figure is taken from; the save of the game that runs.</param>
@@ -58,7 +99,7 @@ public static class StoreEntries
     public static IEnumerable<(Measure Measure, BigInteger Before)> Watched(
         Dictionary<string, string> before, Dictionary<string, string> after, Func<string, string>? read = null)
     {
-        read ??= key => Saved.Text(key);
+        read ??= ReadSaved;
         foreach (string key in before.Keys.Union(after.Keys).Order(StringComparer.Ordinal))
         {
             if (Ignored.Contains(key))

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
 using System.Net.Http;
-using System.Numerics;
 using System.Threading;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
