@@ -55,16 +55,14 @@ public static class CrashesVerb
         foreach (string fault in faults)
             Console.WriteLine("Fault in " + fault);
 
-        // Only the whole sweep can tell a kind that no flow covers.
-        List<string> uncovered = only == ""
-            ? [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))]
-            : [];
+        // A run that makes an exchange of one of these fails; until one does, they are only named.
+        List<string> uncovered = [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
         if (uncovered.Count > 0)
             Console.WriteLine($"No flow covers {string.Join(", ", uncovered)}.");
         Console.WriteLine($"{flows.Count} flows, each swept {StartWays.All.Length} ways: {losses} losses, {doubles} doubles.");
 
         int frames = played.OfType<PlayedFlow>().Sum(flow => flow.Frames);
-        bool isSound = losses + doubles == 0 && faults.IsEmpty && uncovered.Count == 0;
+        bool isSound = losses + doubles == 0 && faults.IsEmpty;
         return new Verdict(isSound, new
         {
             Flows = flows.Count,

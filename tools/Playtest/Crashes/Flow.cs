@@ -37,6 +37,12 @@ public sealed record Flow(
     /// <summary>Whether the press starts a new game on an empty data folder, which is not prepared.</summary>
     public bool IsNewGame { get; init; }
 
+    /// <summary>Whether every throw of the game's dice comes up lowest, for a chance that a flow must meet at once.</summary>
+    public bool RollsLowest { get; init; }
+
+    /// <summary>Whether the game runs with the developers' tools.</summary>
+    public bool IsDeveloper { get; init; }
+
     /// <summary>The wall clock at launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new HeadlessOptions().StartTime;
 

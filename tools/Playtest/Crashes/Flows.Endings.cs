@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
@@ -47,6 +48,17 @@ public static partial class Flows
                 Measure.Booked(StoreKeys.PiecesOfMemory, StoreKeys.PrisonWaitingMemory),
             ],
         },
+        FloorWon("legacy dungeon floor won", FloorLadder.Legacy).Covering(LegacyDungeonKill),
+        FloorWon("abyss floor won", FloorLadder.Abyss).Covering(AbyssKill),
+        // A door leaves an essence now and then, and here at once; its winnings wait for the run's result.
+        new Flow("essence from a castle door", save => save.Quiet(), OnFloor(FloorLadder.Castle, 44), game => game.Slay(),
+            game => FloorLadder.Castle.Floor.Value == 45 && game.IsIn(GameModeType_DefaultDungeon) && game.Monster is not null,
+            Measure.Booked(StoreKeys.Food, StoreKeys.DungeonWaitingFood), Measure.Booked(StoreKeys.Zem, StoreKeys.DungeonWaitingZem))
+        {
+            RollsLowest = true,
+            IsUnderWay = game => game.IsIn(GameModeType_DefaultDungeon),
+            Lingers = 0,
+        }.Covering(CastleKill, ExchangeKinds.EssenceDrop),
         Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()).Covering(Rebirth),
         Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu).Covering(Rebirth)
             with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
@@ -100,6 +112,14 @@ public static partial class Flows
         { MostSeconds = 90, Lingers = ladder == FloorLadder.Abyss || ladder == FloorLadder.Poseidon ? 0 : 1 };
 
     private const string SeaGodResult = "PopupHeavenPoseidonReward";
+
+    /// <summary>A floor of a run beaten, up to the next floor's fight.</summary>
+    private static Flow FloorWon(string name, FloorLadder ladder) => new(name, save => save.Quiet(), OnFloor(ladder, 12),
+        game => game.Slay(), game => ladder.Floor.Value == 13 && game.IsIn(ladder.Mode) && game.Monster is not null)
+    {
+        IsUnderWay = game => game.IsIn(ladder.Mode),
+        Lingers = 0,
+    };
 
     private static Action<HeadlessGame> OnFloor(FloorLadder ladder, int floor) => game =>
     {

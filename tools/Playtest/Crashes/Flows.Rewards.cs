@@ -1,8 +1,10 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
@@ -13,6 +15,9 @@ public static partial class Flows
 {
     private const string Message = "PopupDefaultMessage";
     private const int AttacksMission = 1, LevelMission = 2, StageMission = 3;
+
+    /// <summary>A quest that takes 20 s, long enough to come to its end in a flow.</summary>
+    private const int SlowQuest = 5;
 
     private static IEnumerable<Flow> Rewards =>
     [
@@ -45,6 +50,27 @@ public static partial class Flows
             Away = TimeSpan.FromHours(6),
             Lingers = 5,
         }.Covering(TimeAway),
+        // A day later, and away for longer than is paid.
+        new Flow("new day's tickets", save => save.Quiet().Count(StoreKeys.DungeonTicket, 0).Count(StoreKeys.PrisonTicket, 0)
+                .Count(StoreKeys.LegacyDungeonTicket, 0).Count(StoreKeys.DragonTicket, 0), game =>
+            {
+                OpenBattle(game);
+                game.ComeBack();
+            }, game => game.WaitUntil(() => game.IsPlaying), game => Counts.Get(StoreKeys.DungeonTicket) > 0)
+        {
+            StartsInPress = true,
+            Away = TimeSpan.FromDays(1),
+            Lingers = 5,
+        }.Covering(NewDay, TimeAway),
+        new Flow("quest's gold", save => save.Quiet().Count(StoreKeys.QuestLevel(SlowQuest), 1)
+                .Count(StoreKeys.QuestValue(SlowQuest), 1_000_000),
+            game => game.WaitUntil(() => QuestSecondsLeft(game) is > 0 and < 0.5f, 60),
+            game => game.WaitUntil(() => QuestSecondsLeft(game) > 1), _ => true, Measure.Goods(StoreKeys.Gold)).Covering(QuestGold),
+        // Levels above a limit that has fallen since, as an older save may hold, are given back as the hero tab draws them.
+        Buy("stat above its limit given back", save => save.Quiet().Level(ItemKeys.StatStrength, 100), _ => { },
+            game => game.Click("Footer/Hero")).Covering(StatRefund),
+        Buy("developers' Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Settings", "PopupSetting/Cheats"),
+            game => game.Click("Popups/Zem")).Covering(DeveloperGrant) with { IsDeveloper = true },
         Buy("chat channel's first visit", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/Chat"))
             .Covering(ChannelVisit),
         Buy("double speed for a video", save => save.Quiet(), _ => { }, game =>
@@ -53,6 +79,9 @@ public static partial class Flows
             game.WatchVideo();
         }).Covering(VideoDoubleSpeed),
     ];
+
+    private static float QuestSecondsLeft(HeadlessGame game) =>
+        game.Hub.Owner.Get<csQuestController>().GetQuestRemainTime(SlowQuest);
 
     /// <summary>A goal of a tab of the achievement missions, reached, with the goals before it claimed.</summary>
     private static Flow Mission(string tab, int type, int goal) => Buy(

@@ -15,7 +15,7 @@ public static partial class KillSweep
     /// <summary>Starts from what the disk held, twice, and says whether each start kept the value.</summary>
     public static Finding? StartFrom(PlayedFlow played, DiskState state)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Files = state.Files, StartTime = state.Time });
+        using var game = new HeadlessGame(OptionsOf(played.Flow) with { Files = state.Files, StartTime = state.Time });
         for (int start = 1; start <= Starts; start++)
         {
             if (start > 1)
@@ -26,24 +26,11 @@ public static partial class KillSweep
             game.OpenBattle(played.Way);
             SettleStart(game);
             BigInteger[] seen = Read(played.Measures, game, state.IsUnderWay);
-            // A later start brings what it would have brought the game that was not killed, whichever way the flow went.
-            BigInteger[] added = start > 1 ? played.Restarted : new BigInteger[seen.Length];
-            Verdicts verdict = Judgement.Judge(played.Measures, [.. played.Before.Zip(added, BigInteger.Add)],
-                [.. played.After.Zip(added, BigInteger.Add)], seen);
+            Verdicts verdict = Judgement.Judge(played.Measures, played.Before, played.After, seen);
             if (verdict is not Verdicts.Kept)
                 return new Finding(verdict, state.Frame, start, seen);
         }
         return null;
-    }
-
-    /// <summary>Starts the game that was not killed once more, as a start after a kill would, and measures it.</summary>
-    private static BigInteger[] StartAgain(HeadlessGame game, List<Measure> measures, bool wasUnderWay, StartWay way)
-    {
-        WriteAsTheTimerWould(game);
-        game.Restart(scene: null);
-        game.OpenBattle(way);
-        SettleStart(game);
-        return Read(measures, game, wasUnderWay);
     }
 
     /// <summary>

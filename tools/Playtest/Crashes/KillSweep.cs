@@ -11,15 +11,11 @@ namespace Zelvorn.Playtest.Crashes;
 /// <param name="Measures">
 /// The flow's own, each entry of the store that the flow changed or kept, and each figure of the service that it changed.
 /// </param>
-/// <param name="Restarted">
-/// What a second start adds to each figure by itself, in the game that was not killed: such as the mail that the next look
-/// into the mailbox brings.
-/// </param>
 /// <param name="KindsMet">The names of the kinds of exchange that the game made, from its launch until the flow settled.</param>
 /// <param name="Drifting">The figures that the game as the flow left it changes by itself as it plays on.</param>
 public sealed record PlayedFlow(
-    Flow Flow, StartWay Way, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, BigInteger[] Restarted,
-    int Frames, List<DiskState> States, IReadOnlySet<string> KindsMet, IReadOnlySet<string> Drifting);
+    Flow Flow, StartWay Way, List<Measure> Measures, BigInteger[] Before, BigInteger[] After, int Frames,
+    List<DiskState> States, IReadOnlySet<string> KindsMet, IReadOnlySet<string> Drifting);
 
 /// <summary>One start from a kill that did not keep what was paid and what it bought together.</summary>
 public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[] Seen);
@@ -33,21 +29,22 @@ public static partial class KillSweep
     /// <summary>
     /// Plays the flow twice: with the timed write in every frame, as it may come in any, and with the writes alone that the
     /// game asks for, each of which may be the last for a while. Entries of the store that change as much without the press,
-    /// such as timers, or by themselves once it is over, such as a new stage's first kills, are not watched.
+    /// such as timers, are not watched, nor those that the flow kept and that move by themselves once it is over.
     /// </summary>
     public static PlayedFlow Play(Flow flow, StartWay way)
     {
         PlayedFlow everyFrame = Play(flow, way, isWritingEveryFrame: true);
         PlayedFlow asked = Play(flow, way, isWritingEveryFrame: false);
-        HashSet<string> restless = [.. Restless(flow, way, everyFrame.Frames), .. everyFrame.Drifting];
+        HashSet<string> restless = Restless(flow, way, everyFrame.Frames);
+        // What the flow kept as it was may start to move once it is over, as a new stage's first kills do after a rebirth.
+        bool IsDrifting(int i) => everyFrame.Before[i] == everyFrame.After[i] && everyFrame.Drifting.Contains(everyFrame.Measures[i].Name);
         int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
-            .Where(i => i < flow.Measures.Length || !restless.Contains(everyFrame.Measures[i].Name))];
+            .Where(i => i < flow.Measures.Length || !(restless.Contains(everyFrame.Measures[i].Name) || IsDrifting(i)))];
         PlayedFlow played = everyFrame with
         {
             Measures = [.. kept.Select(i => everyFrame.Measures[i])],
             Before = [.. kept.Select(i => everyFrame.Before[i])],
             After = [.. kept.Select(i => everyFrame.After[i])],
-            Restarted = [.. kept.Select(i => everyFrame.Restarted[i])],
             States = [.. everyFrame.States, .. asked.States],
         };
         // A flow that moved nothing would pass whatever a kill did to it.
@@ -62,7 +59,7 @@ public static partial class KillSweep
     /// </summary>
     private static HashSet<string> Restless(Flow flow, StartWay way, int frames)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { StartTime = flow.StartTime });
+        using var game = new HeadlessGame(OptionsOf(flow));
         if (flow.IsNewGame)
         {
             StartInPress(game, flow, way);
@@ -79,7 +76,7 @@ public static partial class KillSweep
     private static PlayedFlow Play(Flow flow, StartWay way, bool isWritingEveryFrame)
     {
         var recorder = new DiskRecorder();
-        using var game = new HeadlessGame(new HeadlessOptions { Writes = recorder, StartTime = flow.StartTime });
+        using var game = new HeadlessGame(OptionsOf(flow) with { Writes = recorder });
         recorder.Folder = game.DataFolder;
         recorder.Now = game.WallClock.GetUtcNow;
         recorder.HasBegun = () => flow.IsUnderWay(game);
@@ -135,9 +132,29 @@ public static partial class KillSweep
         recorder.IsRecording = false;
         game.RunFrame = (runtime, seconds) => runtime.Step(seconds);
         HashSet<string> drifting = Drift(game);
-        BigInteger[] restarted = [.. StartAgain(game, measures, isUnderWay, way).Zip(after, (again, once) => again - once)];
-        return new PlayedFlow(flow, way, measures, [.. before, .. watched.Select(entry => entry.Before)], after, restarted,
+        return new PlayedFlow(flow, way, measures, [.. before, .. watched.Select(entry => entry.Before)], after,
             recorder.Frame, states, kindsMet, drifting);
+    }
+
+    private static HeadlessOptions OptionsOf(Flow flow) => new()
+    {
+        StartTime = flow.StartTime,
+        IsDeveloper = flow.IsDeveloper,
+        Configure = flow.RollsLowest ? services => services.Set<Random>(new LowestDice()) : null,
+    };
+
+    /// <summary>Dice that always come up lowest.</summary>
+    private sealed class LowestDice : Random
+    {
+        public override int Next() => 0;
+
+        public override int Next(int maxValue) => 0;
+
+        public override int Next(int minValue, int maxValue) => minValue;
+
+        public override double NextDouble() => 0;
+
+        protected override double Sample() => 0;
     }
 
     /// <summary>The entries that change while the game plays on for a while.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
@@ -21,8 +22,8 @@ public static class StoreEntries
     /// <summary>
     /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the records of
     /// payments and receipts that the flows' own figures judge, the tabs' "new" marks, the language and country that the device gave,
-    /// and the markers of a run's result, which only show a popup and which a start drops with the run, whose goods were
-    /// granted as it went.
+    /// and the markers and tallies of a run's result, which only show a popup and which a start drops with the run, whose
+    /// goods were granted as it went.
     /// </summary>
     private static readonly HashSet<string> Ignored =
     [
@@ -31,6 +32,7 @@ public static class StoreEntries
         StoreKeys.PendingPayments, StoreKeys.UntoldReceipts, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
         StoreKeys.Language, StoreKeys.CountryCode,
         StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait, StoreKeys.DragonPopupWait,
+        .. csPlayGameController.RunTallies,
     ];
 
     /// <summary>Seconds that run down while the game plays; a start may find them a little further on.</summary>

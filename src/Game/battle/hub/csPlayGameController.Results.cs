@@ -20,7 +20,7 @@ public sealed partial class csPlayGameController
     ];
 
     /// <summary>What the results of the sea god, the legacy dungeon and the training show, of goods that each floor granted.</summary>
-    private static readonly string[] RunTallies =
+    public static readonly IReadOnlyList<string> RunTallies =
     [
         .. PoseidonBooty, StoreKeys.LegacyDungeonFood, .. csPopupLegacyDungeonReward.Legacies.Select(StoreKeys.LegacyWaiting),
         StoreKeys.TrainingGold,
