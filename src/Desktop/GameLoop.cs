@@ -34,7 +34,7 @@ internal sealed class GameLoop : IDisposable
     public void Run()
     {
         var events = new EventPump(runtime, window);
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(() => runtime.TargetFrameRate);
         var frame = new DrawList();
         while (!runtime.HasQuit)
         {

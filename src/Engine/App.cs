@@ -29,4 +29,13 @@ public static class App
 
     /// <summary>Ends the application when this frame ends.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
+
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>The frames a second that the window aims at, from 1 to 240; the headless host steps as it is told.</summary>
+    public static int TargetFrameRate
+    {
+        get => Runtime.Current.TargetFrameRate;
+        set => Runtime.Current.TargetFrameRate = Math.Clamp(value, 1, 240);
+    }
 }

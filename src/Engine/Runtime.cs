@@ -37,6 +37,9 @@ public sealed class Runtime
     public Services Services { get; }
     public InputQueue Input { get; } = new();
     public Vec2 ViewportPixels { get; set; } = Screen.Size;
+
+    /// <summary>The frames a second that the window aims at: see <see cref="App.TargetFrameRate"/>.</summary>
+    public int TargetFrameRate { get; set; } = App.DefaultFrameRate;
     public string TextLanguage { get; internal set; } = "en";
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }

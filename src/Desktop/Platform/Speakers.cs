@@ -86,7 +86,8 @@ public sealed class Speakers : IAudioOutput, IDisposable
         }
         catch (NoAudioHardwareException)
         {
-            Console.WriteLine(NoDeviceLine);
+            // A notice: standard output carries only what the program was asked for, such as the first-picture line.
+            Console.Error.WriteLine(NoDeviceLine);
             return false;
         }
     }

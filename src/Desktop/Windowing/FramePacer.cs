@@ -4,10 +4,12 @@ using System.Threading;
 
 namespace Zelvorn.Desktop.Windowing;
 
-/// <summary>Keeps sixty frames a second by sleeping, never by spinning.</summary>
-internal sealed class FramePacer
+/// <summary>Keeps the frames a second that the game aims at by sleeping, never by spinning.</summary>
+/// <param name="framesPerSecond">Asked at every frame, so that a change of the target takes effect at once.</param>
+public sealed class FramePacer(Func<int> framesPerSecond)
 {
-    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
+    /// <summary>The time between two frames.</summary>
+    public TimeSpan Period => TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond(), 1));
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
@@ -16,11 +18,11 @@ internal sealed class FramePacer
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one.</summary>
     public double WaitForFrame()
     {
-        TimeSpan now = clock.Elapsed;
+        TimeSpan now = clock.Elapsed, period = Period;
         if (due > now)
             Thread.Sleep(due - now);
         // An overslept frame is made up by the next, but a slow one is not followed by a burst.
-        due = (due > now - Period ? due : now) + Period;
+        due = (due > now - period ? due : now) + period;
 
         TimeSpan previous = lastFrame;
         lastFrame = clock.Elapsed;

@@ -70,7 +70,7 @@ internal sealed class PublisherService(GameSettings settings, Database database)
 
     private JsonObject Restore(string user) => database.Texts("SELECT save FROM backups WHERE user = $0", user) is [string save]
         ? new() { ["success"] = "true", ["info"] = 0, ["detail"] = save }
-        : new() { ["success"] = "false", ["info"] = 1, ["detail"] = "null" };
+        : new() { ["success"] = "true", ["info"] = 1, ["detail"] = "null" };
 
     /// <summary>Every account is sent each mail of the offers once, when it first looks.</summary>
     private JsonObject ListMail(string user)

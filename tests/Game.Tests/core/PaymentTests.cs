@@ -36,25 +36,30 @@ public sealed class PaymentTests
     }
 
     [Theory]
-    [InlineData("Castle", StoreKeys.DungeonTicket, 10)]
-    [InlineData("Prison", StoreKeys.PrisonTicket, 20)]
+    [InlineData("Castle", "Pay", StoreKeys.DungeonTicket, 0, 10)]
+    [InlineData("Castle", "Ticket", StoreKeys.DungeonTicket, 1, 0)]
+    [InlineData("Prison", "Pay", StoreKeys.PrisonTicket, 0, 20)]
+    [InlineData("Legacy", "Enter", StoreKeys.LegacyDungeonTicket, 1, 0)]
+    [InlineData("Legacy", "Enter", StoreKeys.LegacyDungeonTicket, 0, 10)]
+    [InlineData("Dragon", "Ticket", StoreKeys.DragonTicket, 1, 0)]
+    [InlineData("Dragon", "Pay", StoreKeys.DragonTicket, 0, 50)]
     public void A_run_killed_before_the_transitions_middle_costs_nothing_and_one_begun_stays_paid(
-        string way, string ticket, int price)
+        string way, string button, string ticket, int tickets, int zem)
     {
-        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(ticket, 0).Zem(price));
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(ticket, tickets).Zem(zem));
         game.OpenGate(way);
-        game.Click("Popups/Pay");
+        game.Click($"Popups/{button}");
         game.Wait(csPopupStartDungeonEffect.Duration / 4);
 
         KillAfterTheTimedWrite(game);
-        Assert.Equal((price, GameModeType_Normal), ((int)game.Zem, game.Hub.mCurrentGameMode));
+        Assert.Equal((tickets, zem, GameModeType_Normal), (Counts.Int(ticket), (int)game.Zem, game.Hub.mCurrentGameMode));
 
         game.OpenGate(way);
-        game.Click("Popups/Pay");
+        game.Click($"Popups/{button}");
         game.WaitUntil(() => FloorLadder.Of(game.Hub.mCurrentGameMode) is not null && game.IsPlaying);
         game.Restart(scene: SceneNames.Battle);
         game.WaitUntil(() => game.IsPlaying);
-        Assert.Equal(0, (int)game.Zem);
+        Assert.Equal((0, 0), (Counts.Int(ticket), (int)game.Zem));
     }
 
     [Fact]

@@ -80,6 +80,29 @@ public sealed class ConsoleTests : IDisposable
         Assert.True(game.Says("x 4"));
     }
 
+    [Fact]
+    public void Only_what_a_type_declares_can_be_watched_invoked_or_found()
+    {
+        game.Open(KitScene.Name);
+        var stranger = new Stranger();
+        Debug.WatchContinue(nameof(Stranger.count), stranger);
+        Debug.WatchContinue(nameof(GameManager.Life), GameManager.instance);
+        Debug.AddCommand(nameof(Stranger.Count), stranger);
+
+        Assert.Equal(
+            (ZWatchItem.VariableType.NOT_FOUND, ZWatchItem.VariableType.FIELD),
+            (Watched(nameof(Stranger.count)), Watched(nameof(GameManager.Life))));
+        Assert.False(Debug.commandItemList[^1].IsFound);
+        Assert.Equal(
+            [nameof(Component.Owner), nameof(Component.Enabled), nameof(Component.IsRunning)],
+            ZMemberRegistry.MembersOf(typeof(StrangePart)).Select(member => member.Name));
+        Assert.Equal([typeof(ZAssistExampleClass)], ZMemberRegistry.FindTypes("exampleclass"));
+        Assert.Empty(ZMemberRegistry.FindTypes(nameof(SceneObject)));
+
+        static ZWatchItem.VariableType Watched(string name) =>
+            Debug.watchItemList.Single(item => item.variableName == name).variableType;
+    }
+
     [Theory]
     [InlineData("12a", "x 3")]
     [InlineData("12", "x 12")]
@@ -95,10 +118,25 @@ public sealed class ConsoleTests : IDisposable
     public void An_edit_reaches_through_lists_pages_and_structs()
     {
         game.Open(KitScene.Name);
-        List<(int, string)> pairs = [.. Enumerable.Range(0, 25).Select(number => (number, ""))];
-        Edit(pairs, "7", "Next", "Next", "Next", "Unfold [24]", "Edit Item1");
-        Assert.Equal(7, pairs[24].Item1);
+        List<Vec2> points = [.. Enumerable.Range(0, 25).Select(number => new Vec2(number, 0))];
+        Edit(points, "7", "Next", "Next", "Next", "Unfold [24]", "Edit X");
+        Assert.Equal(new Vec2(7, 0), points[24]);
         Assert.Contains("3/3", game.ConsoleTexts());
+    }
+
+    [Fact]
+    public void A_struct_is_edited_only_where_the_change_reaches_what_holds_it()
+    {
+        game.Open(KitScene.Name);
+        ZInstanceWindow.ShowWindow(ZInstanceItem.CreateWithInstance(new Vec2(1, 2)));
+        game.Step(2);
+        Assert.Contains("X", game.ConsoleTexts());
+        Assert.DoesNotContain("Edit X", game.ConsoleTexts());
+        game.ClickConsole("X");
+
+        var marker = new SceneObject("Marker");
+        Edit(marker, "5", "Unfold LocalPosition", "Edit X");
+        Assert.Equal(new Vec2(5, 0), marker.LocalPosition);
     }
 
     [Fact]
@@ -119,6 +157,15 @@ public sealed class ConsoleTests : IDisposable
         game.Open(KitScene.Name).Step();
         Assert.Contains("<color=orange>Missing Instance : [Destroyed]</color>", game.ConsoleTexts());
     }
+
+    private sealed class Stranger
+    {
+        public int count;
+
+        public void Count() => count++;
+    }
+
+    private sealed class StrangePart : Component;
 
     private void Edit(object target, string typed, params string[] clicks)
     {

@@ -47,7 +47,7 @@ public sealed class TestSceneTests
             ("Unlock", "State: Unlocked"), ("Achievements", "30 / 30"), ("Close", ""), ("Push", "notification"),
             ("BackUp", """서버로 부터 :{"success":"true"}"""), ("Echo", "Success To Save Server"), ("Ad", "OnInterstitialClosed"),
         ],
-        ["SceneTestRestore"] = [("Load", "Cloud data arrived")],
+        ["SceneTestRestore"] = [("Load", "Cloud data arrived"), ("", "유저 데이터 없음")],
         ["SceneTestPermission"] = [("Check", "ButtonActionPermission")],
         ["SceneTestCipher"] =
         [

@@ -155,7 +155,8 @@ public sealed class GiftTests : IDisposable
     {
         wire.Answer(ServiceProtocol.ConfirmCoupon, $$$"""{"success":"true","item":{"{{{package}}}":"1"}}""");
         game.Prepare(save => save.Zem(0).Text(StoreKeys.PreRegistrationReward, ""));
-        game.Open(SceneNames.Battle).Step(2);
+        game.Open(SceneNames.Battle);
+        Assert.Contains(LO.String(Texts.PreRegistrationGiftUnnamed), game.ReadMessage());
         Assert.Equal(1, Counts.Get(package));
         Assert.Equal(0, game.Zem);
 

@@ -104,6 +104,29 @@ public sealed class PhoneTests
     }
 
     [Fact]
+    public void A_fetched_sprite_keeps_its_picture_when_the_download_is_no_picture()
+    {
+        int asked = 0;
+        var wire = new Wiretap
+        {
+            Intercept = _ =>
+            {
+                asked++;
+                return new() { Content = new System.Net.Http.ByteArrayContent([1, 2, 3]) };
+            },
+        };
+        using var game = new HeadlessGame(wire.Options);
+        var sprite = new SceneObject("Picture").Add<csAsyncImageSprite>();
+        sprite.Picture = App.Service<IImageCodec>().Decode(ImageCodec.EncodePng(new Pixels(3, 2)));
+        sprite.mImagePath = "http://a.invalid/p.png";
+
+        Routine fetch = sprite.StartRoutine(sprite.LoadResources());
+        game.Step(2);
+
+        Assert.Equal((1, false, 3), (asked, fetch.IsRunning, sprite.Picture?.Bounds.Width));
+    }
+
+    [Fact]
     public void The_librarys_popups_show_their_words_as_given_and_close_with_or_without_a_callback()
     {
         using var game = new HeadlessGame();

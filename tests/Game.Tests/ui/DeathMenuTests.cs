@@ -65,6 +65,31 @@ public sealed class DeathMenuTests
     }
 
     [Fact]
+    public void After_a_skipped_video_or_a_burst_of_presses_the_choices_look_ready_only_when_they_take_a_press()
+    {
+        using var game = Paying(save => save.Stage(7));
+        Die(game);
+        game.Wait(1);
+        game.Click($"{Menu}/Video");
+        game.Click("VideoAd/Skip");
+        Assert.False(game.IsShowingAd);
+        PressAsSoonAsItLooksReady(game);
+        game.WaitUntil(() => !game.Shows(Menu), seconds: 0.1);
+
+        game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
+        Die(game);
+        game.Wait(1);
+        for (int press = 0; press < 4; press++)
+        {
+            game.Tap();
+            Assert.False(LooksReady(game), $"Ready {press} presses into a burst.");
+            game.Wait(0.2);
+        }
+        PressAsSoonAsItLooksReady(game);
+        game.WaitUntil(() => !game.Shows(Menu), seconds: 0.1);
+    }
+
+    [Fact]
     public void Every_press_in_the_abyss_raises_the_price()
     {
         using var game = Paying(save => save.Zem(120).Text(StoreKeys.AbyssRunState, AbyssRunStates.Running));
@@ -166,6 +191,26 @@ public sealed class DeathMenuTests
         Die(game);
         game.Click($"{Menu}/Continue");
         Assert.True(game.Shows("PopupMenu"));
+    }
+
+    [Fact]
+    public void At_sea_the_continue_shows_and_takes_the_three_Zem_of_any_continue()
+    {
+        using var game = Paying(save => save.Stage(600).Zem(10));
+        game.Hub.StartHeavenPoseidonDungeon();
+        Die(game);
+        Assert.Equal("3", game.TextOf($"{Menu}/Continue/Price"));
+        game.Click($"{Menu}/Continue");
+        Assert.Equal(7, game.Zem);
+    }
+
+    private static bool LooksReady(HeadlessGame game) =>
+        game.CanClick($"{Menu}/Replay") && game.Find($"{Menu}/Replay").Get<Button>().IsInteractable;
+
+    private static void PressAsSoonAsItLooksReady(HeadlessGame game)
+    {
+        game.WaitUntil(() => LooksReady(game), seconds: 2);
+        game.Click($"{Menu}/Replay");
     }
 
     /// <summary>A player who has bought something, whose death menu no ad covers.</summary>

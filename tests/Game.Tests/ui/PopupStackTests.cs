@@ -4,6 +4,7 @@ using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 using Zelvorn.Playtest.Headless;
 
@@ -36,6 +37,18 @@ public sealed class PopupStackTests : IDisposable
         Stack.ClearPopup();
         Assert.Empty(ShownMessages);
         Assert.False(Stack.IsShowingPopup());
+    }
+
+    [Fact]
+    public void A_popup_opens_in_silence_and_only_its_buttons_sound()
+    {
+        (int sounds, int clicks) = (game.Audio.SoundsPlayed, game.Audio.TimesPlayed(Sounds.Button));
+        Stack.ShowSelectActionPopup("", "Sure?", AnswerLog.Create(), "asked");
+        Stack.ShowMessagePopup("", "Over it");
+        Assert.Equal(sounds, game.Audio.SoundsPlayed);
+
+        game.Click("PopupDefaultMessage/Ok");
+        Assert.Equal(clicks + 1, game.Audio.TimesPlayed(Sounds.Button));
     }
 
     [Fact]

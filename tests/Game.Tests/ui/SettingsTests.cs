@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Net.Http;
 using System.Numerics;
 using System.Threading;
@@ -41,6 +42,19 @@ public sealed class SettingsTests
         game.Click("PopupSetting/Sound");
         game.Click("PopupSetting/PowerSaving");
         Assert.Equal((1, 0.05f), (Audio.Volume, Clock.FixedStep));
+    }
+
+    [Fact]
+    public void The_bright_caption_of_each_switch_names_the_state_it_is_in()
+    {
+        using var game = InSettings();
+        var popup = game.Find("PopupSetting").Get<csSettingPopupController>();
+        Label[] captions = [popup.mLabelOn, popup.mLabelOff, popup.mOptimizeLabelOn, popup.mOptimizeLabelOff];
+        Assert.Equal([popup.mLabelOn, popup.mOptimizeLabelOff], captions.Where(label => label.Color == Color.White));
+
+        game.Click("PopupSetting/PowerSaving");
+        game.Click("PopupSetting/Sound");
+        Assert.Equal([popup.mLabelOff, popup.mOptimizeLabelOn], captions.Where(label => label.Color == Color.White));
     }
 
     [Fact]

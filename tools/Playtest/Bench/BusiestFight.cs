@@ -54,7 +54,7 @@ public static class BusiestFight
         const int Saves = 10;
         for (int save = 0; save < Saves; save++)
         {
-            Counts.Add(StoreKeys.Gold, 1);
+            new PreparedSave().Gold(Counts.Get(StoreKeys.Gold) + 1);
             Saved.WriteFile();
             game.Step();
         }

@@ -43,10 +43,14 @@ public sealed record LaunchTimes(double GameMs, double BareMs)
         };
         long start = Stopwatch.GetTimestamp();
         using Process process = Process.Start(launch)!;
-        string? line = process.StandardOutput.ReadLine();
+        // Only its own line counts: whatever else the program says is passed over.
+        string? line;
+        do
+            line = process.StandardOutput.ReadLine();
+        while (line is not null && line != CommandLine.FirstPictureLine);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return line == CommandLine.FirstPictureLine ? milliseconds : throw new LaunchException($"{program} showed no picture.");
+        return line is not null ? milliseconds : throw new LaunchException($"{program} showed no picture.");
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Playtest.Headless;
@@ -14,6 +15,9 @@ public sealed class RecordingAudio : IAudioOutput
     public string? Music { get; private set; }
 
     public int TimesPlayed(string name) => counts.GetValueOrDefault(name);
+
+    /// <summary>Every sound played, of whatever name.</summary>
+    public int SoundsPlayed => counts.Values.Sum();
 
     public void Play(SoundFile sound, float volume)
     {

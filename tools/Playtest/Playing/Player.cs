@@ -43,9 +43,11 @@ public sealed class Player
     /// <summary>On the first day the player wants to see the first wall fall before trying anything new.</summary>
     private bool IsReadyForDungeons => Diary.Rebirths > 0 && (day > 1 || Diary.BackAtWall is not null);
 
-    public void PlayUntil(double secondsPlayed)
+    public void PlayUntil(double secondsPlayed) => PlayUntil(() => game.SecondsPlayed >= secondsPlayed);
+
+    public void PlayUntil(Func<bool> isDone)
     {
-        while (game.SecondsPlayed < secondsPlayed)
+        while (!isDone())
         {
             if (game.SecondsPlayed >= day * Sitting.TotalSeconds)
                 BeginDay();

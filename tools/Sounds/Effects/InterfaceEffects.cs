@@ -19,7 +19,6 @@ internal static class InterfaceEffects
     public static Recording[] All =>
     [
         Effect(Names.Button, Level.Soft, Sine(Glide(560, 784, 0.02), 0.08).Struck() + Smack(2200, 0.012) * 0.25),
-        Effect(Names.PopupOpen, Level.Faint, Triangle(Glide(290, 880, 0.1), 0.13).Held(0.03, 0.08) + Whoosh(1400, 0.12) * 0.2),
         Effect(Names.Purchase, Level.Soft, Smack(1500, 0.03) * 0.6 + Play(Marimba, 0.055, "G5 B5+D6:2")),
         Effect(Names.LevelUp, Level.Clear,
             (Play(Flute, 0.075, "G4 B4 D5 G5 D5 G5 B5:5") + Play(Bell, 0.075, "-:6 D6+G6") * 0.5).Reverb(0.8, 0.4)),

@@ -52,7 +52,7 @@ internal static class PetPanel
     private static void Buttons(csPetGameController pets, SceneObject strip)
     {
         pets.mAvengersButton =
-            strip.IconButton("Partners", "icon_gift", pets.ButtonActionAvergersPopup, (-138, 0), ButtonSize).Owner;
+            strip.IconButton("Partners", "icon_games", pets.ButtonActionAvergersPopup, (-138, 0), ButtonSize).Owner;
         pets.mInfoButton = strip.IconButton("GameServices", "icon_trophy", pets.ButtonGoogle, (-76, 0), ButtonSize);
         pets.mInfoButton_Ios = strip.IconButton("GameCenter", "icon_ranking", pets.ButtonGoogle, (-76, 0), ButtonSize).Hidden();
         pets.mButtonTapMode = strip.IconButton(

@@ -6,7 +6,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Modes.Quests;
-using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
@@ -24,7 +23,7 @@ public sealed partial class csStageController
                 ShowStageMap();
                 OpenCover(Tags.StartNextLevel);
                 break;
-            case Tags.StartNextLevel: StartRoutine(StartAfterTutorial()); break;
+            case Tags.StartNextLevel: StartRoutine(StartAfterWelcome()); break;
             case Tags.StageStoryDone or Tags.StartPrevLevel: InitMonsterFactory(); break;
             case Tags.ResetStageAnim1:
                 InitMonsterFactory();
@@ -60,11 +59,14 @@ public sealed partial class csStageController
             yield return Wait.NextFrame;
     }
 
-    /// <summary>A new player reads the tutorial, and the gift notices announced after it, before the first monster comes.</summary>
-    private IEnumerator<Wait> StartAfterTutorial()
+    /// <summary>
+    /// A new player reads the tutorial, and the gift notices announced with it, before the first monster comes. Any other
+    /// popup waits on top while the fight goes on beneath it, since a player who walked away answers nothing.
+    /// </summary>
+    private IEnumerator<Wait> StartAfterWelcome()
     {
         var popups = mPlayGameController.mPopupController;
-        while (popups.Holds<csPopupTutorial>() || popups.IsAnnouncing)
+        while (popups.IsWelcoming)
             yield return Wait.NextFrame;
         StartStageOrStory();
     }

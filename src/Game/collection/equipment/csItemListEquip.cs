@@ -124,7 +124,8 @@ public sealed partial class csItemListEquip : ListCell
             return;
 
         mPriceLabel.Text = Tier.PriceTo(_level + 1).ToShort();
-        mLevelUpEffectLabel.Text = _level == 0 ? "+ 0" : ValueAt(_level + 1);
+        // A tier not yet bought offers its first level's value, as every later level offers its own.
+        mLevelUpEffectLabel.Text = ValueAt(_level + 1);
     }
 
     private string ValueAt(int _level) =>

@@ -54,6 +54,8 @@ public abstract class StatCell : UpgradeCell
             RefundAbove(mMaxLevel);
 
         int level = GetLevelState();
+        // Also the blessing, which keeps levels above a lowered maximum, says "MAX" there: the price of a level that
+        // the button refuses to sell would be an offer that is not one.
         ShowPrice(level < mMaxLevel ? PriceText(level + 1) : RowText.Max);
         mObjectContainer.mLevelLabel?.Text = LevelText(level);
         mObjectContainer.mItemCurrentEffect?.Text = GetEffectValue() + "%";

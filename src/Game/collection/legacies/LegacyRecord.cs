@@ -4,7 +4,6 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
-using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Collection.Legacies;
 
@@ -14,6 +13,7 @@ public readonly partial record struct LegacyRecord(string Key)
     private const int PaidInZem = 2;
     private const int StartingStage = 5;
     private const int FlatAttack = 31;
+    private const string StageUnit = "Stage";
 
     /// <summary>Every legacy, in the order of all lists. There is no 9 and no 10.</summary>
     public static readonly ImmutableArray<LegacyRecord> All =
@@ -54,16 +54,13 @@ public readonly partial record struct LegacyRecord(string Key)
 
     public int UpgradePrice => Row.Int(Columns.Price) + Level * Row.Int(Columns.PriceAdd);
 
-    /// <summary>The figure of its effect in its unit: a plain number, a stage or a percentage.</summary>
-    public string WithUnit(string _figure) => Number switch
+    /// <summary>What follows the figure of its effect, and of what a level adds to it.</summary>
+    public string Unit => Number switch
     {
-        FlatAttack => _figure,
-        StartingStage => LO.String(Texts.LegacyStartingStage, _figure),
-        _ => _figure + "%",
+        FlatAttack => "",
+        StartingStage => StageUnit,
+        _ => "%",
     };
-
-    /// <summary>What one more level adds; a step of stages needs no unit beside the stage it raises.</summary>
-    public string StepWithUnit(string _step) => "+ " + (Number == StartingStage ? _step : WithUnit(_step));
 
     public static LegacyRecord Numbered(int _number) => new(ItemKeys.Legacy(_number));
 

@@ -90,10 +90,10 @@ public sealed class csItemListLegacyBase : UpgradeCell
         mDescLabel.Text = legacy.Row.Translated(Columns.Desc);
         mIconSprite.PictureName = legacy.Row[Columns.Icon];
         mLevelLabel.Text = $"Lv {legacy.Level.ToText()} / {legacy.MaxLevel.ToText()}";
-        mValueLabel.Text = legacy.WithUnit(CutDecimals(isDragon ? DragonEffect(legacy.Level) : GetEffectValue()));
+        mValueLabel.Text = CutDecimals(isDragon ? DragonEffect(legacy.Level) : GetEffectValue()) + legacy.Unit;
         mPriceIcon.PictureName = legacy.Currency == StoreKeys.Zem ? CurrencyIcons.Zem : CurrencyIcons.Honour;
         mPriceLabel.Text = legacy.UpgradePrice.ToText();
-        mLevelUpValue.Text = legacy.StepWithUnit(legacy.Row[Columns.ValueAdd]);
+        mLevelUpValue.Text = "+ " + legacy.Row[Columns.ValueAdd] + legacy.Unit;
         CheckEnablePurchase();
     }
 

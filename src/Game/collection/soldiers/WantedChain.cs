@@ -43,6 +43,8 @@ public sealed record WantedChain(bool IsElite, string RecentKey, Func<string, st
         if (Saved.Text(DayKey(_day)) is { Length: > 0 } posted)
             return posted;
         string picked = _pick();
+        // Every wanted soldier goes back on sale, whatever the wins he asks for. One who asks for more than one win and
+        // was bought once would otherwise come round again on posters that can be neither fought nor bought, for good.
         if (picked != SoldierRecord.None)
             SoldierRecord.ClearBought(SoldierRecord.Wanted);
         Saved.Set(DayKey(_day), picked);

@@ -47,7 +47,10 @@ public static partial class ExchangeKinds
     public static readonly ExchangeKind AbyssKill = AtOnce("ABYSS_KILL", [], [StoreKeys.AbyssFood]);
     public static readonly ExchangeKind DragonKill = AtOnce("DRAGON_KILL", [], [StoreKeys.Zem, StoreKeys.DragonEggs]);
     public static readonly ExchangeKind SeaGodKill = AtOnce("SEA_GOD_KILL", [],
-        [StoreKeys.Food, StoreKeys.PiecesOfMemory, StoreKeys.PoseidonFood, Family(ItemKeys.Legacy), Family(StoreKeys.PoseidonBootyLegacy)]);
+    [
+        StoreKeys.Food, StoreKeys.PiecesOfMemory, StoreKeys.PoseidonFood, Family(ItemKeys.Legacy),
+        Family(StoreKeys.PoseidonBootyLegacy),
+    ]);
 
     /// <summary>What a rebirth sets back to the start, as a new game has it.</summary>
     private static string[] RebirthResets() =>

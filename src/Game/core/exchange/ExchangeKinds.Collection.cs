@@ -46,7 +46,8 @@ public static partial class ExchangeKinds
     public static readonly ExchangeKind SoldierHire =
         AtOnce("SOLDIER_HIRE", [StoreKeys.Zem, StoreKeys.Food], [Family(ItemKeys.Soldier)]);
 
-    public static readonly ExchangeKind SoldierPromotion = AtOnce("SOLDIER_PROMOTION", [StoreKeys.Zem], [Family(ItemKeys.Soldier)]);
+    public static readonly ExchangeKind SoldierPromotion =
+        AtOnce("SOLDIER_PROMOTION", [StoreKeys.Zem], [Family(ItemKeys.Soldier)]);
 
     public static readonly ExchangeKind SoldierSlot = AtOnce("SOLDIER_SLOT", [StoreKeys.Zem], [StoreKeys.SoldierSlots]);
 

@@ -21,7 +21,9 @@ public static partial class ExchangeKinds
     /// <summary>The dragon back at level 1, with the day's tickets.</summary>
     public static readonly ExchangeKind DragonReset = AtOnce("DRAGON_RESET", [StoreKeys.Zem], [StoreKeys.DragonTicket]);
 
-    /// <summary>An egg, and Zem for one whose wait is cut short, for its prize; a nest with nothing left to give pays Zem.</summary>
+    /// <summary>
+    /// An egg, and Zem for one whose wait is cut short, for its prize; a nest with nothing left to give pays Zem instead.
+    /// </summary>
     public static readonly ExchangeKind EggHatch = AtOnce("EGG_HATCH", [StoreKeys.DragonEggs, StoreKeys.Zem],
         [StoreKeys.Zem, Family(ItemKeys.Soldier), Family(ItemKeys.Legacy), .. Levels(ItemKeys.DragonArmor)]);
 

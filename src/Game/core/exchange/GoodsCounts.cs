@@ -19,11 +19,9 @@ public static class GoodsCounts
         StoreKeys.PrisonWaitingMemory, StoreKeys.AbyssFood,
     };
 
-    /// <summary>What a gift of the service or the store may add to, besides the records that a product grants.</summary>
-    public static readonly IReadOnlyList<string> Gifts =
-    [
-        StoreKeys.Zem, StoreKeys.Gold, StoreKeys.Food, StoreKeys.Essence, StoreKeys.StatPoints, StoreKeys.PiecesOfMemory,
-        StoreKeys.DungeonTicket, StoreKeys.PrisonTicket, StoreKeys.LegacyDungeonTicket, StoreKeys.DragonTicket,
-        StoreKeys.DragonEggs, StoreKeys.SoldierSlots,
-    ];
+    /// <summary>
+    /// What goods from the service or the store may add to: any count that is goods, since a mail or a code may name any,
+    /// waiting winnings too, besides the records that a product grants.
+    /// </summary>
+    public static IReadOnlyList<string> Gifts => [.. All];
 }

@@ -10,7 +10,6 @@ public static class Sounds
 
     // Interface
     public const string Button = "ui_button_sound_default";
-    public const string PopupOpen = "ui_popup_open";
     public const string Purchase = "ui_purchase";
     public const string LevelUp = "level_up";
     public const string Upgrade = "upgrade_player_effect";

@@ -22,7 +22,4 @@ public static partial class Texts
 
     /// <summary>[VALUE] is a dungeon's name.</summary>
     public const string LegacyFoundIn = "language_key_3611";
-
-    /// <summary>[VALUE] is the stage that a run starts at.</summary>
-    public const string LegacyStartingStage = "language_key_3525";
 }

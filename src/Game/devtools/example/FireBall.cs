@@ -10,6 +10,8 @@ public sealed class FireBall : InteractiveObject
     private const float Reach = 10;
     private const float ScreenTop = 110;
 
+    internal static new readonly ZDeclaration Declared = ZDeclaration.Of<FireBall>();
+
     protected override void OnFixedUpdate()
     {
         Owner.LocalPosition += (0, 2.5f);

@@ -8,6 +8,14 @@ public sealed class GameManager
 {
     private static readonly PerRun<GameManager> _instance = new();
 
+    internal static readonly ZDeclaration Declared = ZDeclaration.Of<GameManager>()
+        .Field(nameof(Life), manager => manager.Life, (manager, life) => manager.Life = life)
+        .Field(nameof(Stage), manager => manager.Stage, (manager, stage) => manager.Stage = stage)
+        .Property(nameof(PlayTime), manager => manager.PlayTime)
+        .StaticProperty(nameof(instance), () => instance)
+        .Command(nameof(AddLife), manager => manager.AddLife())
+        .Command(nameof(NextStage), manager => manager.NextStage());
+
     public int Life = 3;
     public int Stage = 10;
 
@@ -22,6 +30,7 @@ public sealed class GameManager
         Debug.AddCommand(nameof(NextStage), this);
         // There is no such method: this shows how a misspelt command looks.
         Debug.AddCommand("Nothing", this);
+        App.TargetFrameRate = 60;
     }
 
     public static GameManager instance => _instance.Value ??= new GameManager();

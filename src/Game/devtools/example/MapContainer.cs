@@ -12,6 +12,15 @@ public sealed class MapContainer : Component
 
     private static readonly PerRun<MapContainer> _instance = new();
 
+    internal static readonly ZDeclaration Declared = ZDeclaration.Of<MapContainer>()
+        .Field(nameof(scrollVector), map => map.scrollVector, (map, step) => map.scrollVector = step)
+        .Field(nameof(totalDistance), map => map.totalDistance, (map, distance) => map.totalDistance = distance)
+        .Field(nameof(_current), map => map._current, _traits: ZMemberTraits.Private)
+        .Field(nameof(_next), map => map._next, _traits: ZMemberTraits.Private)
+        .StaticProperty(nameof(container), () => container)
+        .Command(nameof(MapSpeedUp), map => map.MapSpeedUp())
+        .Command(nameof(MapSpeedDown), map => map.MapSpeedDown());
+
     /// <summary>Units a fixed step.</summary>
     public Vec2 scrollVector = (0, -0.5f);
 

@@ -6,6 +6,13 @@ namespace ZAssist;
 /// <summary>Drops slimes onto the map just above the screen.</summary>
 public sealed class MonsterCreater : Component
 {
+    internal static readonly ZDeclaration Declared = ZDeclaration.Of<MonsterCreater>()
+        .Field(nameof(createDelay), spawner => spawner.createDelay, (spawner, delay) => spawner.createDelay = delay)
+        .Field(nameof(_elapsed), spawner => spawner._elapsed, _traits: ZMemberTraits.Private)
+        .Field(nameof(_count), spawner => spawner._count, _traits: ZMemberTraits.Private)
+        .Command(nameof(CreateRateUp), spawner => spawner.CreateRateUp())
+        .Command(nameof(CreateRateDown), spawner => spawner.CreateRateDown());
+
     public float createDelay = 1.5f;
 
     private float _elapsed;

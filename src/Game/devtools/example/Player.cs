@@ -16,6 +16,16 @@ public sealed class Player : Component
     private const float DelayStep = 0.1f;
     private static readonly Color ShadowAtTop = new(1, 0.5f, 0.5f, 0.3f);
 
+    internal static readonly ZDeclaration Declared = ZDeclaration.Of<Player>()
+        .Field(nameof(attackDelay), player => player.attackDelay, (player, delay) => player.attackDelay = delay)
+        .Field(nameof(damage), player => player.damage, (player, damage) => player.damage = damage)
+        .Field(nameof(isBodyMoveUpside), player => player.isBodyMoveUpside, (player, isUp) => player.isBodyMoveUpside = isUp)
+        .Field(nameof(body), player => player.body)
+        .Field(nameof(shadow), player => player.shadow)
+        .Field(nameof(_elapsed), player => player._elapsed, _traits: ZMemberTraits.Private)
+        .Command(nameof(IncreaseAttackSpeed), player => player.IncreaseAttackSpeed())
+        .Command(nameof(DecreaseAttackSpeed), player => player.DecreaseAttackSpeed());
+
     public float attackDelay = 0.6f;
     public float damage = 1;
     public bool isBodyMoveUpside = true;

@@ -10,6 +10,10 @@ public sealed class Slime : InteractiveObject
 {
     private const float ScreenBottom = -100;
 
+    internal static new readonly ZDeclaration Declared = ZDeclaration.Of<Slime>()
+        .Property(nameof(HP), slime => slime.HP, (slime, health) => slime.HP = health)
+        .Property(nameof(DeadAction), slime => slime.DeadAction);
+
     public float HP
     {
         get;

@@ -6,6 +6,9 @@ namespace ZAssist;
 /// <summary>Counts frames on the WATCH tab.</summary>
 public sealed class WatchTestItem : Component
 {
+    internal static readonly ZDeclaration Declared =
+        ZDeclaration.Of<WatchTestItem>().Field(nameof(num), item => item.num, (item, count) => item.num = count);
+
     public int num;
 
     protected override void OnCreate() => Debug.WatchContinue(nameof(num), this);
@@ -14,4 +17,7 @@ public sealed class WatchTestItem : Component
 }
 
 /// <summary>Something for the class finder to find.</summary>
-public sealed class ZAssistExampleClass;
+public sealed class ZAssistExampleClass
+{
+    internal static readonly ZDeclaration Declared = ZDeclaration.Of<ZAssistExampleClass>();
+}

@@ -10,57 +10,66 @@ namespace ZAssist;
 /// <summary>
 /// One row of the inspector: a member, an element or a component. A plain value is edited; anything else unfolds.
 /// </summary>
-public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember? _member, int _indent)
+/// <param name="_container">The container that holds the row, and whose object holds what the row shows.</param>
+/// <param name="_isEditable">Whether a change written here reaches the game.</param>
+public sealed class InstanceMemberContainerItemData(
+    ZInstanceMemberContainer _container, ZInstanceItem _item, ZMember? _member, bool _isEditable)
 {
-    private ZInstanceMemberContainer? _extended;
-
+    public ZInstanceItem item => _item;
     public object? valueObj { get; private set; }
     public string valueStr { get; private set; } = "";
+
+    /// <summary>Field or property; none for an element or a component.</summary>
+    public ZMemberKind? memberType => _member?.Kind;
+
+    /// <summary>A struct is shown as a copy, which a change must give back to its holder.</summary>
+    public bool isValueType => ShownType?.IsValueType == true;
+
     public bool isObsolete => _member?.IsObsolete == true;
     public bool CanWrite => _member?.CanWrite != false;
 
-    private Type? ValueType => _member?.Type ?? valueObj?.GetType();
+    /// <summary>The type of what the row shows: the member's own, or else the value's.</summary>
+    private Type? ShownType => _member?.Type ?? valueObj?.GetType();
 
     /// <summary>Reads the value anew. An obsolete member is left alone, since it may complain.</summary>
     public void Update()
     {
-        valueObj = isObsolete || _item.isDestroyed ? null : _item.instance;
+        valueObj = isObsolete || _item.isDestroyed ? null : _item.target;
         valueStr = isObsolete ? "" : ZMember.TextOf(valueObj);
     }
 
-    /// <param name="_rest">The room under the row, where it unfolds.</param>
-    public void OnGUI(Gui _gui, Rect _row, ref Rect _rest)
+    /// <param name="_isExtended">Whether what the row holds is unfolded under it.</param>
+    /// <returns>True when the row was asked to fold or unfold.</returns>
+    public bool OnGUI(Gui _gui, Rect _row, bool _isExtended)
     {
         Update();
-        _gui.Box(_row, LogDataBoxStyle, _extended is null ? DataBoxColor : SelectedInstanceWindowColor);
-        OnAction(_gui, _row.CutRight(28).Inset(1));
+        _gui.Box(_row, LogDataBoxStyle, _isExtended ? SelectedInstanceWindowColor : DataBoxColor);
+        bool isToggled = OnAction(_gui, _row.CutRight(28).Inset(1), _isExtended);
         _gui.Icon(_row.CutLeft(18).Inset(2), Icon(), deepDarkWhiteColor);
         _gui.Label(_row.CutLeft(_row.Width * 0.42f), isObsolete ? ObsoleteNameLabel : NameLabel,
             (isObsolete ? "[Obsolete] " : "") + _item.name);
-        _gui.Label(_row.CutLeft(64), LogLabelGrayStyle, ValueType?.Name ?? "");
+        _gui.Label(_row.CutLeft(64), LogLabelGrayStyle, ShownType?.Name ?? "");
         _gui.Text(_row, valueStr.OneLine());
-        _extended?.OnGUI(_gui, ref _rest);
+        return isToggled;
     }
 
-    private void OnAction(Gui _gui, Rect _button)
+    private bool OnAction(Gui _gui, Rect _button, bool _isExtended)
     {
-        if (ValueType is not { } type || isObsolete)
-            return;
+        if (ShownType is not { } type || isObsolete)
+            return false;
         if (ZAssistEditorHelper.isBasicType(type))
         {
-            if (CanWrite && _gui.IconPush(_button, penIcon, "Edit " + _item.name))
+            if (_isEditable && CanWrite && _gui.IconPush(_button, penIcon, "Edit " + _item.name))
                 ZInstanceMemberEditWindow.Show(EditItem());
+            return false;
         }
-        else if (valueObj is not null
-            && _gui.IconPush(_button, _extended is null ? extendArrowClose : extendArrowOpen, "Unfold " + _item.name))
-        {
-            _extended = _extended is null ? new ZInstanceMemberContainer(_item, _indent + 1) : null;
-        }
+        return valueObj is not null
+            && _gui.IconPush(_button, _isExtended ? extendArrowOpen : extendArrowClose, "Unfold " + _item.name);
     }
 
     private ZInstanceMemberEditItem EditItem() => valueObj switch
     {
-        _ when _member is not null => new ZInstanceMemberInfoEditItem(_item, _member),
+        _ when _member is not null => new ZInstanceMemberInfoEditItem(_container, _member),
         int => ElementEditItem<int>(),
         float => ElementEditItem<float>(),
         bool => ElementEditItem<bool>(),
@@ -68,14 +77,14 @@ public sealed class InstanceMemberContainerItemData(ZInstanceItem _item, ZMember
     };
 
     private ZInstanceMemberRefEditItem<T> ElementEditItem<T>() =>
-        new(_item.name, ValueType!, () => (T)(_item.instance ?? throw new KeyNotFoundException()),
+        new(_item.name, ShownType!, () => (T)(_item.target ?? throw new KeyNotFoundException()),
             value => _item.setValue(value));
 
-    private Picture? Icon() => _member switch
+    private Picture? Icon() => memberType switch
     {
         null when valueObj is Component part => part.IsRunning ? gameObjectOnTex : gameObjectOffTex,
         null => dot,
-        { IsField: false } => propertyIcon,
-        _ => _member.IsPublic ? publicFieldIcon : privateFieldIcon,
+        ZMemberKind.PROPERTY => propertyIcon,
+        _ => _member!.IsPublic ? publicFieldIcon : privateFieldIcon,
     };
 }

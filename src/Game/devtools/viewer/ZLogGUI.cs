@@ -91,7 +91,7 @@ public sealed class ZLogGUI
         foreach ((ZLogLevel level, string label) in (ReadOnlySpan<(ZLogLevel, string)>)
             [(ZLogLevel.ERROR, "Error"), (ZLogLevel.WARNING, "Warn"), (ZLogLevel.INFO, "Log")])
         {
-            bool isShown = ZLogFilter.Shows(level);
+            bool isShown = _filter.Shows(level);
             if (_gui.Switch(_row.CutRight(52), label, isShown) != isShown)
                 _filter.Show(level, !isShown);
         }

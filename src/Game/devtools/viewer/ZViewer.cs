@@ -12,13 +12,12 @@ public sealed class ZViewer : GuiWindow
 
     private const float DoubleClickReach = 10;
     private const float DoubleClickSeconds = 0.3f;
-    private static readonly Vec2 BadgeSize = (50, 50);
 
     private readonly ZViewerGUI _gui = new();
     private readonly Backlog<ZLogData> _arrivals = new();
 
-    /// <summary>The badge's middle, from the top left corner of the screen.</summary>
-    private Vec2 _closedWindowCenter = (35, -35);
+    /// <summary>The badge, from the top left corner of the screen: 10 units in, 10 down, 50 wide and 50 high.</summary>
+    private Rect _closedWindowRect = new(10, -60, 60, -10);
 
     private bool _isBadgeHeld;
 
@@ -44,7 +43,8 @@ public sealed class ZViewer : GuiWindow
 
     private Rect OnBadge(Gui _pass, Rect _screen)
     {
-        var badge = Rect.Around(new Vec2(_screen.Left, _screen.Top) + _closedWindowCenter, BadgeSize);
+        var corner = new Vec2(_screen.Left, _screen.Top);
+        var badge = Rect.Around(corner + _closedWindowRect.Center, _closedWindowRect.Size);
         _pass.Box(badge, ZAssistSkinManager.RoundUnderlineBox, ZAssistSkinManager.darkGrayColor.WithAlpha(0.85f),
             Invariant($"{deltaTime * 1000:0.0} ms\n({1 / deltaTime:0.} fps)"));
 
@@ -52,7 +52,7 @@ public sealed class ZViewer : GuiWindow
             isOpen = ZUtilTessik.CheckGUIDoubleClick(_pass.Pointer, DoubleClickReach, DoubleClickSeconds);
         _isBadgeHeld = !isOpen && (_pass.Pressed(badge) || (_isBadgeHeld && _pass.Holds(_screen)));
         if (_isBadgeHeld && _screen.Contains(badge.Center + _pass.Movement))
-            _closedWindowCenter += _pass.Movement;
+            _closedWindowRect = Rect.Around(_closedWindowRect.Center + _pass.Movement, _closedWindowRect.Size);
         return badge;
     }
 }

@@ -1,41 +1,61 @@
 using System;
+using System.Collections.Frozen;
 using System.Collections.Generic;
+using System.Collections.Immutable;
 using System.Linq;
-using System.Reflection;
-using System.Runtime.CompilerServices;
+using Zelvorn.Engine;
+using Zelvorn.Game.Devtools.Example;
 
 namespace ZAssist;
 
-/// <summary>The types, members and commands that the console can reach, found by reflection.</summary>
+/// <summary>
+/// Every type that the console can reach, each with its own declaration. An object of a type that is not listed shows
+/// what its nearest listed base type declares.
+/// </summary>
 public static class ZMemberRegistry
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private static readonly ImmutableArray<ZDeclaration> Declarations =
+    [
+        .. EngineDeclarations.All,
+        ConsoleDeclarations.SystemInfo, ConsoleDeclarations.SocketClient, ConsoleDeclarations.SheetWriter,
+        ConsoleDeclarations.SheetRow,
+        InteractiveObject.Declared, FireBall.Declared, Slime.Declared, GameManager.Declared, Indicator.Declared,
+        MapContainer.Declared, MonsterCreater.Declared, Player.Declared, WatchTestItem.Declared,
+        ZAssistExampleClass.Declared,
+    ];
+
+    private static readonly FrozenDictionary<Type, ZDeclaration> ByType =
+        Declarations.ToFrozenDictionary(declaration => declaration.Type);
 
     /// <summary>Fields, then properties; a type's own before those it inherits.</summary>
-    public static IEnumerable<ZMember> MembersOf(Type _type) =>
-        Lineage(_type).SelectMany(type => type.GetFields(Declared))
-            .Where(field => !field.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .Concat<MemberInfo>(Lineage(_type).SelectMany(type => type.GetProperties(Declared))
-                .Where(property => property.CanRead && property.GetIndexParameters().Length == 0))
-            .Select(member => new ZMember(member));
+    public static IEnumerable<ZMember> MembersOf(Type _type)
+    {
+        ZMember[] all = [.. Lineage(_type).SelectMany(declaration => declaration.Members)];
+        return all.Where(member => member.IsField).Concat(all.Where(member => !member.IsField));
+    }
 
     public static ZMember? FindMember(Type _type, string _name) =>
         MembersOf(_type).FirstOrDefault(member => member.Name == _name);
 
-    public static MethodInfo? FindCommand(Type _type, string _name) =>
-        Lineage(_type)
-            .Select(type => type.GetMethod(_name, Declared, Type.EmptyTypes)).FirstOrDefault(method => method is not null);
+    /// <summary>Calls the method on the object it is given.</summary>
+    public static Action<object?>? FindCommand(Type _type, string _name) =>
+        Lineage(_type).Select(declaration => declaration.Commands.GetValueOrDefault(_name))
+            .FirstOrDefault(command => command is not null);
 
-    /// <summary>The game's public classes whose name contains a text, in any case.</summary>
-    public static IEnumerable<Type> FindTypes(string _text) => typeof(ZMemberRegistry).Assembly.GetExportedTypes()
-        .Where(type => type is { IsClass: true, ContainsGenericParameters: false })
+    /// <summary>The game's types whose name contains a text, in any case. The engine's own are left out.</summary>
+    public static IEnumerable<Type> FindTypes(string _text) => Declarations
+        .Select(declaration => declaration.Type)
+        .Where(type => type.Assembly != typeof(SceneObject).Assembly)
         .Where(type => type.Name.Contains(_text, StringComparison.OrdinalIgnoreCase))
-        .OrderBy(type => type.FullName, StringComparer.Ordinal);
+        .OrderBy(type => type.Assembly.GetName().Name, StringComparer.Ordinal)
+        .ThenBy(type => type.FullName, StringComparer.Ordinal);
 
-    private static IEnumerable<Type> Lineage(Type? _type)
+    private static IEnumerable<ZDeclaration> Lineage(Type? _type)
     {
         for (; _type is not null; _type = _type.BaseType)
-            yield return _type;
+        {
+            if (ByType.TryGetValue(_type, out ZDeclaration? declaration))
+                yield return declaration;
+        }
     }
 }

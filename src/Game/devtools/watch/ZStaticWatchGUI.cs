@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
@@ -7,11 +8,16 @@ using Zelvorn.Game.Devtools.Widgets;
 namespace ZAssist;
 
 /// <summary>Finds classes by a part of their name, to inspect their static members.</summary>
-public sealed class ZStaticWatchGUI(Action CloseAction)
+public sealed class ZStaticWatchGUI
 {
-    private ZClipingVerticalScrollView _listView = new([]);
+    private readonly List<ZStaticWatchItem> _staticWatchItemList = [];
+    private readonly ZClipingVerticalScrollView _listView;
+    private readonly Action CloseAction;
     private string _staticStr = "";
     private int _findCount;
+
+    public ZStaticWatchGUI(Action _closeAction) =>
+        (CloseAction, _listView) = (_closeAction, new ZClipingVerticalScrollView(_staticWatchItemList));
 
     public void OnGUI(Gui _gui, Rect _body)
     {
@@ -26,8 +32,9 @@ public sealed class ZStaticWatchGUI(Action CloseAction)
 
     private void Search(string _text)
     {
-        ZStaticWatchItem[] found =
-            [.. ZMemberRegistry.FindTypes(_text).Select(type => new ZStaticWatchItem(type, _text, CloseAction))];
-        (_staticStr, _findCount, _listView) = (_text, found.Length, new ZClipingVerticalScrollView(found));
+        _staticWatchItemList.Clear();
+        _staticWatchItemList.AddRange(
+            ZMemberRegistry.FindTypes(_text).Select(type => new ZStaticWatchItem(type, _text, CloseAction)));
+        (_staticStr, _findCount) = (_text, _staticWatchItemList.Count);
     }
 }

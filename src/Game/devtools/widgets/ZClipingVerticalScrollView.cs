@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
 
@@ -9,14 +11,46 @@ public interface IZClipingScrollViewItem
     void OnGUI(Gui _gui, Rect _row);
 }
 
-/// <summary>A list of items that draw themselves.</summary>
-public sealed class ZClipingVerticalScrollView(IReadOnlyList<IZClipingScrollViewItem> _itemList) : ZDragableScrollView
+/// <summary>A drag-scrolled list of items that draw themselves. Only the items in view are drawn.</summary>
+/// <param name="_itemList">Read at every pass, so that its owner may fill it anew.</param>
+public sealed class ZClipingVerticalScrollView(IReadOnlyList<IZClipingScrollViewItem> _itemList)
 {
-    protected override int Count => _itemList.Count;
+    private readonly ZScrollArea _scroll = new();
 
-    /// <summary>An item that fails ends the rows of this pass, not the window around them.</summary>
-    protected override void OnGUIScrollViewInside(Gui _gui, Rect _content, float _viewHeight) =>
-        EngineLog.Guard(() => base.OnGUIScrollViewInside(_gui, _content, _viewHeight));
+    /// <summary>The view's height, as measured by the first pass.</summary>
+    private float _scrollViewHeight;
 
-    protected override void OnGUIRow(Gui _gui, Rect _row, int _index) => _itemList[_index].OnGUI(_gui, _row);
+    /// <summary>True until a pass has measured the view; that pass draws it empty.</summary>
+    private bool _isEmptyLayout = true;
+
+    /// <summary>Where the view lies, as at the last pass.</summary>
+    private Rect _viewRect;
+
+    public float itemHeight { get; init; } = 40;
+
+    public void OnGUI(Gui _gui, Rect _view)
+    {
+        _viewRect = _view;
+        _gui.Box(_viewRect, ZAssistSkinManager.Box, ZAssistSkinManager.grayColor);
+        if (_isEmptyLayout || _scrollViewHeight == 0)
+        {
+            (_scrollViewHeight, _isEmptyLayout) = (_viewRect.Height, false);
+            return;
+        }
+        // An item that fails ends the rows of this pass, not the window around them.
+        _scroll.OnGUI(_gui, _viewRect, _itemList.Count * itemHeight, content => EngineLog.Guard(() => OnRows(_gui, content)));
+    }
+
+    private void OnRows(Gui _gui, Rect _content)
+    {
+        int first = (int)(_scroll.Offset / itemHeight);
+        int visible = (int)MathF.Ceiling(_scrollViewHeight / itemHeight) + 1;
+        _content.CutTop(first * itemHeight, gap: 0);
+        for (int index = first; index < first + visible && index < _itemList.Count; index++)
+        {
+            Rect row = _content.CutTop(itemHeight, gap: 0).Inset(1);
+            _gui.Box(row, ZAssistSkinManager.LogDataBoxStyle, ZAssistSkinManager.DataBoxColor);
+            _itemList[index].OnGUI(_gui, row);
+        }
+    }
 }

@@ -26,6 +26,18 @@ public sealed class ZClientSocketManager
     private static readonly PerRun<int?> _port = new();
 
     private readonly Backlog<ZLogData> _sendLogDataQueue = new();
+
+    /// <summary>The first thing the receiver sends, read once and ignored.</summary>
+    private readonly byte[] _packetSizeBuffer = new byte[sizeof(int)];
+
+    /// <summary>As many bytes after it as the first read brought, read once and ignored.</summary>
+    private byte[] _receiveDataBuffer = [];
+
+    private Socket? _socket;
+
+    /// <summary>True while a send is on its way; written by the send's own thread.</summary>
+    private volatile bool _isSocketWorking;
+
     private volatile bool _isFailed;
 
     private ZClientSocketManager() => ZCoroutiner.StartCoroutine(ConnectAndSend());
@@ -63,26 +75,52 @@ public sealed class ZClientSocketManager
             _sendLogDataQueue.Add(_data);
     }
 
-    private static async Task Connect(TcpClient _client, string _address, int _number) =>
-        await _client.ConnectAsync(IPAddress.Parse(_address), _number).ConfigureAwait(false);
+    private static async Task Connect(Socket _connection, string _address, int _number) =>
+        await _connection.ConnectAsync(IPAddress.Parse(_address), _number).ConfigureAwait(false);
 
-    private static async Task Send(TcpClient _client, ZLogData _record)
+    private async Task Send(Socket _connection, ZLogData _record)
     {
         byte[] message = [0, 0, 0, 0, .. LogRecordGraph.Serialize(_record)];
         BinaryPrimitives.WriteInt32LittleEndian(message, message.Length - sizeof(int));
-        await _client.GetStream().WriteAsync(message).ConfigureAwait(false);
+        await _connection.SendAsync(message).ConfigureAwait(false);
+        _isSocketWorking = false;
+    }
+
+    private async Task Listen(Socket _connection)
+    {
+        try
+        {
+            int read = await _connection.ReceiveAsync(_packetSizeBuffer).ConfigureAwait(false);
+            _receiveDataBuffer = new byte[read];
+            if (read > 0)
+                await _connection.ReceiveAsync(_receiveDataBuffer).ConfigureAwait(false);
+        }
+        catch (SocketException)
+        {
+            // Nothing that the receiver says is used.
+        }
     }
 
     private IEnumerator ConnectAndSend()
     {
         yield return new ZCoroutineRealtime(ConnectDelay);
-        using var client = new TcpClient(AddressFamily.InterNetwork);
-        Task busy = Connect(client, ip, port);
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        Task busy = Connect(socket, ip, port);
         string attempt = "connect";
-        while (!busy.IsFaulted)
+        while (!busy.IsCompleted)
+            yield return null;
+        if (!busy.IsFaulted)
         {
-            if (busy.IsCompleted && _sendLogDataQueue.TryTake(out ZLogData? record))
-                (busy, attempt) = (Send(client, record), "send");
+            (_socket, attempt) = (socket, "send");
+            _ = Listen(socket);
+        }
+        while (!busy.IsFaulted && _socket is { Connected: true })
+        {
+            if (!_isSocketWorking && _sendLogDataQueue.TryTake(out ZLogData? record))
+            {
+                _isSocketWorking = true;
+                busy = Send(_socket, record);
+            }
             yield return null;
         }
         _isFailed = true;

@@ -36,6 +36,12 @@ public sealed class ZLogSpreadsheetWriter : ZLogWriter
     private readonly Lock _numbering = new();
     private string _logPath = "";
     private int _index;
+
+    /// <summary>Attempts at opening the sheet so far.</summary>
+    private int _currentRetry;
+
+    /// <summary>The real time at which the current attempt is given up.</summary>
+    private double _endTime;
     private volatile bool _hasGivenUp;
 
     public static string spreadsheetID => _spreadsheetID.Value ?? "";
@@ -64,10 +70,23 @@ public sealed class ZLogSpreadsheetWriter : ZLogWriter
             yield return null;
 
         state = LogWriterState.INITIALIZING;
-        yield return Attempts.Run(
-            () => WebRequest.Get($"{scriptURL}?path={Uri.EscapeDataString(_logPath)}"),
-            IsOpeningOver,
-            retry => $"[ZLogSpreadsheetWriter] initSpreadsheet() retry : {retry.ToText()}");
+        for (bool isOver = false; !isOver && _currentRetry < Attempts.MaxRetryNum;)
+        {
+            if (_currentRetry != 0)
+                EngineLog.Info($"[ZLogSpreadsheetWriter] initSpreadsheet() retry : {_currentRetry.ToText()}");
+            _currentRetry++;
+            // The path is escaped: it holds the name of the folder that the game was unpacked into, which is the
+            // player's to choose, and the "+" of the time's offset. Unescaped, a "&", "#" or "+" would change the ask.
+            WebRequest request = WebRequest.Get($"{scriptURL}?path={Uri.EscapeDataString(_logPath)}");
+            _endTime = Clock.RealTime + Attempts.TimeoutDelay;
+            while (!request.IsDone && Clock.RealTime <= _endTime)
+                yield return null;
+
+            if (!request.IsDone)
+                request.Abort();
+            else
+                isOver = !Attempts.TimedOut(request) && IsOpeningOver(request);
+        }
 
         while (state == LogWriterState.READY)
         {

@@ -17,6 +17,7 @@ public sealed class csAsyncImageSprite : Sprite
     {
         var download = WebRequest.Get(mImagePath);
         yield return Wait.For(download);
+        // What does not decode leaves the picture that was there, rather than a blank.
         Picture = App.Service<IImageCodec>().Decode(download.Bytes) ?? Picture;
     }
 }

@@ -55,6 +55,8 @@ public sealed class csGlimboWebImageLoader : Component
     {
         var download = WebRequest.Get(_url);
         yield return Wait.For(download);
+        // A failed download, or one that is no picture, is neither shown nor kept: a cached file is never fetched again,
+        // so keeping it would blank the address for good.
         if (App.Service<IImageCodec>().Decode(download.Bytes) is not { } picture)
             yield break;
 

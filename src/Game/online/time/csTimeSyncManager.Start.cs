@@ -21,7 +21,7 @@ public sealed partial class csTimeSyncManager
         if (Saved.FirstTime(StoreKeys.FirstLegacyTicketReceived))
         {
             if (Popups is { } popups)
-                popups.Announce(popups.ShowTutorialPopup);
+                popups.AnnounceWelcome(popups.ShowTutorialPopup);
             Exchange.Make(ExchangeKinds.StartGift, () => Counts.Set(StoreKeys.LegacyDungeonTicket, 1));
         }
         if (!Saved.Has(StoreKeys.PreRegistrationReward))

@@ -34,6 +34,8 @@ public sealed class csPopupNextStageInfo : Component
         mDescLabel.Text = LO.String(Texts.GoldEarned);
 
         csPlayGameController hub = csPlayGameController.Current;
+        // A dungeon shows "--" on its own last floor, where the run ends: the castle goes on to 60 and the prison to
+        // 100, and an earlier "--" would say that a floor still to come is not there.
         var (stageKey, last) = hub.mCurrentGameMode switch
         {
             GameModeType_DefaultDungeon => (StoreKeys.DungeonStage, csMonsterDieListener.LastDoorFloor),

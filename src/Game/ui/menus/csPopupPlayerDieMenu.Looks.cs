@@ -12,6 +12,7 @@ namespace Zelvorn.Game.Ui.Menus;
 public sealed partial class csPopupPlayerDieMenu
 {
     private const int StagesInBlock = 10;
+    private static readonly Color NotReadyTint = new(0.6f, 0.6f, 0.6f, 0.7f);
 
     public Button mButtonADShow = null!;
     public Button mButtonZem = null!;
@@ -94,10 +95,22 @@ public sealed partial class csPopupPlayerDieMenu
 
     private void RefreshLeftGoldLabel() => mWaitGoldLabel.Text = Counts.Get(StoreKeys.WaitingGold).ToShort();
 
+    // Also at sea, where a continue costs what it costs in normal play: the template holds no price of its own, and a
+    // button without one would not say what it takes.
     private void RefreshPrice()
     {
         mLabelPrice.Text = Price.ToText();
         mBuyMark.SetActive(Counts.CanAfford(StoreKeys.Zem, Price));
+    }
+
+    /// <summary>Greys the choices while a press would be dropped, so that only one that looks ready is ever pressed.</summary>
+    private void ShowReadiness(bool _isReady)
+    {
+        if (mButtonReplay.IsInteractable == _isReady)
+            return;
+        mChoices.Tint = _isReady ? Color.White : NotReadyTint;
+        foreach (Button button in (Button[])[mButtonReplay, mButtonZem, mButtonADShow])
+            button.IsInteractable = _isReady;
     }
 
     private void HideShowAD_Button()

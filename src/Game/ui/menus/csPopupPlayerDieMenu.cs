@@ -117,18 +117,31 @@ public sealed partial class csPopupPlayerDieMenu : StackedPopup
 
     protected override void OnUpdate()
     {
-        if (!mChoices.IsActive && IsReadable)
-            mChoices.SetActive(true);
-        if (Input.Touch is { Phase: TouchPhase.Began })
-            mIsPressAimed = NotePress();
+        // An ad covers the menu, which comes into view again when the ad ends.
+        if (csMovieAdController.GetInstance().IsShowingAd)
+            mShownAt = Clock.RealTime;
+        if (mChoices.IsActive != IsReadable)
+            mChoices.SetActive(IsReadable);
+        switch (Input.Touch?.Phase)
+        {
+            case TouchPhase.Began:
+                mIsPressAimed = NotePress();
+                break;
+            case TouchPhase.Ended:
+                mIsPressAimed = false;
+                break;
+        }
+        ShowReadiness(mIsPressAimed || IsRested);
     }
 
     private bool IsReadable => Clock.RealTime - mShownAt >= ReadSeconds;
 
+    private bool IsRested => Clock.RealTime - mLastPressAt >= RestSeconds;
+
     /// <summary>Whether a press now was meant for the menu: it has been in view a while, and the finger rested.</summary>
     private bool NotePress()
     {
-        bool isAimed = IsReadable && Clock.RealTime - mLastPressAt >= RestSeconds;
+        bool isAimed = IsReadable && IsRested;
         mLastPressAt = Clock.RealTime;
         return isAimed;
     }

@@ -20,6 +20,9 @@ public sealed partial class csPopupController : csEventListener
 
     private SceneObject? mAnnounced;
 
+    /// <summary>A new player's tutorial was announced, and it or a notice queued with it is still open or waiting.</summary>
+    private bool mIsWelcoming;
+
     /// <summary>The top popup, or null.</summary>
     public SceneObject? mCurrentShowedObject => mObjectContainer is [.., var top] ? top : null;
 
@@ -35,6 +38,9 @@ public sealed partial class csPopupController : csEventListener
     /// <summary>Whether an announced popup is open or waits its turn.</summary>
     public bool IsAnnouncing => mAnnouncements.Count > 0 || (mAnnounced is { } shown && mObjectContainer.Contains(shown));
 
+    /// <summary>Whether a new player's tutorial, or a notice announced while it was open or waiting, is yet to be read.</summary>
+    public bool IsWelcoming => mIsWelcoming;
+
     /// <summary>Whether a popup of that kind is open, on top or covered.</summary>
     public bool Holds<T>() where T : StackedPopup => mObjectContainer.Exists(static popup => popup.TryGet<T>() is not null);
 
@@ -45,7 +51,6 @@ public sealed partial class csPopupController : csEventListener
         mCurrentShowedObject?.SetActive(false);
         mObjectContainer.Add(popup);
         popup.TryGet<StackedPopup>()?.mPopupController = this;
-        Audio.Play(Sounds.PopupOpen);
         return popup;
     }
 
@@ -58,6 +63,13 @@ public sealed partial class csPopupController : csEventListener
         mAnnouncements.Enqueue(_open);
         if (!IsShowingPopup())
             OpenNextAnnouncement();
+    }
+
+    /// <summary>Announces a new player's tutorial, which the first wave waits for with the notices announced behind it.</summary>
+    public void AnnounceWelcome(Action _open)
+    {
+        mIsWelcoming = true;
+        Announce(_open);
     }
 
     /// <summary>
@@ -102,7 +114,10 @@ public sealed partial class csPopupController : csEventListener
     private void OpenNextAnnouncement()
     {
         if (!mAnnouncements.TryDequeue(out Action? open))
+        {
+            mIsWelcoming = false;
             return;
+        }
         open();
         mAnnounced = mCurrentShowedObject;
     }

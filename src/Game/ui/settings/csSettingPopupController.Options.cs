@@ -53,6 +53,10 @@ public sealed partial class csSettingPopupController
         Light(mOptimizeOffState, mOptimizeLabelOff, !IsOptimized);
     }
 
+    /// <summary>
+    /// Shows a side of a switch as chosen or not. The power-saving switch lights its captions by its state as the sound
+    /// switch does: a bright "On" beside a chosen "Off" would tell the player the opposite of what is set.
+    /// </summary>
     private static void Light(Sprite _mark, Label _label, bool _isLit)
     {
         _mark.Owner.SetActive(_isLit);

@@ -6,6 +6,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Game.Tests.Battle.Monsters;
 
@@ -103,6 +105,25 @@ public sealed class MonsterTests : FightTest
         Game.Monster!.Attack();
         Game.WaitUntil(() => Hero.mCurrentHP < 1000);
         Assert.Equal((993, true), ((int)Hero.mCurrentHP, Game.Shows("Breath")));
+    }
+
+    [Fact]
+    public void A_door_gauge_reads_the_floor_hit_points_in_digits_and_each_blow_takes_off_what_its_label_says()
+    {
+        Begin();
+        Game.EnterFloor(GameModeType.GameModeType_DefaultDungeon, 1);
+        BigInteger full = GameTables.DungeonFloors[1].Big(Columns.MonsterHp);
+        NextMonster();
+        Assert.Equal($"{full} / {full}", Game.TextOf("BossGauge/Health"));
+
+        BigInteger left = full;
+        for (int blow = 0; blow < 3; blow++)
+        {
+            Game.Tap();
+            left -= Numbers[^1].ToBig();
+            Assert.Equal($"{left} / {full}", Game.TextOf("BossGauge/Health"));
+            Game.Wait(0.5);
+        }
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Modes.Quests;
 using Zelvorn.Game.Tests.Core;
 using Zelvorn.Playtest.Headless;
@@ -68,6 +69,17 @@ public class EquipmentTests : CoreTest
         Assert.Equal((5, BigInteger.Zero), (Counts.Int(StoreKeys.WeaponLevel(2)), Game.Gold));
         Assert.Equal(row.Big(Columns.EquipValue(5)), Game.Hero.mAttackDamage);
         Assert.False(Game.Shows("BuyAll"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_tier_offers_what_its_next_level_is_worth_also_before_its_first(int level)
+    {
+        OpenEquipTab(save => save.Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 1), 5)
+            .Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 2), level));
+        var tier = new EquipTier(EquipTypes.Weapon, 2);
+        Assert.Equal(tier.Row.Big(Columns.EquipValue(level + 1)).ToShort(), Game.ScrollToTier(2).mLevelUpEffectLabel.Text);
     }
 
     [Fact]

@@ -113,6 +113,17 @@ public class HeroStatTests : CoreTest
     }
 
     [Fact]
+    public void A_blessing_above_its_maximum_offers_nothing_more()
+    {
+        OpenHeroTab(save => save.Level(ItemKeys.StatBless, 65).Zem(1_000_000));
+
+        Game.Click("lev/Buy");
+
+        Assert.Equal((65, 1_000_000), (Saved.Level(ItemKeys.StatBless), (int)Game.Zem));
+        Assert.Equal(["MAX"], Game.TextsIn("lev/Buy"));
+    }
+
+    [Fact]
     public void An_old_abyss_record_is_cut_once()
     {
         OpenHeroTab(save => save.Text(StoreKeys.AbyssBestStage, "320"));

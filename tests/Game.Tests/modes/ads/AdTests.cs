@@ -73,7 +73,8 @@ public class AdTests : CoreTest
         Game.EnterBattle();
         Ads.ShowAD(MovieAdType.DirectReward, false);
 
-        Exchange.Make(ExchangeKinds.StoreOrder, () => csWebServiceManager.GetInstance().DisPatchPurchase(ProductKeys.SpeedDay, false, false));
+        var store = csWebServiceManager.GetInstance();
+        Exchange.Make(ExchangeKinds.StoreOrder, () => store.DisPatchPurchase(ProductKeys.SpeedDay, false, false));
         Game.Wait(1);
         Assert.Equal(0, Clock.Scale);
         Game.WatchVideo();

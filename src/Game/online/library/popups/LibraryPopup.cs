@@ -22,6 +22,7 @@ public abstract class LibraryPopup : Component
 
     public void init() => setContentsText(_title, _text);
 
+    /// <summary>The title above the text. Each is put in as it stands: neither is searched for the other's place.</summary>
     public void setContentsText(string _newTitle, string _newText) =>
         findChildContents<Label>(ContentsText).Text = $"{TitleColour}{_newTitle}[-]\n{_newText}";
 
@@ -39,7 +40,10 @@ public abstract class LibraryPopup : Component
 
     protected abstract void setContentsBtn();
 
-    /// <summary>Lets a button close the popup and give its answer.</summary>
+    /// <summary>
+    /// Lets a button close the popup and give its answer. It closes also where nobody waits for the answer: a popup
+    /// that none of its buttons can close would stay over the scene for good.
+    /// </summary>
     protected void AnswerWith(string _buttonPath, Action _answer) => findChildContents<Button>(_buttonPath).Clicked += () =>
     {
         Owner.Destroy();
