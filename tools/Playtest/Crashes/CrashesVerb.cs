@@ -56,7 +56,8 @@ public static class CrashesVerb
             Console.WriteLine("Fault in " + fault);
 
         // A run that makes an exchange of one of these fails; until one does, they are only named.
-        List<string> uncovered = [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
+        List<string> uncovered =
+            [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
         if (uncovered.Count > 0)
             Console.WriteLine($"No flow covers {string.Join(", ", uncovered)}.");
         Console.WriteLine($"{flows.Count} flows, each swept {StartWays.All.Length} ways: {losses} losses, {doubles} doubles.");

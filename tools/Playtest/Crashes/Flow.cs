@@ -18,7 +18,9 @@ public sealed record Flow(
     Func<HeadlessGame, bool> IsSettled,
     params Measure[] Measures)
 {
-    /// <summary>The kinds of exchange that the flow makes, each of which it must meet; a run that meets one of no flow fails.</summary>
+    /// <summary>
+    /// The kinds of exchange that the flow covers, each of which it must make; a run that makes one that no flow covers fails.
+    /// </summary>
     public IReadOnlyList<ExchangeKind> Kinds { get; init; } = [];
 
     /// <summary>Whether what was bought has begun, in a flow whose goods a kill may end, such as a run.</summary>

@@ -75,7 +75,8 @@ public static partial class Flows
                 game.WaitUntil(() => game.CanClick("PopupDragonEggOpen/Close"), 5);
                 game.Click("PopupDragonEggOpen/Close");
             }, _ => true).Covering(EggHatch),
-        new Flow("egg hatched for Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
+        new Flow("egg hatched for Zem", save => save.Quiet(),
+            game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
             game =>
             {
                 game.ClickInTurn("Nest/HatchNow", "PopupDragonEggOpen/Touch");

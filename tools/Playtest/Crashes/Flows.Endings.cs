@@ -53,7 +53,8 @@ public static partial class Flows
         // A door leaves an essence now and then, and here at once; its winnings wait for the run's result.
         new Flow("essence from a castle door", save => save.Quiet(), OnFloor(FloorLadder.Castle, 44), game => game.Slay(),
             game => FloorLadder.Castle.Floor.Value == 45 && game.IsIn(GameModeType_DefaultDungeon) && game.Monster is not null,
-            Measure.Booked(StoreKeys.Food, StoreKeys.DungeonWaitingFood), Measure.Booked(StoreKeys.Zem, StoreKeys.DungeonWaitingZem))
+            Measure.Booked(StoreKeys.Food, StoreKeys.DungeonWaitingFood),
+            Measure.Booked(StoreKeys.Zem, StoreKeys.DungeonWaitingZem))
         {
             RollsLowest = true,
             IsUnderWay = game => game.IsIn(GameModeType_DefaultDungeon),

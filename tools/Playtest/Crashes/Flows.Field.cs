@@ -24,13 +24,15 @@ public static partial class Flows
     [
         // The banner pays a moment after the stage has risen; a kill between leaves the gold waiting, for the next.
         new Flow("stage's gold banner", save => save.Quiet().Count(StoreKeys.WaitingGold, 1000), ToTheBoss, game => game.Slay(),
-            game => game.IsPlaying && Counts.Get(StoreKeys.WaitingGold).IsZero, Measure.Booked(StoreKeys.Gold, StoreKeys.WaitingGold))
+            game => game.IsPlaying && Counts.Get(StoreKeys.WaitingGold).IsZero,
+            Measure.Booked(StoreKeys.Gold, StoreKeys.WaitingGold))
         {
             MostSeconds = 20,
         }.Covering(LadderKill, LevelUp, StageGold),
         // On the first stage of ten, to which a retreat goes back.
-        new Flow("stage's gold lost at a retreat", save => save.Quiet().Stage(611).Count(StoreKeys.WaitingGold, 1000), AtDeathMenu,
-            game => game.Click($"{DeathMenu}/Replay"), game => game.IsIn(GameModeType_Normal) && game.Monster is not null)
+        new Flow("stage's gold lost at a retreat", save => save.Quiet().Stage(611).Count(StoreKeys.WaitingGold, 1000),
+            AtDeathMenu, game => game.Click($"{DeathMenu}/Replay"),
+            game => game.IsIn(GameModeType_Normal) && game.Monster is not null)
             .Covering(StageGoldLost),
         Buy("stat point of a level", save => save.Quiet().Text(StoreKeys.AvatarLevel, Level.ToText() + Markers.AvatarLevel)
                 .Count(StoreKeys.Experience, GameTables.Rebirth.AtLevel(Level).Big(Columns.Exp) - 1),

@@ -65,14 +65,15 @@ public static partial class Flows
         new Flow("quest's gold", save => save.Quiet().Count(StoreKeys.QuestLevel(SlowQuest), 1)
                 .Count(StoreKeys.QuestValue(SlowQuest), 1_000_000),
             game => game.WaitUntil(() => QuestSecondsLeft(game) is > 0 and < 0.5f, 60),
-            game => game.WaitUntil(() => QuestSecondsLeft(game) > 1), _ => true, Measure.Goods(StoreKeys.Gold)).Covering(QuestGold),
+            game => game.WaitUntil(() => QuestSecondsLeft(game) > 1), _ => true, Measure.Goods(StoreKeys.Gold))
+            .Covering(QuestGold),
         // Levels above a limit that has fallen since, as an older save may hold, are given back as the hero tab draws them.
         Buy("stat above its limit given back", save => save.Quiet().Level(ItemKeys.StatStrength, 100), _ => { },
             game => game.Click("Footer/Hero")).Covering(StatRefund),
         Buy("developers' Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Settings", "PopupSetting/Cheats"),
             game => game.Click("Popups/Zem")).Covering(DeveloperGrant) with { IsDeveloper = true },
-        Buy("chat channel's first visit", save => save.Quiet(), _ => { }, game => game.ClickInTurn("Settings", "PopupSetting/Chat"))
-            .Covering(ChannelVisit),
+        Buy("chat channel's first visit", save => save.Quiet(), _ => { },
+            game => game.ClickInTurn("Settings", "PopupSetting/Chat")).Covering(ChannelVisit),
         Buy("double speed for a video", save => save.Quiet(), _ => { }, game =>
         {
             game.ClickInTurn("Speed", Yes);

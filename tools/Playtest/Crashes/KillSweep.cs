@@ -23,7 +23,7 @@ public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[
 /// <summary>Plays a flow with a kill after each of its frames, and starts the game again from each.</summary>
 public static partial class KillSweep
 {
-    /// <summary>Real seconds that the game as the flow left it plays on, to see what changes by itself as a start plays.</summary>
+    /// <summary>Real seconds that the game as the flow left it plays on, to see what changes by itself.</summary>
     private const double DriftSeconds = 10;
 
     /// <summary>
@@ -37,7 +37,8 @@ public static partial class KillSweep
         PlayedFlow asked = Play(flow, way, isWritingEveryFrame: false);
         HashSet<string> restless = Restless(flow, way, everyFrame.Frames);
         // What the flow kept as it was may start to move once it is over, as a new stage's first kills do after a rebirth.
-        bool IsDrifting(int i) => everyFrame.Before[i] == everyFrame.After[i] && everyFrame.Drifting.Contains(everyFrame.Measures[i].Name);
+        bool IsDrifting(int i) =>
+            everyFrame.Before[i] == everyFrame.After[i] && everyFrame.Drifting.Contains(everyFrame.Measures[i].Name);
         int[] kept = [.. Enumerable.Range(0, everyFrame.Measures.Count)
             .Where(i => i < flow.Measures.Length || !(restless.Contains(everyFrame.Measures[i].Name) || IsDrifting(i)))];
         PlayedFlow played = everyFrame with

@@ -51,7 +51,8 @@ public static class ServiceEntries
         };
         using var connection = new SqliteConnection(address.ToString());
         connection.Open();
-        HashSet<string> tables = [.. Rows(connection, "SELECT name, name, 0 FROM sqlite_master WHERE type = 'table'").Select(row => row.Name)];
+        HashSet<string> tables =
+            [.. Rows(connection, "SELECT name, name, 0 FROM sqlite_master WHERE type = 'table'").Select(row => row.Name)];
         foreach (Figure figure in Figures.Where(figure => tables.Contains(figure.Table)))
         {
             foreach ((string name, string id, bool isSettled) in Rows(connection, figure.Query))

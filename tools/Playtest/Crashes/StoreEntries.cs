@@ -21,15 +21,16 @@ public static class StoreEntries
 
     /// <summary>
     /// Entries that hold no value: clocks, the quests' running timers, the hero's moments of invincibility, the records of
-    /// payments and receipts that the flows' own figures judge, the tabs' "new" marks, the language and country that the device gave,
-    /// and the markers and tallies of a run's result, which only show a popup and which a start drops with the run, whose
-    /// goods were granted as it went.
+    /// payments and receipts that the flows' own figures judge, the tabs' "new" marks, the language and country that the
+    /// device gave, and the markers and tallies of a run's result, which only show a popup and which a start drops with the
+    /// run, whose goods were granted as it went.
     /// </summary>
     private static readonly HashSet<string> Ignored =
     [
         StoreKeys.GameTime, StoreKeys.ServerTimeSync, StoreKeys.RealSyncTime, StoreKeys.LastLoadTime, StoreKeys.PlayerDate,
         StoreKeys.ServerDate, StoreKeys.RunningQuests, StoreKeys.UnbeatableTime, StoreKeys.UnbeatableState,
-        StoreKeys.PendingPayments, StoreKeys.UntoldReceipts, StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
+        StoreKeys.PendingPayments, StoreKeys.UntoldReceipts,
+        StoreKeys.HeroTabIsNew, StoreKeys.SoldierTabIsNew, StoreKeys.LegacyTabIsNew,
         StoreKeys.Language, StoreKeys.CountryCode,
         StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait, StoreKeys.DragonPopupWait,
         .. csPlayGameController.RunTallies,
