@@ -33,12 +33,6 @@ public static partial class Flows
         return save;
     }
 
-    private static void OpenGate(this HeadlessGame game, string way)
-    {
-        game.Click("TopRight/Menu");
-        game.Click($"PopupMenu/{way}");
-    }
-
     private static bool IsIn(this HeadlessGame game, csPlayGameController.GameModeType mode) =>
         game.Mode() == mode && game.IsPlaying;
 
@@ -63,14 +57,6 @@ public static partial class Flows
     {
         game.WaitUntil(() => game.IsPlaying && game.Monster is not null);
         game.Monster!.Hit(game.Monster.mMonsterHP);
-    }
-
-    /// <summary>Clicks, and waits until the battle has been loaded again and plays.</summary>
-    private static void ClickAndReload(this HeadlessGame game, params string[] paths)
-    {
-        csPlayGameController before = game.Hub;
-        game.ClickInTurn(paths);
-        game.WaitUntil(() => !before.IsAlive() && game.IsPlaying, 40);
     }
 
     /// <summary>The part of that name in a row or card.</summary>

@@ -7,7 +7,6 @@ using System.Linq;
 using Microsoft.Data.Sqlite;
 using Zelvorn.Engine;
 using Zelvorn.Playtest.Headless;
-using Zelvorn.Playtest.Monkeying;
 
 namespace Zelvorn.Playtest.Playing;
 
