@@ -38,7 +38,8 @@ public sealed class GrantCheckTests
     {
         var action = new ServiceAction(what, _ => { })
         {
-            PaysZemOfItsOwn = round is Round.IntoADungeon, RestartsTheGame = round is Round.Restart,
+            PaysZemOfItsOwn = round is Round.IntoADungeon,
+            RestartsTheGame = round is Round.Restart,
         };
         var start = new RoundStart(100, round is Round.WinningsWaiting ? 40 : 0,
             round is Round.MailHadBefore ? new HashSet<string> { Mail } : [], WasInDungeon: round is Round.BeganInADungeon);

@@ -16,13 +16,21 @@ public sealed class StoreEntriesTests
 {
     private static readonly Dictionary<string, string> Before = new()
     {
-        [StoreKeys.Zem] = "Cash_30", [StoreKeys.Costume] = "Knight", ["HIRED"] = "N", [StoreKeys.DoubleSpeedTime] = "Cash_0",
-        [StoreKeys.Gold] = "Cash_500", [StoreKeys.SelectedPet] = "Cat", [StoreKeys.GameTime] = "100",
+        [StoreKeys.Zem] = "Cash_30",
+        [StoreKeys.Costume] = "Knight",
+        ["HIRED"] = "N",
+        [StoreKeys.DoubleSpeedTime] = "Cash_0",
+        [StoreKeys.Gold] = "Cash_500",
+        [StoreKeys.SelectedPet] = "Cat",
+        [StoreKeys.GameTime] = "100",
     };
 
     private static readonly Dictionary<string, string> After = new(Before)
     {
-        [StoreKeys.Zem] = "Cash_20", [StoreKeys.Costume] = "Ninja", ["HIRED"] = "Y", [StoreKeys.DoubleSpeedTime] = "Cash_86400",
+        [StoreKeys.Zem] = "Cash_20",
+        [StoreKeys.Costume] = "Ninja",
+        ["HIRED"] = "Y",
+        [StoreKeys.DoubleSpeedTime] = "Cash_86400",
         [StoreKeys.GameTime] = "160",
     };
 

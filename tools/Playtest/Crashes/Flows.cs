@@ -40,12 +40,6 @@ public static partial class Flows
         return save;
     }
 
-    private static void OpenGate(this HeadlessGame game, string way)
-    {
-        game.Click("TopRight/Menu");
-        game.Click($"PopupMenu/{way}");
-    }
-
     private static bool IsIn(this HeadlessGame game, csPlayGameController.GameModeType mode) =>
         game.Mode() == mode && game.IsPlaying;
 
@@ -79,14 +73,6 @@ public static partial class Flows
         game.Step();
         game.Runtime.SetFocused(true);
         game.Step();
-    }
-
-    /// <summary>Clicks, and waits until the battle has been loaded again and plays.</summary>
-    private static void ClickAndReload(this HeadlessGame game, params string[] paths)
-    {
-        csPlayGameController before = game.Hub;
-        game.ClickInTurn(paths);
-        game.WaitUntil(() => !before.IsAlive() && game.IsPlaying, 40);
     }
 
     /// <summary>The part of that name in a row or card.</summary>

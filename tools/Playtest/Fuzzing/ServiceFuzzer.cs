@@ -142,7 +142,7 @@ public sealed partial class ServiceFuzzer : IDisposable
             // Closing what a reply opened may pay what it offered, such as the soldiers' earnings in an absence.
             KeepPlaying();
             Settle(game);
-            CheckCounts();
+            game.CheckCounts();
             CheckGrants(action, start, [.. served], Counts.Get(StoreKeys.Zem), IsInDungeon);
             CheckRefusals([.. served], key => Saved.Text(key));
         }
@@ -173,7 +173,7 @@ public sealed partial class ServiceFuzzer : IDisposable
         playing.Step(10);
     }
 
-    private bool IsInDungeon => Scenes.CurrentName == SceneNames.Battle
+    private bool IsInDungeon => game.IsInBattle
         && game.Hub.GetCurrentGameMode() != csPlayGameController.GameModeType.GameModeType_Normal;
 
     private bool IsAsking => client is { Open: > 0 } || !RestClient.Exchanges.IsCompleted;
@@ -197,8 +197,8 @@ public sealed partial class ServiceFuzzer : IDisposable
         Thread.Sleep(1);
     }
 
-    /// <summary>Notes a fault by the check that found it: one of those that <see cref="CheckCounts"/> and its kin name first,
-    /// or an exception that the game logged. The first time a fault is met, its whole story is printed.</summary>
+    /// <summary>Notes a fault by the check that found it: one of those that <see cref="HeadlessGame.CheckCounts"/> and its kin
+    /// name first, or an exception that the game logged. The first time a fault is met, its whole story is printed.</summary>
     private void Fail(string action, Exception fault, List<Served>? answered = null)
     {
         string kinds = answered is null ? "" : string.Join(", ", answered.Select(reply => $"{reply.Function} {reply.Kind}"));
