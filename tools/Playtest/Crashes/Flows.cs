@@ -16,7 +16,7 @@ public static partial class Flows
     private const string DeathMenu = "PopupPlayerDieMenu";
 
     public static IEnumerable<Flow> All =>
-        [.. Collection, .. Soldiers, .. Dungeons, .. Endings, .. Field, .. Rewards, .. Service, .. Store];
+        [.. Collection, .. Soldiers, .. Dungeons, .. Floors, .. Endings, .. Field, .. Rewards, .. Service, .. Store];
 
     private static readonly Lazy<HashSet<string>> Covered =
         new(() => [.. All.SelectMany(flow => flow.Kinds).Select(kind => kind.Name)]);

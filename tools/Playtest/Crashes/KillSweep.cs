@@ -23,9 +23,6 @@ public sealed record Finding(Verdicts Verdict, int Frame, int Start, BigInteger[
 /// <summary>Plays a flow with a kill after each of its frames, and starts the game again from each.</summary>
 public static partial class KillSweep
 {
-    /// <summary>Real seconds that the game as the flow left it plays on, to see what changes by itself.</summary>
-    private const double DriftSeconds = 10;
-
     /// <summary>
     /// Plays the flow twice: with the timed write in every frame, as it may come in any, and with the writes alone that the
     /// game asks for, each of which may be the last for a while. Entries of the store that change as much without the press,
@@ -135,41 +132,5 @@ public static partial class KillSweep
         HashSet<string> drifting = Drift(game);
         return new PlayedFlow(flow, way, measures, [.. before, .. watched.Select(entry => entry.Before)], after,
             recorder.Frame, states, kindsMet, drifting);
-    }
-
-    private static HeadlessOptions OptionsOf(Flow flow) => new()
-    {
-        StartTime = flow.StartTime,
-        IsDeveloper = flow.IsDeveloper,
-        Configure = flow.RollsLowest ? services => services.Set<Random>(new LowestDice()) : null,
-    };
-
-    /// <summary>Dice that always come up lowest.</summary>
-    private sealed class LowestDice : Random
-    {
-        public override int Next() => 0;
-
-        public override int Next(int maxValue) => 0;
-
-        public override int Next(int minValue, int maxValue) => minValue;
-
-        public override double NextDouble() => 0;
-
-        protected override double Sample() => 0;
-    }
-
-    /// <summary>The entries that change while the game plays on for a while.</summary>
-    private static HashSet<string> Drift(HeadlessGame game, double seconds = DriftSeconds)
-    {
-        game.Runtime.MakeCurrent();
-        Dictionary<string, string> before = StoreEntries.Read();
-        Dictionary<string, BigInteger> serviceBefore = ServiceEntries.Read(game);
-        game.Wait(seconds);
-        game.Runtime.MakeCurrent();
-        return
-        [
-            .. StoreEntries.Changed(before, StoreEntries.Read()).Select(entry => entry.Measure.Name),
-            .. ServiceEntries.Changed(serviceBefore, ServiceEntries.Read(game)).Select(entry => entry.Measure.Name),
-        ];
     }
 }
