@@ -27,6 +27,13 @@ public static class App
     /// <summary>Runs once when this frame ends, or before the application pauses or quits if that comes first.</summary>
     public static void AtFrameEnd(Action action) => Runtime.Current.AtFrameEnd(action);
 
+    /// <inheritdoc cref="Runtime.ClosingGuard"/>
+    public static Func<bool>? ClosingGuard
+    {
+        get => Runtime.Current.ClosingGuard;
+        set => Runtime.Current.ClosingGuard = value;
+    }
+
     /// <summary>Ends the application when this frame ends.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
 

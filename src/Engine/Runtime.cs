@@ -44,6 +44,12 @@ public sealed class Runtime
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window: true keeps the game running, as when it asks the player something first.
+    /// Without one, closing quits.
+    /// </summary>
+    public Func<bool>? ClosingGuard { get; set; }
+
     /// <summary>Raised when a scene has been built and started, before it is first drawn.</summary>
     public event Action<string>? SceneLoaded;
 
@@ -141,6 +147,22 @@ public sealed class Runtime
         RunFrameEndActions();
         World.Unload(keepPersistent: false);
         RunFrameEndActions();
+    }
+
+    /// <summary>
+    /// What closing the window does: it quits, unless <see cref="ClosingGuard"/> keeps the game running. A minimised game
+    /// quits at once, as it could show nobody a question.
+    /// </summary>
+    public void Close()
+    {
+        if (HasQuit)
+            return;
+        MakeCurrent();
+        bool isKept = false;
+        if (!IsPaused && ClosingGuard is { } guard)
+            EngineLog.Guard(() => isKept = guard());
+        if (!isKept)
+            Quit();
     }
 
     internal void RequestQuit() => isQuitRequested = true;

@@ -113,6 +113,31 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Theory]
+    [InlineData("no guard", false)]
+    [InlineData("a guard that lets go", false)]
+    [InlineData("a guard that keeps it", true)]
+    [InlineData("a guard that keeps it, minimised", false)]
+    [InlineData("a guard that throws", false)]
+    public void Closing_the_window_quits_unless_a_guard_keeps_the_game_to_ask_first(string guard, bool isKept)
+    {
+        Probe.On(new SceneObject("a"), Calls);
+        App.ClosingGuard = guard switch
+        {
+            "no guard" => null,
+            "a guard that lets go" => () => false,
+            "a guard that throws" => () => throw new InvalidOperationException("boom"),
+            _ => () => true,
+        };
+        if (guard.EndsWith("minimised"))
+            Game.Runtime.SetPaused(true);
+        Calls.Clear();
+        Game.CollectFaults(Game.CloseWindow);
+
+        Assert.Equal(!isKept, Game.Runtime.HasQuit);
+        Assert.Equal(isKept, Calls.Contains("a:update"));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("""{"volume":3}""")]

@@ -4,6 +4,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 
@@ -28,6 +29,25 @@ public static class HudParts
         SceneObject banners = set.Hud.Group("Banners");
         banners.Depth = 1;
         set.Hub.mPopupController.mFieldBannerObjectBase = banners;
+        // Right of the angel's balloon, left of the buttons in the corner and under the boss's bar.
+        UnsavedNotice(set.Hud, (96, 392), (350, 78));
+    }
+
+    /// <summary>The banner that says that the save cannot be written. It takes no touch.</summary>
+    public static csUnsavedNotice UnsavedNotice(SceneObject parent, Vec2 at, Vec2 size)
+    {
+        const float IconSize = 46, Margin = 10;
+        SceneObject root = parent.Group("UnsavedNotice", at);
+        return root.Add<csUnsavedNotice>(notice =>
+        {
+            SceneObject banner = root.Panel(Skin.Plain, Vec2.Zero, size).Tinted(Palette.DarkRed).Named("Banner").Owner;
+            banner.Icon("icon_warning", (Margin + IconSize / 2 - size.X / 2, 2), IconSize);
+            float textWidth = size.X - IconSize - 3 * Margin;
+            banner.Caption(Texts.SaveRefused, TextStyle.Small.Sized(20), ((size.X - textWidth) / 2 - Margin, 0), textWidth,
+                lines: (int)(size.Y / 26));
+            banner.Pulsing(1.02f, seconds: 1.6f);
+            notice.mBanner = banner.Hidden();
+        });
     }
 
     /// <summary>A scene's popup stack. The layer of its toasts should lie in front of that of its popups.</summary>

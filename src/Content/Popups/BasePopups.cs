@@ -2,6 +2,7 @@ using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Content.Popups;
@@ -29,6 +30,19 @@ public static class BasePopups
         popup.mButtonApplyLabel = buttons.Button("Ok", "", popup.ButtonActionApply).Label;
     });
 
+    /// <summary>The quit question while the disk refuses the save.</summary>
+    public static SceneObject QuitUnsaved() => Kit.Popup<csPopupQuitUnsaved>(Texts.QuitTitle, Size, (popup, frame) =>
+    {
+        popup.mMessageLabel = Speech(frame, "icon_warning", out SceneObject sign);
+        SceneObject well = popup.mMessageLabel.Owner.Parent!;
+        popup.mMessageAnimator = well.Add<Animator>().On(csPopupQuitUnsaved.RefusedTrigger,
+            Clip.Once(0.32f).MoveX(well, (0, 0), (0.05, -12), (0.12, 10), (0.19, -7), (0.26, 4), (0.32, 0)));
+        SceneObject buttons = frame.Body.Row((0, frame.ButtonLine), spacing: 250).Owner;
+        buttons.Button("Quit", Texts.QuitAnyway, popup.ButtonActionQuit, skin: Skin.Red);
+        buttons.Button("TryAgain", Texts.TryAgain, popup.ButtonActionRetry);
+        popup.mChoices = [buttons, frame.CloseButton(popup.ButtonActionClose).Owner, sign];
+    });
+
     public static SceneObject Toast() => Kit.Template<csPopupToast>((toast, root) =>
     {
         toast.mPlate = root.Panel(Skin.Toast, (0, 120), (ToastWidth, 96));
@@ -45,11 +59,14 @@ public static class BasePopups
     });
 
     /// <summary>The hero, who brings the news, and the label beside him.</summary>
-    private static Label Speech(PopupFrame frame, string sign)
+    private static Label Speech(PopupFrame frame, string sign) => Speech(frame, sign, out _);
+
+    private static Label Speech(PopupFrame frame, string sign, out SceneObject signObject)
     {
         SceneObject well = frame.Body.Panel(Skin.Inset, (0, 36), (frame.InnerWidth, 214)).Owner;
         well.Extra("hero_default_portrait", (-208, -88), 0.62f);
-        well.Icon(sign, (-204, 70), 52).Owner.Floating(5);
+        signObject = well.Icon(sign, (-204, 70), 52).Owner;
+        signObject.Floating(5);
         return well.Label(TextStyle.Body.Sized(26), (78, 0), 384, lines: 5).Named("Message");
     }
 }

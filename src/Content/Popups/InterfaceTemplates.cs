@@ -12,6 +12,7 @@ public static class InterfaceTemplates
     {
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupDefaultMessage, BasePopups.Message);
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupSelectAction, BasePopups.Question);
+        catalog.Add(PrefabFolders.Popup, Prefabs.PopupQuitUnsaved, BasePopups.QuitUnsaved);
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupToastMessageBase, BasePopups.Toast);
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupLoadingIndicator, BasePopups.LoadingIndicator);
         catalog.Add(PrefabFolders.Popup, Prefabs.PopupTutorial, TutorialPopup.Build);

@@ -25,6 +25,7 @@ public static class TitleScene
         Button start = screen.BareButton("Start", title.ButtonActionMove, Vec2.Zero, Screen.Size);
         start.Clicked += () => Audio.Play(Sounds.Button);
         screen.Dawning(Color.White).Opening!.Event(0, () => Audio.Play(Sounds.StoryMusic));
+        HudParts.UnsavedNotice(screen, (0, -604), (520, 62));
         title.mPopupController = HudParts.PopupStack(screen.Group("Popups"), screen.Group("Toasts"));
     }
 

@@ -18,8 +18,12 @@ internal sealed class EventPump(Runtime runtime, PortraitWindow window)
 
     private bool isPressed;
 
+    /// <summary>Whether this batch of events has asked the game to close, which a quit that follows only repeats.</summary>
+    private bool isCloseAsked;
+
     public void Deliver()
     {
+        isCloseAsked = false;
         while (!runtime.HasQuit && Sdl.PollEvent(out SdlEvent next))
             Deliver(next);
     }
@@ -45,8 +49,9 @@ internal sealed class EventPump(Runtime runtime, PortraitWindow window)
     {
         switch (next.Kind)
         {
-            case SdlEventKind.Quit:
-                runtime.Quit();
+            // The system's quit, such as Cmd+Q, asks as closing the window does. Closing the last window brings one too.
+            case SdlEventKind.Quit when !isCloseAsked:
+                AskToClose();
                 break;
             case SdlEventKind.Window:
                 Deliver(next.Change);
@@ -90,10 +95,16 @@ internal sealed class EventPump(Runtime runtime, PortraitWindow window)
             case WindowChange.PointerLeft when !isPressed:
                 runtime.Input.Move(Nowhere);
                 break;
-            case WindowChange.Close:
-                runtime.Quit();
+            case WindowChange.Close when !isCloseAsked:
+                AskToClose();
                 break;
         }
+    }
+
+    private void AskToClose()
+    {
+        isCloseAsked = true;
+        runtime.Close();
     }
 
     private Vec2 PointOf(in SdlEvent mouse) => window.Letterbox.ToScreen(mouse.X, mouse.Y);

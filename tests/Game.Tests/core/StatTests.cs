@@ -72,6 +72,9 @@ public class StatTests : CoreTest
         Saved.Set(StoreKeys.SelectedPet, ItemKeys.DamagePet);
         Assert.Equal(["30", "0"], [stats.GetPetValueInfo(ItemKeys.DamagePet), stats.GetPetValueInfo(ItemKeys.DefencePet)]);
 
+        // It grows by its step a level, as the pet's row shows: the second level is not weaker than the first.
+        Saved.SetLevel(ItemKeys.DamagePet, 2);
+        Assert.Equal("35", stats.GetPetValueInfo(ItemKeys.DamagePet));
         Saved.SetLevel(ItemKeys.DamagePet, 3);
         Assert.Equal("40", stats.GetPetValueInfo(ItemKeys.DamagePet));
     }

@@ -29,7 +29,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessOptions? options = null)
     {
         Options = options ?? new HeadlessOptions();
-        DataFolder = Options.SavesToDisk ? ScratchFolder.OnDisk() : ScratchFolder.InMemory();
+        DataFolder = Options.DataFolder ?? (Options.SavesToDisk ? ScratchFolder.OnDisk() : ScratchFolder.InMemory());
         foreach ((string name, byte[] content) in Options.Files ?? new Dictionary<string, byte[]>())
             File.WriteAllBytes(Path.Combine(DataFolder, name), content);
         dice = new Random(Options.Seed);
@@ -85,6 +85,20 @@ public sealed partial class HeadlessGame : IDisposable
     {
         TakeKindsMet();
         Runtime.Quit();
+        AwaitExchanges();
+        writes.Drain();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Closes the window as a player does, which quits unless the game keeps it to ask something first.</summary>
+    public void CloseWindow()
+    {
+        Runtime.Close();
+        if (!Runtime.HasQuit)
+        {
+            Step();
+            return;
+        }
         AwaitExchanges();
         writes.Drain();
         ThrowIfFaulted();

@@ -34,6 +34,9 @@ public sealed record HeadlessOptions
     /// <summary>Takes the writes instead, at every launch, when neither at once nor on a worker will do.</summary>
     public IWriteBehind? Writes { get; init; }
 
+    /// <summary>A folder of the caller's to play in instead of a scratch one, such as one on a disk that refuses writes.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>What the data folder holds before the first launch, by file name.</summary>
     public IReadOnlyDictionary<string, byte[]>? Files { get; init; }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
@@ -17,6 +18,12 @@ public sealed class InterfaceStops : ITourArea
     [
         Stop("message", game => game.Hub.mPopupController.ShowNotice(Texts.PrisonLocked)),
         Stop("quit", game => game.Escape()),
+        Stop("unsaved", PlayUnsaved),
+        Stop("quit-unsaved", game =>
+        {
+            PlayUnsaved(game);
+            game.Escape();
+        }),
         Stop("loading", game => game.Hub.mPopupController.ShowPopupLoadingIndicator(0)),
         Stop("menu-locked", Clicks("TopRight/Menu")),
         Stop("menu", Clicks("TopRight/Menu"), save => save.Flag(StoreKeys.RebirthedOnce).Flag(StoreKeys.SuperRebirthedOnce)),
@@ -65,6 +72,16 @@ public sealed class InterfaceStops : ITourArea
         game.Hub.StartDungeon();
         game.Wait(3);
         game.Click("TopRight/GiveUp");
+    }
+
+    /// <summary>A folder where the save's temporary file belongs refuses every write, as a full disk would.</summary>
+    public static void RefuseTheSave(HeadlessGame game) =>
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveFile.FileName + SaveFile.TemporarySuffix));
+
+    private static void PlayUnsaved(HeadlessGame game)
+    {
+        RefuseTheSave(game);
+        game.WaitUntil(() => game.Shows("UnsavedNotice/Banner"));
     }
 
     private static void TypeCouponAndCopyId(HeadlessGame game)

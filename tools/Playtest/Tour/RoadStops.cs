@@ -16,6 +16,12 @@ public sealed class RoadStops : ITourArea
     [
         new("road-splash", game => game.Open(SceneNames.Intro).Wait(1)),
         new("road-title", game => game.Open(SceneNames.Title).Wait(6.2)),
+        new("road-title-unsaved", game =>
+        {
+            InterfaceStops.RefuseTheSave(game);
+            game.Open(SceneNames.Title).WaitUntil(() => game.Shows("UnsavedNotice/Banner"));
+            game.Wait(6.2);
+        }),
         new("road-loading", game => game.Open(SceneNames.Loading).Step(6)),
         new("road-story", game => game.Open(SceneNames.Story).Wait(9)),
         new("road-story-abyss", game =>

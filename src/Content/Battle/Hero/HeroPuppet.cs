@@ -7,7 +7,10 @@ using Zelvorn.Game.Battle.Hero;
 
 namespace Zelvorn.Content.Battle.Hero;
 
-/// <summary>The hero in one costume, as the parts that its clips move. The game supplies weapon, shield and wings.</summary>
+/// <summary>
+/// The hero in one costume, as the parts that its clips move. The game supplies weapon and wings; only a hero outside the
+/// battle carries a shield.
+/// </summary>
 internal sealed class HeroPuppet
 {
     private const float WeaponRest = -52;
@@ -67,7 +70,6 @@ internal sealed class HeroPuppet
         hero.mCharAnimatorContainer.Add(HeroClips.Swings(this));
         hero.mWeaponRendererContainer_Idle.Add(weapon);
         hero.mWeaponRendererContainer_Attack.Add(weaponEcho);
-        hero.mShieldRendererContainer.Add(shield);
         hero.mWingSpriteContainer_Idle_Left.Add(leftWing);
         hero.mWingSpriteContainer_Idle_Right.Add(rightWing);
         hero.mWingSpriteContainer_Attack.Add(wingEcho);

@@ -21,7 +21,6 @@ public static class SkillTemplates
         catalog.Add(Weapons, Prefabs.ShotFireMeteo, Shots.Meteor);
         catalog.Add(Weapons, Prefabs.ExplosionForMeteo, Shots.MeteorExplosion);
 
-        catalog.Add(Weapons, Prefabs.SkillAttackRage, Strikes.Rage);
         catalog.Add(Weapons, Prefabs.SkillAttackSlayer, Strikes.Slayer);
         catalog.Add(Weapons, Prefabs.SkillAttackBlow, Strikes.HeavyBlow);
         catalog.Add(Weapons, Prefabs.SkillAttackStorm, Strikes.Thunder);

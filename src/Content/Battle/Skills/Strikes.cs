@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
@@ -11,15 +10,6 @@ namespace Zelvorn.Content.Battle.Skills;
 public static class Strikes
 {
     private static readonly Color Cloud = Color.Rgb(0x5B5F7E);
-
-    public static SceneObject Rage() => Effect.Template(0.9f, effect =>
-    {
-        effect.Flare("fx_glow", Effect.Chest, (2, 3.4f), 0.8f).Tinted(Palette.Red);
-        foreach (var (i, size) in new[] { 1.4f, 1.8f, 2.2f, 1.8f, 1.4f }.Index())
-            effect.Flare("fx_flame", ((i - 2) * 46, size * 34), (0.6f, size), 0.6f, start: i * 0.06f);
-        for (int claw = -1; claw <= 1; claw++)
-            effect.Slash(Palette.DarkRed, Effect.Chest + (claw * 52, 30), (0.7f, 1), 0.5f, turn: -25);
-    });
 
     public static SceneObject Slayer() => Effect.Template(0.9f, effect =>
     {

@@ -5,71 +5,106 @@ using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Battle.Effects;
 
-/// <summary>Draws a scene's speech balloons above its characters, all at one size, and keeps them off each other.</summary>
+/// <summary>
+/// Draws a scene's speech balloons above its characters, all at one size. Every speaker has its own balloon, and each
+/// keeps off the others and off the controls.
+/// </summary>
 public sealed class BalloonLayer : Component
 {
     private const float RiseStep = 12;
-    private const int RiseSteps = 9;
+    private const int RiseSteps = 12;
+
+    /// <summary>The least room between two balloons, so that they do not touch.</summary>
+    private const float Gap = 4;
 
     /// <summary>Sideways moves to try, as shares of the tail's reach.</summary>
-    private static readonly float[] Slides = [0, -0.5f, 0.5f, -1, 1];
+    private static readonly float[] Slides = [0, -0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1, 1];
 
     private static readonly PerRun<BalloonLayer> _instance = new();
 
     /// <summary>Where balloons may be, in this object's units.</summary>
     public Rect mArea;
 
-    /// <summary>Controls that reach into the area, which balloons avoid as they do each other.</summary>
+    /// <summary>Controls that reach into the area.</summary>
     public List<Rect> mObstacles = [];
+
+    /// <summary>Controls that come and go, each with the area that it takes while it is shown.</summary>
+    public List<(SceneObject Control, Rect Area)> mShownObstacles = [];
 
     private readonly Dictionary<SpeechBalloon, Rect> mTaken = [];
 
     public static BalloonLayer? Current => _instance.Value;
 
-    /// <summary>Puts a balloon near its speaker. Those that it cannot avoid move aside if they can.</summary>
+    /// <summary>
+    /// Puts a balloon near its speaker, where it covers nothing. When there is no such place, all that are shown are
+    /// placed again, those of the lowest speakers first: a balloon only rises from its speaker, so theirs have the most
+    /// room to make way.
+    /// </summary>
     public void Place(SpeechBalloon _balloon)
     {
         _balloon.mBubble.AttachTo(Owner);
-        Rect place = Settle(_balloon);
-        foreach (SpeechBalloon other in mTaken.Keys.Where(other => other != _balloon && mTaken[other].Overlaps(place)).ToList())
-            Settle(other);
+        if (Settle(_balloon) == 0)
+            return;
+
+        Dictionary<SpeechBalloon, Rect> before = mTaken.Where(taken => taken.Key.IsAlive()).ToDictionary();
+        float coveredBefore = TotalCovered();
+        mTaken.Clear();
+        foreach (SpeechBalloon balloon in before.Keys.OrderBy(balloon => balloon.Owner.Position.Y))
+            Settle(balloon);
+        if (TotalCovered() < coveredBefore)
+            return;
+
+        mTaken.Clear();
+        foreach ((SpeechBalloon balloon, Rect place) in before)
+            Put(balloon, place);
     }
 
     public void Release(SpeechBalloon _balloon) => mTaken.Remove(_balloon);
 
-    /// <summary>Makes way for words that must be read now.</summary>
-    public void HideAll()
-    {
-        foreach (SpeechBalloon balloon in mTaken.Keys.ToList())
-            balloon.OrNull()?.Hide();
-        mTaken.Clear();
-    }
-
-    /// <summary>True unless a balloon other than this one is showing.</summary>
-    public bool IsTakenBy(SpeechBalloon _balloon) =>
-        !mTaken.Keys.Any(other => other != _balloon && other.IsAlive() && other.IsShowing);
-
     protected override void OnCreate() => _instance.Value = this;
 
-    /// <summary>Moves a balloon to the nearest free place, or else to the one where it covers least.</summary>
-    private Rect Settle(SpeechBalloon _balloon)
+    /// <summary>Moves a balloon to the nearest place where it covers nothing, or else to the one where it covers least.</summary>
+    /// <returns>How much it covers there.</returns>
+    private float Settle(SpeechBalloon _balloon)
     {
         Release(_balloon);
         Vec2 size = _balloon.mBalloonSprite.Size;
         Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
-        (Rect best, float leastCovered) = (default, float.MaxValue);
-        for (int rise = 0; rise < RiseSteps && leastCovered > 0; rise++)
+        (Rect best, float leastCovered, float leastMoved) = (default, float.MaxValue, float.MaxValue);
+        foreach (Vec2 center in Candidates(wanted, size, _balloon.TailReach))
         {
-            foreach (float slide in Slides)
-            {
-                Rect place = KeptInside(wanted + (slide * _balloon.TailReach, rise * RiseStep), size);
-                float covered = CoveredBy(place);
-                if (covered < leastCovered)
-                    (best, leastCovered) = (place, covered);
-            }
+            Rect place = KeptInside(center, size);
+            float covered = CoveredBy(place);
+            float moved = MathF.Abs(place.Center.Y - wanted.Y) + MathF.Abs(place.Center.X - wanted.X) / 2;
+            if (covered < leastCovered || (covered == leastCovered && moved < leastMoved))
+                (best, leastCovered, leastMoved) = (place, covered, moved);
         }
-        _balloon.MoveTo((best.Center.X, best.Bottom));
-        return mTaken[_balloon] = best;
+        Put(_balloon, best);
+        return leastCovered;
+    }
+
+    /// <summary>
+    /// Middles to try: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
+    /// each balloon and control.
+    /// </summary>
+    private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach)
+    {
+        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep;
+        List<float> ys = [.. Enumerable.Range(0, RiseSteps).Select(rise => _wanted.Y + rise * RiseStep)];
+        List<float> xs = [.. Slides.Select(slide => _wanted.X + slide * _reach)];
+        foreach ((Rect other, float gap) in Balloons().Select(area => (area, Gap)).Concat(Controls().Select(area => (area, 0f))))
+        {
+            ys.AddRange(new[] { other.Top + gap + _size.Y / 2 }.Where(y => y > _wanted.Y && y <= highest));
+            xs.AddRange(new[] { other.Left - gap - _size.X / 2, other.Right + gap + _size.X / 2 }
+                .Where(x => MathF.Abs(x - _wanted.X) <= _reach));
+        }
+        return ys.SelectMany(y => xs.Select(x => new Vec2(x, y)));
+    }
+
+    private void Put(SpeechBalloon _balloon, Rect _place)
+    {
+        _balloon.MoveTo((_place.Center.X, _place.Bottom));
+        mTaken[_balloon] = _place;
     }
 
     private Rect KeptInside(Vec2 _center, Vec2 _size) => Rect.Around(
@@ -77,14 +112,22 @@ public sealed class BalloonLayer : Component
             MathF.Min(_center.Y, mArea.Top - _size.Y / 2)),
         _size);
 
-    private float CoveredBy(Rect _place)
+    private IEnumerable<Rect> Balloons(SpeechBalloon? _except = null) =>
+        mTaken.Where(taken => taken.Key != _except).Select(taken => taken.Value);
+
+    private IEnumerable<Rect> Controls() =>
+        mObstacles.Concat(mShownObstacles.Where(shown => shown.Control.IsActiveInScene).Select(shown => shown.Area));
+
+    /// <summary>The area of the other balloons, and of the room kept round them, and of the controls that a place covers.</summary>
+    private float CoveredBy(Rect _place, SpeechBalloon? _except = null)
     {
-        float covered = 0;
-        foreach (Rect other in mTaken.Values.Concat(mObstacles))
-        {
-            if (_place.Intersect(other) is { IsEmpty: false } shared)
-                covered += shared.Width * shared.Height;
-        }
-        return covered;
+        var padded = new Rect(_place.Left - Gap, _place.Bottom - Gap, _place.Right + Gap, _place.Top + Gap);
+        return Balloons(_except).Sum(other => Shared(padded, other)) + Controls().Sum(control => Shared(_place, control));
     }
+
+    private static float Shared(Rect _one, Rect _other) =>
+        _one.Intersect(_other) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0;
+
+    /// <summary>How much the shown balloons cover, each pair of them counted twice.</summary>
+    private float TotalCovered() => mTaken.Sum(taken => CoveredBy(taken.Value, taken.Key));
 }

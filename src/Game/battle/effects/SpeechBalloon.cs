@@ -41,7 +41,7 @@ public sealed class SpeechBalloon : Component
     internal float TailReach => mBalloonSprite.Size.X / 2 - CornerWidth;
 
     /// <summary>Shows a text for a while, in a balloon padded around it.</summary>
-    /// <returns>False when it was not shown, because the speaker is away or another balloon is showing.</returns>
+    /// <returns>False when it was not shown, because the speaker is away.</returns>
     public bool Say(string _message, float _seconds = DefaultSeconds)
     {
         if (!CanOpen())
@@ -52,14 +52,17 @@ public sealed class SpeechBalloon : Component
     }
 
     /// <summary>
-    /// Shows a text in a balloon sized by its number of lines and the full-width characters of the longest one.
-    /// Without <paramref name="_seconds"/> it stays.
+    /// Shows a text in a balloon sized by its number of lines and by the width of the longest, counted in full-width
+    /// characters. Without <paramref name="_seconds"/> it stays.
     /// </summary>
     /// <returns><inheritdoc cref="Say" path="/returns"/></returns>
     public bool SayCounted(string _message, float? _seconds = null)
     {
         if (!CanOpen())
             return false;
+        // Measured by the printed width rather than by counting characters: a Latin or Thai letter takes half the room of a
+        // full-width one or less, so counted one by one such lines got balloons twice as wide as their words, and the
+        // story's longest ran off the screen.
         Vec2 ems = Write(_message) / mLabelMessage.FontSize;
         Vec2 count = (MathF.Ceiling(MathF.Round(ems.X, 2)), MathF.Round(ems.Y / TextLayout.LineHeight));
         mLabelMessage.Box = count * CountedCell;
@@ -99,8 +102,7 @@ public sealed class SpeechBalloon : Component
         return mLabelMessage.PrintedSize;
     }
 
-    /// <summary>The field shows one balloon at a time, and none cuts another short.</summary>
-    private bool CanOpen() => Owner.IsActiveInScene && BalloonLayer.Current?.IsTakenBy(this) != false;
+    private bool CanOpen() => Owner.IsActiveInScene;
 
     private void Open(Vec2 _size)
     {

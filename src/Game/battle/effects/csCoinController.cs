@@ -38,6 +38,8 @@ public sealed class csCoinController : csEventListener
         if (_coinType != CoinType.CoinType_Gold)
             return;
 
+        // The gold pet's percent counts on every kill, as on a loose coin. Loose coins alone are never made, so kept to them
+        // the pet would give none of the gold from monsters that its row shows it adding.
         BigInteger gold = WithBonuses(_reward);
         if (IsGoldDoubled)
             Debug.Log("_rewardx2 : " + gold.ToText());

@@ -13,7 +13,10 @@ public sealed partial class csPlayerController
     private const float RecoveryInterval = 0.1f;
     private const float RecoveryPerTick = 0.01f;
 
-    /// <summary>From here on two numbers in full digits no longer fit the bar.</summary>
+    /// <summary>
+    /// From here on two numbers in full digits no longer fit the bar: they would shrink below a readable size, and a late
+    /// hero's hit points run to forty digits. So from here both are shown in letters.
+    /// </summary>
     private const long ShortenedHp = 10_000_000_000;
 
     public csProgressLinear mPlayerHPProgress = null!;

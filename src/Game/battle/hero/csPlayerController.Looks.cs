@@ -12,7 +12,7 @@ using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Battle.Hero;
 
-// Costume, weapon, shield, wings and speech. Each list of parts has one entry for each costume.
+// Costume, weapon, wings and speech. Each list of parts has one entry for each costume.
 public sealed partial class csPlayerController
 {
     public const string FlinchTrigger = "hit";
@@ -28,7 +28,6 @@ public sealed partial class csPlayerController
     private const string EquipFolder = "images/Character/Equip/";
     private const string WingFolder = "images/Character/Wing/";
     private const string WeaponRows = "weapon_";
-    private const string ShieldRows = "shield_";
     private const string StarterTier = "1";
     private const float FirstSpeechDelay = 2;
     private const float SpeechInterval = 5;
@@ -50,7 +49,6 @@ public sealed partial class csPlayerController
 
     public List<Sprite> mWeaponRendererContainer_Idle = [];
     public List<Sprite> mWeaponRendererContainer_Attack = [];
-    public List<Sprite> mShieldRendererContainer = [];
     public List<Sprite> mWingSpriteContainer_Idle_Left = [];
     public List<Sprite> mWingSpriteContainer_Idle_Right = [];
     public List<Sprite> mWingSpriteContainer_Attack = [];
@@ -72,7 +70,8 @@ public sealed partial class csPlayerController
         Picture? weapon = GetWeaponSpriteType(GetCurrentSpriteName(WeaponRows, ShownTier(EquipTypes.Weapon)));
         Dress(mWeaponRendererContainer_Idle, weapon);
         Dress(mWeaponRendererContainer_Attack, weapon);
-        Dress(mShieldRendererContainer, GetShieldSpriteType(GetCurrentSpriteName(ShieldRows, ShownTier(EquipTypes.Shield))));
+        // The hero shows no shield; the read stores the first tier for a save that has none.
+        mGameInfoController.GetCurrentEquipTypeIndex(EquipTypes.Shield);
     }
 
     public string GetCurrentSpriteName(string _itemTypeString, string _level) =>

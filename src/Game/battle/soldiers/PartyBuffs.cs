@@ -3,7 +3,7 @@ namespace Zelvorn.Game.Battle.Soldiers;
 /// <summary>The ids in the formation's buff set. Each carries the number of the skill method that sets it.</summary>
 public static class PartyBuffs
 {
-    /// <summary>Ten points more critical chance.</summary>
+    /// <summary>Ten points more critical chance for every soldier's plain hit.</summary>
     public const string Critical = "BUFF_0018";
 
     /// <summary>A tenth off the attack interval.</summary>

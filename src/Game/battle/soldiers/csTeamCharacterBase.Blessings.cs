@@ -58,6 +58,7 @@ public partial class csTeamCharacterBase
         if (!CastBuff(PartyBuffs.Haste, Sounds.SpeedBuff, Cancel_Cha_Team_Type_0032_Skill))
             return false;
         Team.ShowBuffEffectParty(PartyBuffs.Speed);
+        // The quick march's look and sound alone would make the two skills one to see and hear.
         ShowSkillEffect(Prefabs.TeamSkillBuff32, PrefabFolders.Etc);
         return true;
     }
@@ -82,6 +83,7 @@ public partial class csTeamCharacterBase
     private static bool Cha_Team_Type_0033_Skill()
     {
         Heal(_percent: 25);
+        // The first aid's look alone would make the two heals one to see.
         Hero.ShowPlayerEffect(Prefabs.TeamSkillBuff33, "", PrefabFolders.Etc);
         return true;
     }

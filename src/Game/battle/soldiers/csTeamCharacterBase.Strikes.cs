@@ -16,7 +16,7 @@ public partial class csTeamCharacterBase
         float health = Hero.mPlayerHPProgress.GetProgressValue();
         if (health is 0 or 1)
             return false;
-        if (Smite(GetTeamAttackDamage() * (int)((1 - health) * FullRage), Prefabs.SkillAttackRage))
+        if (Smite(GetTeamAttackDamage() * (int)((1 - health) * FullRage)))
             ShowAutoModeEffect();
         return true;
     }
@@ -25,12 +25,15 @@ public partial class csTeamCharacterBase
     {
         if (Monster?.Get<csMonsterBase>().mCurrentMonsterType != csMonsterBase.MonsterType.MonsterType_Boss)
             return false;
+        // The slayer's mark on the monster is its only look: without it the skill would pass for a plain hit.
         Smite(SkillDamage(_times: 10), Prefabs.SkillAttackSlayer);
         return true;
     }
 
     private bool Cha_Team_Type_0024_Skill()
     {
+        // The hammer is the blow's own look: the glow on the soldier that follows it comes with the meteor and the ice
+        // storm as well.
         if (!Smite(SkillDamage(_times: 4), Prefabs.SkillAttackBlow))
             return false;
         ShowCasting();
@@ -55,14 +58,16 @@ public partial class csTeamCharacterBase
         return true;
     }
 
+    /// <param name="_look">Shown on the monster when it was hit.</param>
     /// <returns>Whether a monster was hit.</returns>
-    private bool Smite(BigInteger _damage, string _look)
+    private bool Smite(BigInteger _damage, string? _look = null)
     {
         if (Monster is not { } monster || !Hub.AttackHelper(_damage, false))
             return false;
         Audio.Play(Sounds.HeavyStrike);
         mCharacterAnimator.Trigger(AttackTrigger);
-        Weapons.CreateSkillObject(_look, monster.Position);
+        if (_look is not null)
+            Weapons.CreateSkillObject(_look, monster.Position);
         return true;
     }
 }

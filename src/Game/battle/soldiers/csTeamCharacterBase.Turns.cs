@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
@@ -47,6 +46,8 @@ public partial class csTeamCharacterBase
 
     public virtual void CharacterDefaultAttack()
     {
+        // The lucky star adds its ten points to the chance. Added to the roll, they would take ten points away, and the
+        // party's own blessing, which says it raises the critical chance, would lower it.
         bool isCritical = Dice.Float(0, 100) <= mCritical + (Team.BuffState(PartyBuffs.Critical) ? CriticalBuffPoints : 0);
         BigInteger damage = GetTeamAttackDamage();
         if (Team.BuffState(PartyBuffs.Power))
@@ -109,13 +110,10 @@ public partial class csTeamCharacterBase
             Debug.Log("currentMonster : " + target.Owner);
             if (target.mCurrentMonsterType is MonsterType_AbyssReborn or MonsterType_AbyssReborn_Devil)
             {
-                // The lord's gloat says why the skill failed, so it takes the field's one balloon: the party's line that
-                // it answers goes by unsaid.
                 if (IsAbleCharacterAttackSkill())
                 {
-                    BalloonLayer.Current?.HideAll();
-                    target.ShowBalloon(LO.String(Texts.AbyssTaunt));
                     ShowAbyssMentBalloon();
+                    target.ShowBalloon(LO.String(Texts.AbyssTaunt));
                 }
                 return;
             }

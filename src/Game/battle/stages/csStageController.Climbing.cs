@@ -31,6 +31,7 @@ public sealed partial class csStageController
 
     public void DelayedMovePrisonStageEffect()
     {
+        // The run may have ended, by a death, within the half second: the cover must not then close over normal play.
         if (Mode == FloorLadder.Prison.Mode)
             CloseCover(CoverAnimType_Enable_Right_Delay, Tags.MoveNextPrisonLevel);
     }

@@ -139,6 +139,7 @@ public sealed partial class csStageController
     private IEnumerator<Wait> SpawnLate(FloorLadder _ladder, Action _spawn)
     {
         yield return Wait.Seconds(GuardianDelay);
+        // A run that ended during the wait, by a death or a give-up, would else bring its guardian onto the ladder.
         if (Mode == _ladder.Mode)
             _spawn();
     }

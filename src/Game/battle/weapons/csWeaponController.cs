@@ -56,6 +56,8 @@ public sealed partial class csWeaponController : csEventListener
     public int GetHealValue(int _value) =>
         Rolls(mSkillCriticalPercent + mSkillCriticalValue_Healing) ? (int)MathF.Round(_value * CriticalHealFactor) : _value;
 
+    // The guard is read here with the other chances. Left at 0 until a dungeon opens or closes, a legacy that the player
+    // owns would guard nothing in the normal fight of every new battle scene, after each rebirth among them.
     protected override void OnStart() => ReadStats();
 
     private static bool Rolls(float _percent) => _percent > Dice.Int(0, 100);

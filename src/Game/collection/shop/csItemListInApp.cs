@@ -120,7 +120,7 @@ public sealed class csItemListInApp : ListCell
         InAppList_Avengers => Popups.ShowPopupInAppPackage_2,
         InAppList_SP_Dragon => Popups.ShowPopupInAppPackage_5,
         InAppList_SP_GoldArmor => Popups.ShowPopupInAppPackage_9,
-        InAppList_Gem_Samll or InAppList_Gem_Mid or InAppList_Gem_Big => () => Store.Purchase(Product),
+        InAppList_Gem_Samll or InAppList_Gem_Mid or InAppList_Gem_Big => Buy,
         InAppList_AutoUpgrade => BuyAutoLevel,
         _ => null,
     };
@@ -130,6 +130,12 @@ public sealed class csItemListInApp : ListCell
         if (Auto.IsCallPending(Auto.InvokeRepeatingSpeed2x_Wait))
             Popups.ShowNotice(Texts.DoubleSpeedResting);
         else
+            Buy();
+    }
+
+    private void Buy()
+    {
+        if (!Popups.RefusesWhileUnsaved())
             Store.Purchase(Product);
     }
 

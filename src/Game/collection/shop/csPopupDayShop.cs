@@ -42,6 +42,8 @@ public sealed class csPopupDayShop : StackedPopup
 
     public void ButtonActionBuy()
     {
+        if (mPopupController.RefusesWhileUnsaved())
+            return;
         csGlimboInAppManager.GetInstance().Purchase(ProductKeys.DayPackage);
         Close();
     }

@@ -56,6 +56,8 @@ public sealed class csPopupInAppPackage : StackedPopup
 
     public void ButtonActionPurchase()
     {
+        if (mPopupController.RefusesWhileUnsaved())
+            return;
         if (!CanTake(Offer.Goods))
         {
             mPopupController.ShowNotice(Texts.PackageUnavailable);

@@ -4,6 +4,7 @@ public static partial class Prefabs
 {
     public const string PopupDefaultMessage = "PopupDefaultMessage";
     public const string PopupSelectAction = "PopupSelectAction";
+    public const string PopupQuitUnsaved = "PopupQuitUnsaved";
     public const string PopupToastMessageBase = "PopupToastMessageBase";
     public const string PopupLoadingIndicator = "PopupLoadingIndicator";
     public const string PopupTutorial = "PopupTutorial";

@@ -18,7 +18,6 @@ public static partial class Prefabs
     public const string ShotFireMeteo = "Shot_Fire_Meteo";
     public const string ExplosionForMeteo = "ExplosionForMeteo";
     public const string SkillAttackStorm = "Skill_Attack_Storm";
-    public const string SkillAttackRage = "Skill_Attack_Rage";
     public const string SkillAttackSlayer = "Skill_Attack_Slayer";
     public const string SkillAttackBlow = "Skill_Attack_Blow";
     public const string WhiteGodSpear = "WhiteGodSpear";

@@ -68,6 +68,12 @@ public sealed partial class csDataReadWriteManager
 
     protected override void OnUpdate()
     {
+        WatchRefusals();
+        RunWhatWaitedForWrites();
+    }
+
+    private void RunWhatWaitedForWrites()
+    {
         if (mAfterWrites.Count == 0)
             return;
         long landed = LandedWriteNumber;
@@ -114,7 +120,18 @@ public sealed partial class csDataReadWriteManager
         mHasUnwrittenChanges = false;
         App.Service<IWriteBehind>().Queue(() =>
         {
-            if (mFile.Write(text) is { } reason)
+            string? reason;
+            try
+            {
+                reason = mFile.Write(text);
+            }
+            catch
+            {
+                // Whatever stopped it, the file does not hold this; the exception itself is logged as any other.
+                mIsFailingToWrite = true;
+                throw;
+            }
+            if (reason is not null)
             {
                 mIsFailingToWrite = true;
                 Volatile.Write(ref mWriteFailure, reason);
@@ -131,7 +148,7 @@ public sealed partial class csDataReadWriteManager
     {
         if (Interlocked.Exchange(ref mWriteFailure, null) is not { } reason)
             return;
-        SaveFile.LogFailure(reason);
+        LogRefusal(reason);
         mHasUnwrittenChanges = true;
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class csDataReadWriteManager : csEventListener
         mFile = new SaveFile(mFilePath);
         mInfoContainer = mFile.Load();
         CallEvery(BatteryCheckInterval, InvokeBatteryCheck);
+        App.ClosingGuard = AsksBeforeClosing;
     }
 
     private string MigrateLegacyValue(string _key)

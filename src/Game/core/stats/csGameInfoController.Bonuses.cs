@@ -52,6 +52,12 @@ public sealed partial class csGameInfoController
 
     private static int GoldArmorPercent() => Saved.Level(ItemKeys.GoldArmor) is not 0 and int level ? 2 * level + 8 : 0;
 
+    /// <summary>
+    /// The selected pet's percent: its first value, and its step for each level above the first. The pet's row shows this
+    /// figure. Counting only the steps above level 1 would make the second level far weaker than the first (the healer
+    /// would fall from 5 % to 1 %), so that honour spent on a level took the effect away and the row showed what the
+    /// pet did not give.
+    /// </summary>
     private static int PetPercent(string _petKey)
     {
         if (Saved.Text(StoreKeys.SelectedPet) != _petKey)

@@ -51,8 +51,16 @@ public sealed partial class csWebServiceManager
     public void CheckCoupon(string _coupon) =>
         PostCoupon(ServerRequestId.ServerRequestId_Coupon, _coupon, () => ShowNotice(LO.String(Texts.ServiceUnreachable)));
 
-    /// <summary>Redeems the pre-registration code. A refusal is not shown.</summary>
-    public void CheckCoupon_Advance(string _coupon) => PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
+    /// <summary>
+    /// Redeems the pre-registration code. A refusal is not shown. While the disk refuses the save it is not asked for, and
+    /// a later start asks again.
+    /// </summary>
+    public void CheckCoupon_Advance(string _coupon)
+    {
+        if (!Exchange.CanKeep)
+            return;
+        PostCoupon(ServerRequestId.ServerRequestId_CouponAdvance, _coupon);
+    }
 
     public void DispatchCouponResult(string _resultJson)
     {

@@ -14,8 +14,13 @@ public sealed partial class csWebServiceManager
     private const string MailKey = "CheckMailBox";
     private const string GoodsMember = "item";
 
-    public void CheckMailBox() =>
+    /// <summary>Skipped while the disk refuses the save, which could not keep a mail; the next check asks again.</summary>
+    public void CheckMailBox()
+    {
+        if (!Exchange.CanKeep)
+            return;
         Post(ServerRequestId.ServerRequestId_MailList, ServiceProtocol.GetMailList, new() { ["userId"] = CloudKey }, MailKey);
+    }
 
     public void ConfirmAndDelMail(string _mailId) => Post(
         ServerRequestId.ServerRequestId_ConfirmMail, ServiceProtocol.ConfirmMail,

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -20,6 +21,8 @@ public sealed partial class csTimeSyncManager
     /// <summary>Restores the backup. Only a restore that succeeds starts the hour of waiting.</summary>
     public void RestoreFromCloud()
     {
+        if (Popups?.RefusesWhileUnsaved() ?? !Exchange.CanKeep)
+            return;
         CountTimePlayed();
         string now = Saved.Text(StoreKeys.ServerTimeSync);
         csDataReadWriteManager.GetInstance().CheckSavedDataServer_First(_onRestored: () =>

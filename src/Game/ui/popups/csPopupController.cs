@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Exchanges;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
@@ -95,18 +97,52 @@ public sealed partial class csPopupController : csEventListener
         CloseObject(top);
     }
 
+    /// <summary>Asks whether to quit; while the disk refuses the save, the question warns of what would be lost.</summary>
     public void CheckExitPopup()
     {
-        if (!IsShowingPopup())
+        if (IsShowingPopup())
+            return;
+        if (Exchange.CanKeep)
             Ask(Texts.QuitTitle, Texts.QuitQuestion, this, Tags.CheckExitPopup);
+        else
+            AskToQuitUnsaved();
+    }
+
+    /// <summary>
+    /// Opens the quit question that warns of an unsaved game over whatever is open, as closing the window asks.
+    /// </summary>
+    /// <returns>False when it is open already: asked twice, the game quits.</returns>
+    public bool AskToQuitUnsaved()
+    {
+        if (Holds<csPopupQuitUnsaved>())
+            return false;
+        Debug.Log("The quit question warns that the save cannot be written.");
+        Push<csPopupQuitUnsaved>(Prefabs.PopupQuitUnsaved).ShowPopup(this);
+        return true;
+    }
+
+    /// <summary>
+    /// Refuses, with a word to the player, what would be given now and could not be kept while the disk refuses the save,
+    /// such as a purchase, a coupon or a cloud load.
+    /// </summary>
+    /// <returns>True when it is refused.</returns>
+    public bool RefusesWhileUnsaved()
+    {
+        if (Exchange.CanKeep)
+            return false;
+        ShowNotice(Texts.WaitsForTheSave);
+        return true;
     }
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
         if (_tag != Tags.CheckExitPopup || !_info.IsYes())
             return;
-        Saved.WriteFile();
-        App.Quit();
+        // The disk may have filled since the last write: only a quit that leaves the game on it goes without a warning.
+        if (csDataReadWriteManager.GetInstance().WriteAndWait())
+            App.Quit();
+        else
+            AskToQuitUnsaved();
     }
 
     protected override void OnBack() => CheckExitPopup();

@@ -31,6 +31,8 @@ public sealed partial class csSettingPopupController
 
     public void ButtonActionCloudLoad()
     {
+        if (mPopupController.RefusesWhileUnsaved())
+            return;
         if (!IsSignedIn)
             mPopupController.ShowNotice(Texts.SignInNeeded);
         else if (Saved.Has(StoreKeys.LastLoadTime))

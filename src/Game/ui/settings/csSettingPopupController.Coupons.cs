@@ -33,7 +33,7 @@ public sealed partial class csSettingPopupController
 
     public void ButtonActionCouponSend()
     {
-        if (mCurrentInputCoupon.Value == "")
+        if (mCurrentInputCoupon.Value == "" || mPopupController.RefusesWhileUnsaved())
             return;
         csWebServiceManager.GetInstance().CheckCoupon(mCurrentInputCoupon.Value);
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
@@ -9,7 +10,11 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hero;
 using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Effects.csDamageController;
@@ -76,24 +81,63 @@ public sealed class FloatingTextTests : FightTest
     }
 
     [Fact]
-    public void One_balloon_shows_at_a_time_on_screen_and_goes_with_its_speaker()
+    public void Every_speaker_has_a_balloon_of_its_own_on_screen_clear_of_the_others_and_it_goes_with_its_speaker()
     {
-        Begin();
+        Begin(save => save.Party(
+            HeadlessGame.SoldierWith(SkillTypes.SpringsBlessing), HeadlessGame.SoldierWith(SkillTypes.DragonCall),
+            HeadlessGame.SoldierWith(SkillTypes.BattleCry)));
         csMonsterBase monster = NextMonster();
-        Hero.ShowBalloon("A rather long line that takes up room");
-        monster.ShowBalloon("An interruption");
-        Assert.False(Game.Says("An interruption"));
+        var angel = Game.Find("Angel").Get<csAngel>();
+        List<csTeamCharacterBase> soldiers = [.. Game.Hub.mTeamPosController.Soldiers];
+        // Nobody fights, so that the same monster stays.
+        soldiers.ForEach(soldier => soldier.SettingMonsterMode(true));
+        monster.CancelAllCalls();
+        string[] monsterLines = [.. csXMLParserManager.GetInstance().GetRows("Monster_Ment", 2).Select(row => row[1])];
+        string[] angelLines = [Texts.AngelLine1, Texts.AngelLine2, Texts.AngelLine3, Texts.AngelLine4];
+        List<string> heroLines = csTableManager.GetInstance().GetPlayerMessage();
 
-        Game.WaitUntil(() => !Hero.mBalloon.IsShowing);
-        monster.ShowBalloon("And an even longer one that has to wrap as well");
-        Game.Wait(0.3);
-        Assert.True(Game.Says("has to wrap"));
-        Assert.True(AreaOf(monster.mBalloon!).Right <= Screen.Area.Right / Screen.UnitsPerWorldUnit);
+        // The hero and the angel take turns; the party names its skills and the monster taunts whenever they like. Each
+        // says its longest line, in every language.
+        foreach (string language in Language.All)
+        {
+            Saved.Set(StoreKeys.Language, language);
+            LO.GetInstance().CustomInit();
+            foreach ((SpeechBalloon first, Action say) in new (SpeechBalloon, Action)[]
+            {
+                (Hero.mBalloon, () => Hero.ShowBalloon(Longest(heroLines))),
+                (angel.mBalloon, () => angel.ShowBalloon(Longest(angelLines))),
+            })
+            {
+                Hero.HideBallon();
+                angel.HideBallon();
+                say();
+                soldiers.ForEach(soldier => soldier.ShowBalloon(SkillName(soldier)));
+                monster.ShowBalloon(Longest(monsterLines));
+                Game.Wait(0.2);
+
+                SpeechBalloon[] balloons = [first, monster.mBalloon!, .. soldiers.Select(soldier => soldier.mBalloon)];
+                Rect[] shown = [.. balloons.Select(AreaOf)];
+                Assert.All(balloons, balloon => Assert.True(balloon.IsShowing, language));
+                Assert.All(shown, area => Assert.True(Screen.Area.Intersect(area) == area, $"{language} {area}"));
+                for (int i = 0; i < shown.Length; i++)
+                {
+                    for (int j = i + 1; j < shown.Length; j++)
+                        Assert.False(shown[i].Overlaps(shown[j]), $"{language}: {shown[i]} and {shown[j]}");
+                }
+            }
+        }
+
         Factory.RemoveAllMonster();
-        Assert.False(Game.Says("has to wrap"));
+        Assert.False(monster.IsAlive() && monster.mBalloon!.IsShowing);
+        Assert.True(angel.mBalloon.IsShowing);
 
-        static Rect AreaOf(SpeechBalloon balloon) =>
-            balloon.mBalloonSprite.Area.Transformed(balloon.mBalloonSprite.Owner.WorldMatrix);
+        static string Longest(IEnumerable<string> keys) => keys.Select(key => LO.String(key)).MaxBy(line => line.Length)!;
+
+        static string SkillName(csTeamCharacterBase soldier) =>
+            new SoldierRecord(soldier.mCharacterKey).Skill!.Translated(Columns.SkillName);
+
+        static Rect AreaOf(SpeechBalloon balloon) => balloon.mBalloonSprite.Area
+            .Transformed(balloon.mBalloonSprite.Owner.WorldMatrix).Transformed(Camera.WorldToScreenMatrix);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -53,13 +54,14 @@ public sealed class HeroAttackTests : FightTest
     }
 
     [Fact]
-    public void The_hero_wears_its_costume_wings_and_gear_but_starter_gear_in_a_dungeon()
+    public void The_hero_wears_its_costume_wings_and_weapon_but_the_starter_weapon_in_a_dungeon()
     {
         Begin(save => save.Gear(12, 9).Text(StoreKeys.Costume, "new_year").Count(StoreKeys.AwakenCount, 7));
-        Assert.Superset(new HashSet<string> { "hero_new_year_head", "weapon_12", "shield_09", "wing_03_right" }, Worn());
+        Assert.Superset(new HashSet<string> { "hero_new_year_head", "weapon_12", "wing_03_right" }, Worn());
         Assert.DoesNotContain("hero_default_head", Worn());
+        Assert.DoesNotContain(Worn(), part => part.StartsWith("shield_", StringComparison.Ordinal));
         Game.EnterFloor(csPlayGameController.GameModeType.GameModeType_TrainingDungeon, 1);
-        Assert.Superset(new HashSet<string> { "weapon_01", "shield_01" }, Worn());
+        Assert.Contains("weapon_01", Worn());
 
         HashSet<string> Worn() =>
             [.. Hero.Owner.FindAll<Sprite>().Where(part => part.IsRunning).Select(part => part.PictureName)];

@@ -1,11 +1,15 @@
 using System;
+using System.Linq;
+using System.Numerics;
 using Xunit;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Ui.Hud.csProgressLinear;
 
 namespace Zelvorn.Game.Tests.Battle.Hero;
 
@@ -81,6 +85,19 @@ public sealed class HeroHealthTests : FightTest
         (Hero.mIsBloodSuckingMode, Game.Hub.mStageController.mReloading) = (false, true);
         Hero.PlayerHit(1000, null);
         Assert.Equal("HP 80 / 100", Game.TextOf("HeroBars/Health"));
+    }
+
+    [Theory]
+    [InlineData("9999999999", "HP 9999999999 / 9999999999")]
+    [InlineData("10000000000", "HP 10.0C / 10.0C")]
+    [InlineData("123456789012345678901234567890123456789", "HP 123.4L / 123.4L")]
+    public void The_health_bar_shows_full_digits_while_they_fit_and_letters_after(string hp, string shown)
+    {
+        Stand();
+        (Hero.mMaxHP, Hero.mCurrentHP) = (BigInteger.Parse(hp), BigInteger.Parse(hp));
+        Hero.CheckStateUI(ProgressMode.ProgressMode_Default);
+        Assert.Equal(shown, Game.TextOf("HeroBars/Health"));
+        Assert.True(Game.Find("HeroBars/Health").FindAll<Label>().Single().Fits);
     }
 
     [Fact]

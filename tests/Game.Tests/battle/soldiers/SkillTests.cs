@@ -21,7 +21,7 @@ public sealed class SkillTests : PartyTest
     [InlineData(RapidVolley, Prefabs.DotWeaponDefault2, 8 * 500)]
     [InlineData(LuckyStar, Prefabs.TeamSkillBuff18, 0, 0, PartyBuffs.Critical)]
     [InlineData(ArrowRain, Prefabs.DotWeaponDefault1, 20 * 300)]
-    [InlineData(VengefulRage, Prefabs.SkillAttackRage, 25 * Attack)]
+    [InlineData(VengefulRage, Prefabs.FxPlayerUseAutoTime, 25 * Attack)]
     [InlineData(QuickMarch, Prefabs.TeamSkillBuff21, 0, 0, PartyBuffs.Speed)]
     [InlineData(Meteor, Prefabs.ShotFireMeteo, 10 * Attack)]
     [InlineData(BossSlayer, Prefabs.SkillAttackSlayer, 10 * Attack)]
@@ -113,6 +113,8 @@ public sealed class SkillTests : PartyTest
         (Game.Hub.mCurrentGameMode, Game.Monster!.mCurrentMonsterType) =
             (GameModeType.GameModeType_AbyssReborn, csMonsterBase.MonsterType.MonsterType_AbyssReborn);
         TakeSkillTurn(soldier);
+        // The lord answers the party's line, and both are there to read.
+        Assert.True(Game.Says(LO.String(csTableManager.GetInstance().GetAbyssTeamMent("7"))));
         Assert.True(Game.Says(LO.String(Texts.AbyssTaunt)));
         Assert.Equal(Attack, Dealt);
         Assert.Equal(1, Saved.Int(StoreKeys.AbyssTeamLineIndex));

@@ -19,6 +19,12 @@ public sealed class WeaponTests : PartyTest
         Assert.Equal((100, 5), ((int)Weapons.GetSkillDamage_Att(100), Weapons.GetHealValue(5)));
         RollsAt(0);
         Assert.Equal((200, 6, 4), ((int)Weapons.GetSkillDamage_Att(100), Weapons.GetHealValue(5), Weapons.GetHealValue(3)));
+
+        // Below the guard's chance, and above the dodge's none: the blow is halved.
+        RollsAt(5);
+        SetHero(hp: 1000);
+        Hero.PlayerHit(100, null);
+        Assert.Equal(950, Hero.mCurrentHP);
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public class EquipmentTests : CoreTest
     [Theory]
     [InlineData(EquipTypes.Weapon, "attack")]
     [InlineData(EquipTypes.Shield, "defence")]
-    public void A_tier_opens_when_the_last_is_complete_and_then_changes_the_heros_look_and_figure(string type, string figure)
+    public void A_tier_opens_when_the_last_is_complete_and_then_changes_the_heros_figure_and_a_weapons_his_look(
+        string type, string figure)
     {
         OpenEquipTab(save => save.Gold(Plenty).Count(StoreKeys.EquipLevel(type, 1), 4));
         Game.Click(type + "Page");
@@ -37,7 +38,7 @@ public class EquipmentTests : CoreTest
         Game.BuyTierLevel(2);
 
         Assert.Equal(second.Row.Big(Columns.EquipValue(1)), Game.HeroFigure(figure));
-        Assert.Contains(second.Row[Columns.SpriteName], Game.HeroPictures());
+        Assert.Equal(type == EquipTypes.Weapon, Game.HeroPictures().Contains(second.Row[Columns.SpriteName]));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using System.Linq;
 using System.Numerics;
 using Xunit;
 using Zelvorn.Content;
+using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
@@ -53,18 +54,19 @@ public class PetTests : CoreTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_gold_pet_adds_to_the_gold_of_the_next_kill(bool comesAlong)
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 20)]
+    public void The_gold_pet_adds_the_percent_its_row_shows_to_the_gold_of_the_next_kill(bool comesAlong, int level)
     {
-        OpenPets(save => save.Level(ItemKeys.GoldPet, 1));
+        OpenPets(save => save.Level(ItemKeys.GoldPet, level));
         if (comesAlong)
             Game.Click("PetType_4/Use");
 
         new PreparedSave().Count(StoreKeys.WaitingGold, 0);
         Game.FightUntil(() => Counts.Get(StoreKeys.WaitingGold) > 0);
 
-        int percent = comesAlong ? GameTables.Pets[ItemKeys.GoldPet].Int(Columns.Value) : 0;
+        int percent = comesAlong ? Game.TextOf("PetType_4/Effect").ToInt() : 0;
         Assert.Equal(GameTables.Stages[1].Big(Columns.MonsterReward).PlusPercent(percent), Counts.Get(StoreKeys.WaitingGold));
     }
 
