@@ -39,7 +39,7 @@ public sealed class FirstMinutesTests
         for (int move = 1; game.SecondsPlayed < TenMinutes && StoredRung.BestStage.Value < 10; move++)
         {
             Assert.False(
-                Fighter.IsInBattle && game.Hub.mPopupController.Holds<csPopupPlayerDieMenu>(),
+                game.IsInBattle && game.Hub.mPopupController.Holds<csPopupPlayerDieMenu>(),
                 $"Knocked out at stage {game.Stage} after {game.SecondsPlayed:0} s.");
             if (move % 20 == 0 && fighter.IsFree)
             {

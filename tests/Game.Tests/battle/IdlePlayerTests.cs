@@ -74,7 +74,7 @@ public sealed class IdlePlayerTests(ITestOutputHelper output)
         for (double second = 1; second <= TwentyMinutes; second++)
         {
             game.Wait(1);
-            if (!Fighter.IsInBattle)
+            if (!game.IsInBattle)
                 continue;
             highest = Math.Max(highest, game.Stage);
             if (isTended && second % TendingInterval == 0)
@@ -88,7 +88,7 @@ public sealed class IdlePlayerTests(ITestOutputHelper output)
     {
         const int MostPresses = 20;
         const double ReadingSeconds = 1;
-        for (int press = 0; press < MostPresses && Fighter.IsInBattle && game.Hub.mPopupController.IsShowingPopup(); press++)
+        for (int press = 0; press < MostPresses && game.IsInBattle && game.Hub.mPopupController.IsShowingPopup(); press++)
         {
             game.Wait(ReadingSeconds);
             game.Escape();

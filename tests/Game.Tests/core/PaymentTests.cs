@@ -3,9 +3,11 @@ using Xunit;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Modes.Dungeons;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Battle.Monsters.csMonsterBase.MonsterType;
 using static Zelvorn.Game.Tests.Modes.DungeonWalks;
 
 namespace Zelvorn.Game.Tests.Core;
@@ -72,6 +74,36 @@ public sealed class PaymentTests
 
         Assert.Equal((100, 7, false), (game.Stage, (int)game.Honour, Saved.Flag(StoreKeys.RebirthedOnce)));
     }
+
+    [Fact]
+    public void A_boss_killed_before_it_leaves_the_field_pays_its_experience_with_the_next_stage_once_beaten_again()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Stage(37));
+        SlayUntilTheBoss(game);
+        (int Level, BigInteger Points) before = Experience();
+        game.Monster!.Hit(game.Monster.mMonsterHP);
+        game.Step();
+
+        KillAfterTheTimedWrite(game);
+        Assert.Equal((37, before), (game.Stage, Experience()));
+
+        SlayUntilTheBoss(game);
+        game.Monster!.Hit(game.Monster.mMonsterHP);
+        game.WaitUntil(() => game.Stage == 38, seconds: 5);
+        Assert.NotEqual(before, Experience());
+    }
+
+    private static void SlayUntilTheBoss(HeadlessGame game)
+    {
+        for (game.WaitUntil(() => game.Monster is not null); game.Monster!.mCurrentMonsterType != MonsterType_Boss;)
+        {
+            game.Monster.Hit(game.Monster.mMonsterHP);
+            game.WaitUntil(() => game.Monster is not null);
+        }
+    }
+
+    private static (int Level, BigInteger Points) Experience() =>
+        (csGameInfoController.Current.AvatarLevel, Counts.Get(StoreKeys.Experience));
 
     private (BigInteger Pieces, BigInteger Count) Awakening() =>
         (Counts.Get(StoreKeys.PiecesOfMemory), Counts.Get(StoreKeys.AwakenCount));

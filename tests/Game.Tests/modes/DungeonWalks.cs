@@ -23,12 +23,6 @@ internal static class DungeonWalks
         .Flag(StoreKeys.RebirthedOnce).Flag(StoreKeys.SuperRebirthedOnce).Flag(StoreKeys.FirstPurchaseDone)
         .Count(StoreKeys.DragonTicket, 3).Count(StoreKeys.QuestValue(0), 0).Gold(0).Zem(0).Honour(0);
 
-    public static void OpenGate(this HeadlessGame game, string way)
-    {
-        game.Click("TopRight/Menu");
-        game.Click($"PopupMenu/{way}");
-    }
-
     public static bool IsEnabled(this HeadlessGame game, string button) => game.Find(button).Get<Button>().IsInteractable;
 
     public static void WaitForFight(this HeadlessGame game, FloorLadder ladder) =>

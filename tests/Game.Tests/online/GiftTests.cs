@@ -36,7 +36,8 @@ public sealed class GiftTests : IDisposable
 
         Assert.Equal(10, game.Zem);
         Assert.False(game.Shows(OnlineWalks.Message));
-        Assert.Equal(3, wire.Calls(ServiceProtocol.ConfirmMail).Count);
+        // The stand-in's second mail, whose goods the prepared save holds, is confirmed as well once the first is.
+        Assert.Equal(3, wire.Calls(ServiceProtocol.ConfirmMail).Count(call => call == """{"mailId":"1","isDel":1}"""));
     }
 
     [Theory]

@@ -5,12 +5,14 @@ using System.Linq;
 using System.Numerics;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Exchanges;
 
 namespace Zelvorn.Playtest.Crashes;
 
 /// <summary>
 /// Plays every flow that pays or grants, kills it after each of its frames, starts again from what the disk held and checks
-/// that nothing paid was lost and nothing doubled. Flows, and then starts, run side by side on every core.
+/// that nothing paid was lost and nothing doubled; once with starts that open the battle, and once with starts through the
+/// splash and the title. Flows, and then starts, run side by side on every core.
 /// </summary>
 public static class CrashesVerb
 {
@@ -23,12 +25,14 @@ public static class CrashesVerb
             throw new UsageException($"No flow is named like \"{only}\".");
 
         var faults = new ConcurrentQueue<string>();
-        var played = new PlayedFlow?[flows.Count];
-        Parallel.For(0, flows.Count, i => Guard(flows[i].Name, faults, () => played[i] = KillSweep.Play(flows[i])));
+        var sweeps = flows.SelectMany(flow => StartWays.All.Select(way => (Flow: flow, Way: way))).ToList();
+        var played = new PlayedFlow?[sweeps.Count];
+        Parallel.For(0, sweeps.Count, i => Guard(Title(sweeps[i].Flow, sweeps[i].Way), faults,
+            () => played[i] = KillSweep.Play(sweeps[i].Flow, sweeps[i].Way)));
 
         var starts = played.OfType<PlayedFlow>().SelectMany(flow => flow.States.Select(state => (flow, state))).ToList();
         var findings = new Finding?[starts.Count];
-        Parallel.For(0, starts.Count, i => Guard($"{starts[i].flow.Flow.Name}, frame {starts[i].state.Frame}", faults,
+        Parallel.For(0, starts.Count, i => Guard($"{Title(starts[i].flow)}, frame {starts[i].state.Frame}", faults,
             () => findings[i] = KillSweep.StartFrom(starts[i].flow, starts[i].state)));
 
         int losses = 0, doubles = 0;
@@ -37,18 +41,47 @@ public static class CrashesVerb
             List<Finding> found = [.. findings.Where((_, i) => starts[i].flow == flow).OfType<Finding>()];
             int lost = found.Count(finding => finding.Verdict is Verdicts.Loss);
             int doubled = found.Count - lost;
-            Console.WriteLine($"{flow.Flow.Name}: {flow.Frames} frames, {flow.States.Count} states on disk, " +
+            Console.WriteLine($"{Title(flow)}: {flow.Frames} frames, {flow.States.Count} states on disk, " +
                 $"{lost} losses, {doubled} doubles");
+            // A few flows are swept to work on them, whose figures are worth seeing.
+            if (only != "")
+            {
+                Console.WriteLine($"  watches [{string.Join(", ", flow.Measures.Select((measure, i) => Watched(flow, i)))}]");
+                Console.WriteLine($"  meets [{string.Join(", ", flow.KindsMet.Order(StringComparer.Ordinal))}]");
+            }
             found.ForEach(finding => Console.WriteLine("  " + Describe(flow, finding)));
             (losses, doubles) = (losses + lost, doubles + doubled);
         }
         foreach (string fault in faults)
             Console.WriteLine("Fault in " + fault);
 
+        // A run that makes an exchange of one of these fails; until one does, they are only named.
+        List<string> uncovered =
+            [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
+        if (uncovered.Count > 0)
+            Console.WriteLine($"No flow covers {string.Join(", ", uncovered)}.");
+        Console.WriteLine($"{flows.Count} flows, each swept {StartWays.All.Length} ways: {losses} losses, {doubles} doubles.");
+
         int frames = played.OfType<PlayedFlow>().Sum(flow => flow.Frames);
         bool isSound = losses + doubles == 0 && faults.IsEmpty;
-        return new Verdict(isSound, new { Flows = flows.Count, Frames = frames, Losses = losses, Doubles = doubles });
+        return new Verdict(isSound, new
+        {
+            Flows = flows.Count,
+            Sweeps = sweeps.Count,
+            Frames = frames,
+            Losses = losses,
+            Doubles = doubles,
+            Uncovered = uncovered,
+        });
     }
+
+    private static string Watched(PlayedFlow flow, int i) =>
+        $"{flow.Measures[i].Name} {flow.Measures[i].Role.ToString().ToLowerInvariant()} " +
+        $"{flow.Before[i].ToText()} → {flow.After[i].ToText()}";
+
+    private static string Title(PlayedFlow flow) => Title(flow.Flow, flow.Way);
+
+    private static string Title(Flow flow, StartWay way) => $"{flow.Name}, {way.Describe()}";
 
     /// <summary>Which figures stood where the whole flow left them, which as before it, and where the others stood.</summary>
     private static string Describe(PlayedFlow flow, Finding finding)

@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Crashes;
@@ -16,11 +18,32 @@ public sealed record Flow(
     Func<HeadlessGame, bool> IsSettled,
     params Measure[] Measures)
 {
+    /// <summary>
+    /// The kinds of exchange that the flow covers, each of which it must make; a run that makes one that no flow covers fails.
+    /// </summary>
+    public IReadOnlyList<ExchangeKind> Kinds { get; init; } = [];
+
     /// <summary>Whether what was bought has begun, in a flow whose goods a kill may end, such as a run.</summary>
     public Func<HeadlessGame, bool> IsUnderWay { get; init; } = _ => false;
 
-    /// <summary>Whether the press opens the battle itself, on the prepared save, for what is granted as it begins.</summary>
+    /// <summary>
+    /// Whether the press begins with a start of the game, which opens the battle on the prepared save after
+    /// <see cref="Away"/>, in the way of the sweep: for what is granted as the battle begins. The approach, if any, plays
+    /// before it in a game of its own.
+    /// </summary>
     public bool StartsInPress { get; init; }
+
+    /// <summary>How long the player stays away before the start that begins the press.</summary>
+    public TimeSpan Away { get; init; }
+
+    /// <summary>Whether the press starts a new game on an empty data folder, which is not prepared.</summary>
+    public bool IsNewGame { get; init; }
+
+    /// <summary>Whether every throw of the game's dice comes up lowest, for a chance that a flow must meet at once.</summary>
+    public bool RollsLowest { get; init; }
+
+    /// <summary>Whether the game runs with the developers' tools.</summary>
+    public bool IsDeveloper { get; init; }
 
     /// <summary>The wall clock at launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new HeadlessOptions().StartTime;
@@ -33,4 +56,7 @@ public sealed record Flow(
 
     /// <summary>Real seconds watched once the flow has settled, for what follows from it a little later.</summary>
     public double Lingers { get; init; } = 1;
+
+    /// <summary>Declares kinds of exchange that the flow makes.</summary>
+    public Flow Covering(params ExchangeKind[] kinds) => this with { Kinds = [.. Kinds, .. kinds] };
 }

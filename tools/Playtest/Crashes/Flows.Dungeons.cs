@@ -4,6 +4,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -12,33 +13,38 @@ public static partial class Flows
 {
     private static IEnumerable<Flow> Dungeons =>
     [
-        new("awakening", save => save.Quiet().Count(StoreKeys.PiecesOfMemory, 150), game => game.OpenGate("Prison"),
+        new Flow("awakening", save => save.Quiet().Count(StoreKeys.PiecesOfMemory, 150), game => game.OpenGate("Prison"),
             game => game.Click("Awaken"), game => game.Shows(Prefabs.PopupAwakeningResult),
-            Measure.Price(StoreKeys.PiecesOfMemory), Measure.Goods(StoreKeys.AwakenCount)),
-        Entry("castle for a ticket", GameModeType_DefaultDungeon, save => { }, "Castle", "Popups/Ticket"),
+            Measure.Price(StoreKeys.PiecesOfMemory), Measure.Goods(StoreKeys.AwakenCount)).Covering(Awakening),
+        Entry("castle for a ticket", GameModeType_DefaultDungeon, save => { }, "Castle", "Popups/Ticket")
+            .Covering(DungeonEntry),
         Entry("castle for Zem", GameModeType_DefaultDungeon, save => save.Count(StoreKeys.DungeonTicket, 0), "Castle",
-            "Popups/Pay"),
-        Entry("prison for a ticket", GameModeType_PrisonDungen, save => { }, "Prison", "Popups/Ticket"),
+            "Popups/Pay").Covering(DungeonEntry),
+        Entry("prison for a ticket", GameModeType_PrisonDungen, save => { }, "Prison", "Popups/Ticket")
+            .Covering(DungeonEntry),
         Entry("prison for Zem", GameModeType_PrisonDungen, save => save.Count(StoreKeys.PrisonTicket, 0), "Prison",
-            "Popups/Pay"),
-        Entry("legacy dungeon for a ticket", GameModeType_LegacyDungeon, save => { }, "Legacy", "Popups/Enter"),
+            "Popups/Pay").Covering(DungeonEntry),
+        Entry("legacy dungeon for a ticket", GameModeType_LegacyDungeon, save => { }, "Legacy", "Popups/Enter")
+            .Covering(DungeonEntry),
         Entry("legacy dungeon for Zem", GameModeType_LegacyDungeon, save => save.Count(StoreKeys.LegacyDungeonTicket, 0),
-            "Legacy", "Popups/Enter"),
+            "Legacy", "Popups/Enter").Covering(DungeonEntry),
         Buy("legacy dungeon reset", save => save.Quiet().Text(StoreKeys.LegacyDungeonStage, "60"),
-            game => game.OpenGate("Legacy"), game => game.ClickInTurn("Popups/Reset", Yes)),
+            game => game.OpenGate("Legacy"), game => game.ClickInTurn("Popups/Reset", Yes)).Covering(LegacyDungeonReset),
         Entry("training", GameModeType_TrainingDungeon, save => { }, "Training", "Popups/Enter"),
-        Entry("dragon for a ticket", GameModeType_DragonDungeon, save => { }, "Dragon", "Fight/Ticket"),
+        Entry("dragon for a ticket", GameModeType_DragonDungeon, save => { }, "Dragon", "Fight/Ticket").Covering(DungeonEntry),
         Entry("dragon for Zem", GameModeType_DragonDungeon, save => save.Count(StoreKeys.DragonTicket, 0), "Dragon",
-            "Fight/Pay"),
+            "Fight/Pay").Covering(DungeonEntry),
         Buy("dragon reset", save => save.Quiet().Text(StoreKeys.DragonLevel, "30"), game => game.OpenGate("Dragon"),
-            game => game.ClickInTurn("Fight/Reset", Yes)),
-        Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay") with
+            game => game.ClickInTurn("Fight/Reset", Yes)).Covering(DragonReset),
+        Entry("abyss, with its story", GameModeType_AbyssReborn, save => { }, "", "Popups/Pay")
+            .Covering(DungeonEntry, AbyssRunBegun) with
         {
             Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
             IsUnderWay = game => Scenes.CurrentName == SceneNames.Story || game.Mode() == GameModeType_AbyssReborn,
             MostSeconds = 120,
         },
-        Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay") with
+        Entry("abyss", GameModeType_AbyssReborn, save => save.Flag(StoreKeys.AbyssStoryViewed), "", "Popups/Pay")
+            .Covering(DungeonEntry, AbyssRunBegun) with
         {
             Approach = game => { game.OpenRebirthPopup(); game.Click("PopupRecycle/Abyss"); },
         },
@@ -49,13 +55,13 @@ public static partial class Flows
             // A second fall, which the floor's monster soon brings, is no part of what the continue bought.
             game.Monster!.mAttackDamage = 0;
             game.WaitUntil(() => game.CanClick($"{DeathMenu}/Continue"), 3);
-        }, game => game.Click($"{DeathMenu}/Continue")),
+        }, game => game.Click($"{DeathMenu}/Continue")).Covering(DeathContinue),
         Entry("sea god", GameModeType_HeavenPoseidonDungeon, save => { }, "SeaGod", "Popups/Enter") with
         {
             Press = game => game.ClickInTurn("Popups/Enter", Yes),
         },
         Buy("egg hatch begun", save => save.Quiet(), game => game.OpenGate("Dragon"), game => game.Click("Nest/Hatch")),
-        new("egg hatched when ripe", save => save.Quiet(), game =>
+        new Flow("egg hatched when ripe", save => save.Quiet(), game =>
             {
                 game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch");
                 game.Relaunch(System.TimeSpan.FromHours(12), SceneNames.Battle);
@@ -68,14 +74,15 @@ public static partial class Flows
                 game.ClickInTurn("Nest/Hatch", "PopupDragonEggOpen/Touch");
                 game.WaitUntil(() => game.CanClick("PopupDragonEggOpen/Close"), 5);
                 game.Click("PopupDragonEggOpen/Close");
-            }, _ => true),
-        new("egg hatched for Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
+            }, _ => true).Covering(EggHatch),
+        new Flow("egg hatched for Zem", save => save.Quiet(),
+            game => game.ClickInTurn("TopRight/Menu", "PopupMenu/Dragon", "Nest/Hatch"),
             game =>
             {
                 game.ClickInTurn("Nest/HatchNow", "PopupDragonEggOpen/Touch");
                 game.WaitUntil(() => game.CanClick("PopupDragonEggOpen/Close"), 5);
                 game.Click("PopupDragonEggOpen/Close");
-            }, _ => true),
+            }, _ => true).Covering(EggHatch),
     ];
 
     /// <summary>A gate's button, paid at once or at the transition's middle, and the run that it begins.</summary>

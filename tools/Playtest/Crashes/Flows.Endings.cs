@@ -5,6 +5,7 @@ using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -21,14 +22,17 @@ public static partial class Flows
             game.Slay();
             game.WaitUntil(() => FloorLadder.Training.Floor.Value == 45 && game.IsIn(FloorLadder.Training.Mode));
             game.ClickInTurn("TopRight/GiveUp", Yes);
-        }),
-        Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes)),
-        Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()),
-        Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
-        new("sea god's last floor", save => save.Quiet(), OnFloor(FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor),
-            game => game.Slay(), game => game.Shows(SeaGodResult)) { Lingers = 0 },
+        }).Covering(TrainingKill),
+        // Given up, the fight grants nothing, and keeps the dragon's wounds as each blow stored them.
+        Ending("dragon run's end", FloorLadder.Dragon, 20, game => game.ClickInTurn("TopRight/GiveUp", Yes))
+            with { MayChangeNothing = true },
+        Ending("abyss won", FloorLadder.Abyss, FloorLadder.Abyss.LastFloor, game => game.Slay()).Covering(Rebirth),
+        Ending("abyss given up", FloorLadder.Abyss, 12, GiveUpAtDeathMenu).Covering(Rebirth)
+            with { Approach = AtDeathMenuIn(FloorLadder.Abyss) },
+        new Flow("sea god's last floor", save => save.Quiet(), OnFloor(FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor),
+            game => game.Slay(), game => game.Shows(SeaGodResult)) { Lingers = 0 }.Covering(SeaGodKill),
         Ending("sea god's end", FloorLadder.Poseidon, FloorLadder.Poseidon.LastFloor, game => game.Click($"{SeaGodResult}/Close"))
-            with
+            .Covering(Rebirth) with
             {
                 Approach = game =>
                 {
@@ -37,8 +41,10 @@ public static partial class Flows
                     game.WaitUntil(() => game.CanClick($"{SeaGodResult}/Close"), 5);
                 },
             },
-        Ending("sea god given up", FloorLadder.Poseidon, 1, GiveUpAtDeathMenu) with { Approach = AtDeathMenuIn(FloorLadder.Poseidon) },
-        Buy("death menu's continue", save => save.Quiet(), AtDeathMenu, game => game.Click($"{DeathMenu}/Continue")),
+        Ending("sea god given up", FloorLadder.Poseidon, 1, GiveUpAtDeathMenu).Covering(Rebirth)
+            with { Approach = AtDeathMenuIn(FloorLadder.Poseidon) },
+        Buy("death menu's continue", save => save.Quiet(), AtDeathMenu, game => game.Click($"{DeathMenu}/Continue"))
+            .Covering(DeathContinue),
         Buy("death menu's video", save => save.Quiet(), AtDeathMenu, game =>
         {
             game.Click($"{DeathMenu}/Video");

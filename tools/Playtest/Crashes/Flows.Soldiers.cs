@@ -5,6 +5,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -15,29 +16,31 @@ public static partial class Flows
 
     private static IEnumerable<Flow> Soldiers =>
     [
-        Buy("soldier level", save => save.Quiet(), game => game.OpenRoster(), game => game.ClickRosterRow(0, "Buy")),
+        Buy("soldier level", save => save.Quiet(), game => game.OpenRoster(), game => game.ClickRosterRow(0, "Buy"))
+            .Covering(SoldierLevel),
         Buy("soldier grade", save => save.Quiet(), game => game.OpenRoster().ClickRosterRow(0, "Info"),
-            game => game.Click("Promote")),
+            game => game.Click("Promote")).Covering(SoldierPromotion),
         Buy("soldier slot", save => save.Quiet(), game => game.OpenRoster(),
-            game => game.ClickRosterRow(SoldierRecord.OwnedCount, "Slot")),
+            game => game.ClickRosterRow(SoldierRecord.OwnedCount, "Slot")).Covering(SoldierSlot),
         Buy("recruitment", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10).Offers(Recruit, 4, 5, 6),
-            game => game.OpenRecruitment(), game => game.Click("Offer1/Buy")),
+            game => game.OpenRecruitment(), game => game.Click("Offer1/Buy")).Covering(SoldierHire),
         Buy("reinforcement", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10).Offers(30, 4, 5, 6),
-            game => game.OpenRecruitment(), game => game.ClickInTurn("Offer1/Buy", Yes)),
+            game => game.OpenRecruitment(), game => game.ClickInTurn("Offer1/Buy", Yes)).Covering(SoldierHire),
         Buy("refreshed offers", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10), game => game.OpenRecruitment(),
-            game => game.Click("Refresh")),
+            game => game.Click("Refresh")).Covering(OffersRefresh),
         Buy("dismissal", save => save.Quiet(), game => game.OpenRoster().ClickRosterRow(0, "Info"),
             game => game.ClickInTurn("Dismiss", "Ok")),
-        new("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
+        new Flow("wanted soldier's fight", save => save.Quiet().Count(StoreKeys.BossKills(ItemKeys.Soldier(8)), 1),
             game => game.OpenWanted(), game => game.Click("Outlaw/Fight"), game => game.IsIn(GameModeType_BossMode),
             Measure.Run("fight", game => game.Mode() == GameModeType_BossMode))
         {
             IsUnderWay = game => game.Mode() == GameModeType_BossMode,
             Lingers = 0,
-        },
-        WantedEnding("wanted soldier beaten", game => game.Slay()),
+        }.Covering(WantedFight),
+        WantedEnding("wanted soldier beaten", game => game.Slay()).Covering(WantedFight, WantedKill),
         // Given up, the fight grants nothing, and a kill must not make it grant anything.
-        WantedEnding("wanted soldier given up", game => game.ClickInTurn("TopRight/GiveUp", Yes)) with { MayChangeNothing = true },
+        WantedEnding("wanted soldier given up", game => game.ClickInTurn("TopRight/GiveUp", Yes)).Covering(WantedFight)
+            with { MayChangeNothing = true },
         Buy("wanted soldier hired", save => save.Quiet().Count(StoreKeys.SoldierSlots, 10), game =>
         {
             // The poster of the day is chosen when it is first opened.
@@ -46,7 +49,7 @@ public static partial class Flows
             foreach (SoldierRecord wanted in SoldierRecord.All.Where(soldier => soldier.IsWanted))
                 Counts.Set(StoreKeys.BossKills(wanted.Key), wanted.KillsNeeded);
             game.OpenWanted();
-        }, game => game.Click("Outlaw/Buy")),
+        }, game => game.Click("Outlaw/Buy")).Covering(SoldierHire),
     ];
 
     /// <summary>The day's free fight against the wanted soldier, from its start until normal play again.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -26,13 +27,13 @@ public static partial class Flows
     ];
 
     /// <summary>A product from the first click on it to the battle that the purchase reloads.</summary>
-    private static Flow Product(string name, System.Action<HeadlessGame> toSheet) => new(
+    private static Flow Product(string name, System.Action<HeadlessGame> toSheet) => new Flow(
         name, save => save.Quiet().Count(StoreKeys.SoldierSlots, 20), _ => { }, game =>
         {
             toSheet(game);
             game.ClickAndReload("StoreSheet/Confirm");
         }, game => game.IsPlaying)
-    { Lingers = 2 };
+    { Lingers = 2 }.Covering(StoreOrder);
 
     private static void OpenPackage(this HeadlessGame game, string row, int popup)
     {

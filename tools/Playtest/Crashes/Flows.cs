@@ -15,7 +15,14 @@ public static partial class Flows
     private const string Yes = "PopupSelectAction/Ok";
     private const string DeathMenu = "PopupPlayerDieMenu";
 
-    public static IEnumerable<Flow> All => [.. Collection, .. Soldiers, .. Dungeons, .. Endings, .. Rewards, .. Store];
+    public static IEnumerable<Flow> All =>
+        [.. Collection, .. Soldiers, .. Dungeons, .. Floors, .. Endings, .. Field, .. Rewards, .. Service, .. Store];
+
+    private static readonly Lazy<HashSet<string>> Covered =
+        new(() => [.. All.SelectMany(flow => flow.Kinds).Select(kind => kind.Name)]);
+
+    /// <summary>The names of the kinds of exchange that some flow declares.</summary>
+    public static IReadOnlySet<string> CoveredKinds => Covered.Value;
 
     /// <summary>A purchase that is over once its clicks are.</summary>
     private static Flow Buy(string name, Action<PreparedSave> prepare, Action<HeadlessGame> approach,
@@ -31,12 +38,6 @@ public static partial class Flows
         for (int slot = 1; slot <= 3; slot++)
             save.Text(StoreKeys.TeamPosition(slot), "");
         return save;
-    }
-
-    private static void OpenGate(this HeadlessGame game, string way)
-    {
-        game.Click("TopRight/Menu");
-        game.Click($"PopupMenu/{way}");
     }
 
     private static bool IsIn(this HeadlessGame game, csPlayGameController.GameModeType mode) =>
@@ -65,12 +66,13 @@ public static partial class Flows
         game.Monster!.Hit(game.Monster.mMonsterHP);
     }
 
-    /// <summary>Clicks, and waits until the battle has been loaded again and plays.</summary>
-    private static void ClickAndReload(this HeadlessGame game, params string[] paths)
+    /// <summary>Leaves the window and comes back to it, which looks into the mailbox.</summary>
+    internal static void ComeBack(this HeadlessGame game)
     {
-        csPlayGameController before = game.Hub;
-        game.ClickInTurn(paths);
-        game.WaitUntil(() => !before.IsAlive() && game.IsPlaying, 40);
+        game.Runtime.SetFocused(false);
+        game.Step();
+        game.Runtime.SetFocused(true);
+        game.Step();
     }
 
     /// <summary>The part of that name in a row or card.</summary>

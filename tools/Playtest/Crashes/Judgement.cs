@@ -31,9 +31,14 @@ public static class Judgement
         var moved = steps.Where(step => step.Step is not Step.Unmoved).ToList();
         if (moved.All(step => step.Step is Step.None) || moved.All(step => step.Step is Step.Whole))
             return Verdicts.Kept;
-        bool isAllPaid = moved.Where(step => step.Role is Role.Price).All(step => step.Step is Step.Whole);
-        bool isAllHad = moved.Where(step => step.Role is Role.Goods).All(step => step.Step is Step.Whole);
-        return isAllHad && !isAllPaid ? Verdicts.Double : Verdicts.Loss;
+        var prices = moved.Where(step => step.Role is Role.Price).ToList();
+        var goods = moved.Where(step => step.Role is Role.Goods).ToList();
+        bool isAllPaid = prices.All(step => step.Step is Step.Whole);
+        bool isAllHad = goods.All(step => step.Step is Step.Whole);
+        // Some of the goods, had where nothing was paid, are had for no price; what was not had was not paid for either.
+        bool isPartHadForNothing = prices.Count > 0 && prices.All(step => step.Step is Step.None)
+            && goods.Any(step => step.Step is Step.Whole);
+        return (isAllHad && !isAllPaid) || isPartHadForNothing ? Verdicts.Double : Verdicts.Loss;
     }
 
     private enum Step

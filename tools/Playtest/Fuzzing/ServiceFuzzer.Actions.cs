@@ -23,40 +23,40 @@ public sealed partial class ServiceFuzzer
         GameModeType_AbyssReborn, GameModeType_DragonDungeon, GameModeType_HeavenPoseidonDungeon,
     ];
 
-    private (string Name, Action<HeadlessGame> Act)[] Actions =>
+    private ServiceAction[] Actions =>
     [
-        ("return to the window", game =>
+        new("return to the window", game =>
         {
             game.Runtime.SetFocused(false);
             game.Runtime.SetFocused(true);
         }),
-        ("type a coupon", game => csWebServiceManager.GetInstance().CheckCoupon("CODE" + game.Stage.ToText())),
-        ("the gift for joining early", _ => csWebServiceManager.GetInstance().CheckCoupon_Advance("zelvorn4hero")),
-        ("save to the cloud", _ => Saved.WriteAndBackUp(_tellsPlayer: true)),
-        ("back up quietly", _ => Saved.WriteAndBackUp()),
-        ("load from the cloud", _ => csDataReadWriteManager.GetInstance().CheckSavedDataServer_First()),
-        ("ask to load from the cloud", _ => csTimeSyncManager.GetInstance().ShowLoadCoolTimePopup()),
-        ("minimise for a while", game =>
+        new("type a coupon", game => csWebServiceManager.GetInstance().CheckCoupon("CODE" + game.Stage.ToText())),
+        new("the gift for joining early", _ => csWebServiceManager.GetInstance().CheckCoupon_Advance("zelvorn4hero")),
+        new("save to the cloud", _ => Saved.WriteAndBackUp(_tellsPlayer: true)),
+        new("back up quietly", _ => Saved.WriteAndBackUp()),
+        new("load from the cloud", _ => csDataReadWriteManager.GetInstance().CheckSavedDataServer_First()),
+        new("ask to load from the cloud", _ => csTimeSyncManager.GetInstance().ShowLoadCoolTimePopup()),
+        new("minimise for a while", game =>
         {
             game.Runtime.SetPaused(true);
             game.WallClock.Turn(TimeSpan.FromMinutes(game.Stage * 7));
             game.Runtime.SetPaused(false);
         }),
-        ("take the server's clock", _ => csGlimboTimeSyncManager.GetInstance().CheckServerTime()),
-        ("check the date", _ => csGameInfoController.Current.CheckTime()),
-        ("check the date and the login reward", _ =>
+        new("take the server's clock", _ => csGlimboTimeSyncManager.GetInstance().CheckServerTime()),
+        new("check the date", _ => csGameInfoController.Current.CheckTime()),
+        new("check the date and the login reward", _ =>
             csGameInfoController.Current.StartRoutine(csGameInfoController.Current.CheckTimeFromServer_Start())),
-        ("type an older coupon", TypeOlderCoupon),
-        ("test the cipher", _ => csWebServiceManager.GetInstance().RequestServerTest()),
-        ("start the game again", StartAgain),
-        ("load from the cloud, and enter a dungeon", game =>
+        new("type an older coupon", TypeOlderCoupon),
+        new("test the cipher", _ => csWebServiceManager.GetInstance().RequestServerTest()),
+        new("start the game again", StartAgain) { RestartsTheGame = true },
+        new("load from the cloud, and enter a dungeon", game =>
         {
             csDataReadWriteManager.GetInstance().CheckSavedDataServer_First();
             Settle(game);
             EnterDungeon(game);
-        }),
-        ("enter a dungeon", EnterDungeon),
-        ("look at the wanted posters", LookAtPosters),
+        }) { PaysZemOfItsOwn = true },
+        new("enter a dungeon", EnterDungeon) { PaysZemOfItsOwn = true },
+        new("look at the wanted posters", LookAtPosters),
     ];
 
     /// <summary>Reads the posters of the day, which a restored save may name.</summary>

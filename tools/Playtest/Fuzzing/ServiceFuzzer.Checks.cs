@@ -2,10 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
-using System.Security.Cryptography;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Save;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Fuzzing;
@@ -16,47 +13,23 @@ public sealed partial class ServiceFuzzer
     /// <summary>Game seconds within which the fight must go on again once the popups are closed.</summary>
     private const double SecondsToResume = 60;
 
-    /// <summary>The death menu takes no Escape: a fallen hero starts the ten stages again.</summary>
-    private const string DeathMenuReplay = "PopupPlayerDieMenu/Replay";
-
-    /// <summary>Every count in the save, as the file holds it, reads as a whole number of 0 or more.</summary>
-    private static void CheckCounts()
-    {
-        foreach ((string key, string value) in SaveJson.Parse(csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}"))
-        {
-            string text;
-            try
-            {
-                text = csDataReadWriteManager.SimpleDecrypt(value);
-            }
-            catch (Exception error) when (error is CryptographicException or FormatException)
-            {
-                continue;
-            }
-            if (text.StartsWith(Markers.Count, StringComparison.Ordinal)
-                && !(text[Markers.Count.Length..].TryToBig(out BigInteger count) && count >= 0))
-            {
-                throw new PlaytestException($"count: {csDataReadWriteManager.SimpleDecrypt(key)} holds \"{text}\".");
-            }
-        }
-        _ = (Counts.Get(StoreKeys.Zem), Counts.Get(StoreKeys.Gold), Counts.Get(StoreKeys.Food), Counts.Get(StoreKeys.Essence));
-    }
-
     /// <summary>
     /// No more Zem came than the replies of the round could give, each of their goods once and a mail once ever, and none went.
+    /// A round that began or ended in a dungeon, or whose action declares that it pays Zem of its own, is not judged: its
+    /// runs pay and charge what no reply accounts for. Nor is one that a backup may have replaced whole.
     /// </summary>
-    /// <param name="waiting">Zem that play had won before the round, to be paid as its result is shown.</param>
-    private void CheckGrants(
-        string action, List<Served> answered, BigInteger zemBefore, HashSet<string> grantedBefore, BigInteger waiting)
+    /// <param name="zem">The Zem the player had once the round had settled.</param>
+    public static void CheckGrants(
+        ServiceAction action, RoundStart start, IReadOnlyList<Served> answered, BigInteger zem, bool isInDungeon)
     {
-        if (answered.Any(reply => reply.Restores))
+        if (start.WasInDungeon || isInDungeon || action.PaysZemOfItsOwn || answered.Any(reply => reply.Restores))
             return;
-        BigInteger allowed = answered.SelectMany(reply => reply.Zem)
-            .Aggregate(BigInteger.Zero, (sum, gift) => sum + (gift.MailId is { } id && grantedBefore.Contains(id) ? 0 : gift.Zem));
-        if (action.StartsWith("start", StringComparison.Ordinal))
+        BigInteger allowed = answered.SelectMany(reply => reply.Zem).Aggregate(BigInteger.Zero,
+            (sum, gift) => sum + (gift.MailId is { } id && start.MailsGranted.Contains(id) ? 0 : gift.Zem));
+        if (action.RestartsTheGame)
             allowed += StartGifts;
-        allowed += waiting;
-        BigInteger gained = Counts.Get(StoreKeys.Zem) - zemBefore;
+        allowed += start.WaitingZem;
+        BigInteger gained = zem - start.Zem;
         if (gained > allowed)
             throw new PlaytestException($"grant: {Shortened(gained.ToText())} Zem came where the replies could give {allowed}.");
         if (gained < 0)
@@ -64,11 +37,12 @@ public sealed partial class ServiceFuzzer
     }
 
     /// <summary>A backup that held a record past what the tables know was refused, and the save here kept.</summary>
-    private static void CheckRefusals(List<Served> answered)
+    /// <param name="read">The save's entry of a key, as it stands now.</param>
+    public static void CheckRefusals(IReadOnlyList<Served> answered, Func<string, string> read)
     {
         foreach ((string key, string value) in answered.SelectMany(reply => reply.Beyond ?? []))
         {
-            if (Saved.Text(key) == value)
+            if (read(key) == value)
                 throw new PlaytestException($"refusal: a backup with \"{key}\" at \"{value}\" was taken.");
         }
     }
@@ -76,25 +50,14 @@ public sealed partial class ServiceFuzzer
     /// <summary>Closes what covers the field, as a player would, and waits for a monster to fight.</summary>
     private void KeepPlaying()
     {
-        for (double start = game.SecondsPlayed; !IsFighting();)
-        {
-            if (game.SecondsPlayed > start + SecondsToResume)
-                throw new PlaytestException($"stall: no fight after {SecondsToResume} s in {Scenes.CurrentName}.");
-            if (Scenes.CurrentName == SceneNames.Title && game.CanClick("Start"))
-                game.Click("Start");
-            else if (Scenes.CurrentName == SceneNames.Story)
-                game.Open(SceneNames.Battle);
-            else if (game.CanClick(DeathMenuReplay))
-                game.Click(DeathMenuReplay);
-            else if (Scenes.CurrentName == SceneNames.Battle && game.Hub.mPopupController.mCurrentShowedObject is not null)
-                game.Escape();
-            game.Step(6);
-        }
+        game.ResumeTheFight(SecondsToResume);
         game.Tap();
         game.Step();
     }
-
-    private bool IsFighting() => Scenes.CurrentName == SceneNames.Battle && game.IsPlaying && Clock.Scale > 0
-        && !game.Hub.mStageController.mReloading && game.Monster is not null && game.CanTap;
-
 }
+
+/// <summary>What stood before a round's action, against which the checks judge what it granted.</summary>
+/// <param name="WaitingZem">Zem that play had won before the round, to be paid as its result is shown, as closing the
+/// round's popups may do.</param>
+/// <param name="MailsGranted">The ids of the mails whose goods the player had already.</param>
+public sealed record RoundStart(BigInteger Zem, BigInteger WaitingZem, IReadOnlySet<string> MailsGranted, bool WasInDungeon);

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
 using System.Net.Http;
-using System.Numerics;
 using System.Threading;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
@@ -30,7 +29,7 @@ public sealed partial class ServiceFuzzer : IDisposable
     public const double NetworkBudgetMs = 50;
 
     /// <summary>What a battle start may pay of its own: the dragon's apology.</summary>
-    private const long StartGifts = 1000;
+    public const long StartGifts = 1000;
 
     private const int LastMailId = 200;
 
@@ -127,41 +126,36 @@ public sealed partial class ServiceFuzzer : IDisposable
 
     private void Round()
     {
-        (string name, Action<HeadlessGame> act) = Pick(Actions);
+        ServiceAction action = Pick(Actions);
         served.Clear();
         maker.Now = game.WallClock.GetUtcNow();
-        BigInteger zemBefore = 0;
-        HashSet<string> grantedBefore = [];
         try
         {
             maker.Backup = csDataReadWriteManager.GetInstance().ReadSaveFile() ?? "{}";
-            zemBefore = Counts.Get(StoreKeys.Zem);
-            bool wasInDungeon = IsInDungeon;
             // What the castle's floors won waits for its result, which closing the popups may pay.
-            BigInteger dungeonZem = Counts.Get(StoreKeys.DungeonWaitingZem);
-            grantedBefore = [.. Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))];
+            var start = new RoundStart(Counts.Get(StoreKeys.Zem), Counts.Get(StoreKeys.DungeonWaitingZem),
+                Enumerable.Range(0, LastMailId + 1).Select(id => id.ToText()).Where(id => Saved.Has(StoreKeys.MailGranted(id)))
+                    .ToHashSet(), IsInDungeon);
 
-            act(game);
+            action.Act(game);
             Settle(game);
             // Closing what a reply opened may pay what it offered, such as the soldiers' earnings in an absence.
             KeepPlaying();
             Settle(game);
-            CheckCounts();
-            // A dungeon pays and charges Zem of its own, which no reply accounts for.
-            if (!wasInDungeon && !IsInDungeon && !name.Contains("dungeon", StringComparison.Ordinal))
-                CheckGrants(name, [.. served], zemBefore, grantedBefore, dungeonZem);
-            CheckRefusals([.. served]);
+            game.CheckCounts();
+            CheckGrants(action, start, [.. served], Counts.Get(StoreKeys.Zem), IsInDungeon);
+            CheckRefusals([.. served], key => Saved.Text(key));
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             // A check that failed, an exception that the game logged, or one that it let escape from an entry point.
-            Fail(name, fault, [.. served]);
+            Fail(action.Name, fault, [.. served]);
             game.Dispose();
             game = NewGame();
         }
         finally
         {
-            Seen.NoteRound(name, [.. served]);
+            Seen.NoteRound(action.Name, [.. served]);
         }
     }
 
@@ -179,7 +173,7 @@ public sealed partial class ServiceFuzzer : IDisposable
         playing.Step(10);
     }
 
-    private bool IsInDungeon => Scenes.CurrentName == SceneNames.Battle
+    private bool IsInDungeon => game.IsInBattle
         && game.Hub.GetCurrentGameMode() != csPlayGameController.GameModeType.GameModeType_Normal;
 
     private bool IsAsking => client is { Open: > 0 } || !RestClient.Exchanges.IsCompleted;
@@ -203,8 +197,8 @@ public sealed partial class ServiceFuzzer : IDisposable
         Thread.Sleep(1);
     }
 
-    /// <summary>Notes a fault by the check that found it: one of those that <see cref="CheckCounts"/> and its kin name first,
-    /// or an exception that the game logged. The first time a fault is met, its whole story is printed.</summary>
+    /// <summary>Notes a fault by the check that found it: one of those that <see cref="HeadlessGame.CheckCounts"/> and its kin
+    /// name first, or an exception that the game logged. The first time a fault is met, its whole story is printed.</summary>
     private void Fail(string action, Exception fault, List<Served>? answered = null)
     {
         string kinds = answered is null ? "" : string.Join(", ", answered.Select(reply => $"{reply.Function} {reply.Kind}"));

@@ -71,7 +71,7 @@ public sealed partial class HeadlessGame
         string[] past =
         [
             StoreKeys.IntroShown, StoreKeys.FirstLegacyTicketReceived, StoreKeys.PreRegistrationReward,
-            StoreKeys.MailGranted("1"), StoreKeys.ReviewAnswered,
+            StoreKeys.MailGranted("1"), StoreKeys.MailGranted("2"), StoreKeys.ReviewAnswered,
             StoreKeys.FirstDragonDungeonTicket, StoreKeys.DragonSorryReward, StoreKeys.DragonTicketNew,
         ];
         Array.ForEach(past, key => Saved.SetFlag(key));

@@ -6,6 +6,13 @@ namespace Zelvorn.Playtest.Headless;
 
 public sealed partial class HeadlessGame
 {
+    /// <summary>Opens a way off the stage ladder from the battle's menu: a dungeon's gate, or the wanted posters.</summary>
+    public void OpenGate(string way)
+    {
+        Click("Hud/Menu");
+        Click($"PopupMenu/{way}");
+    }
+
     /// <summary>Goes to a dungeon's floor past its entry popup, and waits until play has begun there.</summary>
     public void EnterFloor(GameModeType mode, int floor)
     {

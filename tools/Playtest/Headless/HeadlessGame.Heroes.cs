@@ -1,7 +1,5 @@
-using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hero;
-using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Equipment;
 
 namespace Zelvorn.Playtest.Headless;
@@ -25,12 +23,9 @@ public sealed partial class HeadlessGame
     /// <summary>Goes through a rebirth by its popup, and waits until the new run has begun.</summary>
     public void BeReborn(bool isSuper = false)
     {
-        WaitUntil(() => IsPlaying && !Hub.mStageController.mReloading);
+        WaitUntil(() => !IsChangingStage);
         OpenRebirthPopup();
-        Click(isSuper ? "PopupRecycle/Super" : "PopupRecycle/Rebirth");
-        Click("PopupSelectAction/Ok");
-        csPlayGameController oldRun = Hub;
-        WaitUntil(() => !oldRun.IsAlive() && IsPlaying);
+        ClickAndReload(isSuper ? "PopupRecycle/Super" : "PopupRecycle/Rebirth", "PopupSelectAction/Ok");
     }
 
     private void OpenFromHeroTab(string button)

@@ -1,5 +1,4 @@
 using System.Linq;
-using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
@@ -27,16 +26,11 @@ public sealed partial class HeadlessGame
     /// <summary>Scrolls to a row of the roster and clicks one of its buttons: Info, Use, Buy or Slot.</summary>
     public void ClickRosterRow(int index, string button)
     {
-        SceneObject row = ScrollToRow(Hub.mSoldierViewController, index);
-        Click(row.Descendants().First(part => part.Name == button));
+        Click(ScrollToRow(Hub.mSoldierViewController, index).Part(button));
     }
 
     /// <summary>Opens the recruit popup from the first empty slot.</summary>
     public void OpenRecruitment() => OpenRoster().ClickRosterRow(SoldierRecord.OwnedCount, "Slot");
 
-    public void OpenWanted()
-    {
-        Click("Hud/Menu");
-        Click("PopupMenu/Wanted");
-    }
+    public void OpenWanted() => OpenGate("Wanted");
 }

@@ -16,16 +16,4 @@ public sealed partial class HeadlessGame
         Click("Start");
         WaitUntil(() => Scenes.CurrentName != SceneNames.Title);
     }
-
-    /// <summary>Presses Escape until no popup of the battle is left.</summary>
-    public void ClosePopups()
-    {
-        const int MostPopups = 20;
-        for (int presses = 0; Hub.mPopupController.mCurrentShowedObject is { } popup; presses++)
-        {
-            if (presses == MostPopups)
-                throw new PlaytestException($"\"{popup.Name}\" does not close on Escape.");
-            Escape();
-        }
-    }
 }

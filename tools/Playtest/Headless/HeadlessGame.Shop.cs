@@ -1,5 +1,3 @@
-using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Modes.Ads;
@@ -33,12 +31,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Confirms the store's sheet and waits until the battle has started again.</summary>
-    public void ConfirmPurchase()
-    {
-        csPlayGameController before = Hub;
-        Click("StoreSheet/Confirm");
-        WaitUntil(() => !before.IsAlive() && IsPlaying);
-    }
+    public void ConfirmPurchase() => ClickAndReload("StoreSheet/Confirm");
 
     /// <summary>Sits through the video that is playing.</summary>
     public void WatchVideo()

@@ -37,8 +37,8 @@ public sealed partial class HeadlessGame
 
     public void Click(SceneObject target)
     {
-        if (ReachablePoint(target) is null)
-            ScrollIntoView(target);
+        if (ReachablePoint(target) is null && target.FindUpwards<ScrollView>() is { } view)
+            Scroll(view, OffsetShowing(view, target));
         if (ReachablePoint(target) is { } point)
         {
             ClickAt(point);
@@ -82,36 +82,5 @@ public sealed partial class HeadlessGame
     {
         Runtime.Input.Type(text);
         Step();
-    }
-
-    /// <summary>Turns the wheel over a list until it has scrolled to about an offset.</summary>
-    public void Scroll(ScrollView view, float offset)
-    {
-        const int MostTurns = 20;
-        const float CloseEnough = 8;
-        for (int turn = 0; turn < MostTurns; turn++)
-        {
-            float missing = Math.Clamp(offset, 0, view.MaxOffset) - view.Offset;
-            if (MathF.Abs(missing) < CloseEnough)
-                return;
-            Runtime.Input.Move(view.Owner.Get<BoxCollider>().ScreenArea.Center);
-            Runtime.Input.TurnWheel(-missing / ScrollView.UnitsPerNotch);
-            Wait(0.4);
-        }
-    }
-
-    /// <summary>Scrolls a recycling list to an entry and returns the row that shows it.</summary>
-    public SceneObject ScrollToRow(RecyclingList list, int index)
-    {
-        Scroll(list.View, (index + 0.5f) * list.RowSpacing - list.View.Panel.Area.Height / 2);
-        return list.Owner.Children.FirstOrDefault(
-            row => row.IsActive && MathF.Round(-row.LocalPosition.Y / list.RowSpacing) == index)
-            ?? throw new PlaytestException($"\"{list.Owner.Path}\" does not show entry {index}.");
-    }
-
-    private void ScrollIntoView(SceneObject target)
-    {
-        if (target.FindUpwards<ScrollView>() is { } view)
-            Scroll(view, view.Offset + view.Panel.Area.Center.Y - view.Owner.ToLocal(target.Position).Y);
     }
 }

@@ -73,6 +73,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts a new process without quitting the old one, as after a power cut.</summary>
     public void Restart(TimeSpan away = default, string? scene = SceneNames.Intro)
     {
+        CheckKindsMet();
         WallClock.Turn(away);
         Boot(scene);
         if (scene is not null)
@@ -82,6 +83,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Quits as the program does, which waits for what is still being written.</summary>
     public void Quit()
     {
+        TakeKindsMet();
         Runtime.Quit();
         AwaitExchanges();
         writes.Drain();
@@ -157,11 +159,13 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
+        TakeKindsMet();
         Runtime.Quit();
         AwaitExchanges();
         // A write behind the frame would otherwise put a file back into the folder as it is being deleted.
         writes.Drain();
         Directory.Delete(DataFolder, recursive: true);
+        CheckKindsMet();
     }
 
     private void Boot(string? scene = null)

@@ -40,6 +40,12 @@ public sealed record HeadlessOptions
     /// <summary>What the data folder holds before the first launch, by file name.</summary>
     public IReadOnlyDictionary<string, byte[]>? Files { get; init; }
 
+    /// <summary>
+    /// The names of the kinds of exchange that have a flow in the sweep of kills, against which the run is checked; by
+    /// default those that its flows declare.
+    /// </summary>
+    public IReadOnlySet<string>? KindsWithFlows { get; init; }
+
     /// <summary>Replaces or adds services, at every launch.</summary>
     public Action<Services>? Configure { get; init; }
 }

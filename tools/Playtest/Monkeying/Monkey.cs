@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
-using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Monkeying;
@@ -39,7 +38,7 @@ public sealed partial class Monkey(HeadlessGame game, Random dice)
             // Mostly quick, so that presses land inside transitions; sometimes long enough for one to finish.
             game.Step(dice.Next(4) == 0 ? dice.Next(90) : dice.Next(8));
             RelaunchIfQuit();
-            if (Scenes.CurrentName == SceneNames.Battle)
+            if (game.IsInBattle)
                 ModesSeen.Add(game.Hub.GetCurrentGameMode().ShortName());
             if (game.SecondsPlayed < nextInspection)
                 continue;

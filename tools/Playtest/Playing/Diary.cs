@@ -6,7 +6,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Menus;
 using Zelvorn.Playtest.Headless;
-using Zelvorn.Playtest.Monkeying;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Playtest.Playing;
@@ -59,7 +58,7 @@ public sealed class Diary(HeadlessGame game)
     public void Look()
     {
         double now = game.SecondsPlayed;
-        if (Fighter.IsInBattle)
+        if (game.IsInBattle)
             LookAtBattle(now);
         (lastLook, opponent) = (now, opponent.OrNull());
         if (now > lastNewOpponent + StallSeconds)

@@ -10,22 +10,15 @@ namespace Zelvorn.Playtest.Playing;
 /// <summary>What the player does between errands: taps the field, and gets past whatever is in the way of that.</summary>
 public sealed class Fighter(HeadlessGame game, Hand hand)
 {
-    public static bool IsInBattle => Scenes.CurrentName == SceneNames.Battle;
-
-    /// <summary>Whether the game is between two stages, floors or lives, when it lets no run begin.</summary>
-    private bool IsChanging => !game.IsPlaying || game.Hub.mStageController.mReloading;
-
-    private bool IsCovered => game.Hub.mPopupController.IsShowingPopup() || game.IsShowingAd;
-
     /// <summary>On the stage ladder, with nothing over the tabs.</summary>
-    public bool IsFree =>
-        IsInBattle && !IsChanging && !IsCovered && game.Hub.mCurrentGameMode == GameModeType.GameModeType_Normal;
+    public bool IsFree => game.IsInBattle && !game.IsChangingStage && !game.IsCovered
+        && game.Hub.mCurrentGameMode == GameModeType.GameModeType_Normal;
 
     public void Move()
     {
-        if (!IsInBattle)
+        if (!game.IsInBattle)
             MoveOn(Scenes.CurrentName == SceneNames.Title ? "Start" : "Skip");
-        else if (IsCovered)
+        else if (game.IsCovered)
             hand.Escape();
         else
             hand.Tap();
@@ -41,7 +34,7 @@ public sealed class Fighter(HeadlessGame game, Hand hand)
     public void ClickInFight(string path)
     {
         SceneObject button = hand.Find(path);
-        while (IsInBattle && button.IsAlive() && game.Shows(path) && IsChanging)
+        while (game.IsInBattle && button.IsAlive() && game.Shows(path) && game.IsChangingStage)
             hand.Rest();
         hand.Click(button);
     }
@@ -61,11 +54,11 @@ public sealed class Fighter(HeadlessGame game, Hand hand)
         while (!IsFree)
         {
             Move();
-            if (!IsInBattle || IsCovered || game.Monster is not { } monster)
+            if (!game.IsInBattle || game.IsCovered || game.Monster is not { } monster)
                 continue;
             if (monster != opponent)
                 (opponent, since) = (monster, game.SecondsPlayed);
-            else if (game.SecondsPlayed > since + patienceSeconds && !IsChanging && game.CanClick("Hud/GiveUp"))
+            else if (game.SecondsPlayed > since + patienceSeconds && !game.IsChangingStage && game.CanClick("Hud/GiveUp"))
                 GiveUp();
         }
     }

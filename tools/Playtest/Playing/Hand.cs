@@ -13,7 +13,6 @@ namespace Zelvorn.Playtest.Playing;
 public sealed class Hand(HeadlessGame game, Action afterEveryMove)
 {
     private const double MoveSeconds = 0.25;
-    private const int MostWheelTurns = 8;
 
     private double nextMove;
 
@@ -39,13 +38,13 @@ public sealed class Hand(HeadlessGame game, Action afterEveryMove)
 
     /// <summary>Clicks the button of that name in a row or card.</summary>
     public void Click(SceneObject row, string button, int times = 1) =>
-        Click(row.Descendants().First(part => part.Name == button), times);
+        Click(row.Part(button), times);
 
     public void Click(SceneObject target, int times = 1)
     {
         ExpectBattle(target);
         if (HeadlessGame.ReachablePoint(target) is null && target.FindUpwards<ScrollView>() is { } view)
-            Scroll(view, view.Offset + view.Panel.Area.Center.Y - view.Owner.ToLocal(target.Position).Y);
+            Scroll(view, HeadlessGame.OffsetShowing(view, target));
         for (int click = 0; click < times; click++)
         {
             Press(HeadlessGame.ReachablePoint(target) ?? throw new InterruptedException(target.Path));
@@ -64,7 +63,7 @@ public sealed class Hand(HeadlessGame game, Action afterEveryMove)
     public SceneObject Row(string listPath, int index)
     {
         var list = Find(listPath).FindAll<RowList>().First();
-        float middle = (index + 0.5f) * list.RowSpacing - list.View.Panel.Area.Height / 2;
+        float middle = HeadlessGame.OffsetShowing(list, index);
         if (MathF.Abs(middle - list.View.Offset) > (list.View.Panel.Area.Height - list.RowSpacing) / 2)
             Scroll(list.View, middle);
         return list.mItemListContainer.Find(row => row.IsActive && list.GetRealIndex(row) == index)
@@ -78,21 +77,13 @@ public sealed class Hand(HeadlessGame game, Action afterEveryMove)
         Rest();
     }
 
-    private void Scroll(ScrollView view, float offset)
+    /// <summary>Turns the wheel, and rests for two moves each time, as the list moves.</summary>
+    private void Scroll(ScrollView view, float offset) => game.Scroll(view, offset, new WheelPace(12, 8, turned =>
     {
-        const float CloseEnough = 12;
-        for (int turn = 0; turn < MostWheelTurns; turn++)
-        {
-            float missing = Math.Clamp(offset, 0, view.MaxOffset) - view.Offset;
-            if (MathF.Abs(missing) < CloseEnough)
-                return;
-            game.Runtime.Input.Move(view.Owner.Get<BoxCollider>().ScreenArea.Center);
-            game.Runtime.Input.TurnWheel(-missing / ScrollView.UnitsPerNotch);
-            Rest();
-            Rest();
-            ExpectBattle(view.Owner);
-        }
-    }
+        Rest();
+        Rest();
+        ExpectBattle(turned.Owner);
+    }));
 
     private static void ExpectBattle(SceneObject? target = null)
     {

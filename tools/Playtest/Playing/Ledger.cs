@@ -87,7 +87,7 @@ public sealed class Ledger
 
     private void Count()
     {
-        if (!Fighter.IsInBattle)
+        if (!game.IsInBattle)
             return;
         BigInteger gold = game.Gold;
         if (lastGold is not { } last)

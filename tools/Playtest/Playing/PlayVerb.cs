@@ -7,7 +7,6 @@ using System.Linq;
 using Microsoft.Data.Sqlite;
 using Zelvorn.Engine;
 using Zelvorn.Playtest.Headless;
-using Zelvorn.Playtest.Monkeying;
 
 namespace Zelvorn.Playtest.Playing;
 
@@ -52,6 +51,7 @@ public static class PlayVerb
             while (game.SecondsPlayed < seconds)
             {
                 player.PlayUntil(Math.Min(seconds, (Math.Floor(game.SecondsPlayed / ReportInterval) + 1) * ReportInterval));
+                game.CheckCounts();
                 last = Footprint.Measure();
                 if (game.SecondsPlayed >= Hour)
                     first ??= last;

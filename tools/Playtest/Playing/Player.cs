@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Playtest.Headless;
-using Zelvorn.Playtest.Monkeying;
 
 namespace Zelvorn.Playtest.Playing;
 

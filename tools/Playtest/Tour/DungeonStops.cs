@@ -71,8 +71,7 @@ public sealed class DungeonStops : ITourArea
             game.Hub.mPopupController.ShowStartAbyssDungeonPopup();
             return;
         }
-        game.Click("Hud/Menu");
-        game.Click($"PopupMenu/{name}");
+        game.OpenGate(name);
     }
 
     private static void Hatch(HeadlessGame game)

@@ -19,10 +19,11 @@ public sealed partial class csPlayGameController
         StoreKeys.PoseidonBootyMemory, StoreKeys.PoseidonBootyHonor,
     ];
 
-    /// <summary>What the sea god's and the legacy dungeon's results show, of goods that each floor has granted.</summary>
-    private static readonly string[] RunTallies =
+    /// <summary>What the results of the sea god, the legacy dungeon and the training show, of goods that each floor granted.</summary>
+    public static readonly IReadOnlyList<string> RunTallies =
     [
         .. PoseidonBooty, StoreKeys.LegacyDungeonFood, .. csPopupLegacyDungeonReward.Legacies.Select(StoreKeys.LegacyWaiting),
+        StoreKeys.TrainingGold,
     ];
 
     public override void Listener(string _tag, Dictionary<string, string>? _info)

@@ -45,9 +45,10 @@ public sealed partial class csPlayGameController
             stretched.LocalScale = (Screen.Widening, 1);
 
         ShowPendingAbyssReward();
-        // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth; a run's end
-        // that a kill cut short would show its tally, of goods granted as they were won, after the next run.
-        Saved.Clear(StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait);
+        // Left set by quitting over the sea god's result, it would end the next dungeon run in a super rebirth. Left set by
+        // a kill during a run, the legacy dungeon's tally, of goods granted as they were won, or a dragon fight's result
+        // would show after the next run.
+        Saved.Clear(StoreKeys.PoseidonPopupWait, StoreKeys.LegacyDungeonPopupWait, StoreKeys.DragonPopupWait);
         foreach (string tally in RunTallies.Where(tally => !Counts.Get(tally).IsZero))
             Counts.Set(tally, 0);
         RefreshCharController();

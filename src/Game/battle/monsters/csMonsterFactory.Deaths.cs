@@ -39,6 +39,9 @@ public sealed partial class csMonsterFactory
     {
         if (_monster.Get<csMonsterBase>().mCurrentMonsterType == MonsterType_Boss)
         {
+            // Its experience comes with the next stage, in one frame: a kill between the boss's death and this would bring it
+            // back, to be beaten and paid for again.
+            Stats.AddExp(CurrentStage * BossExpPerStage);
             mStageController.MoveNextStage("1");
             RefreshStageLabel();
         }
@@ -49,7 +52,6 @@ public sealed partial class csMonsterFactory
     {
         // The stage change has begun: a dungeon entered now would be paid for and then replaced by the next stage.
         mStageController.mReloading = true;
-        Stats.AddExp(CurrentStage * BossExpPerStage);
     }
 
     private void WaveMonsterDied(SceneObject _monster)

@@ -101,6 +101,9 @@ public static class Exchange
             Book.TellAgain(_kind, _id);
             return false;
         }
+        // The receipt comes first: a grant may write the save as it ends, as a mail's or a product's does, and a kill after that
+        // write would otherwise find the goods without their receipt, and have them given again.
+        Receipts.Hold(_kind, _id);
         using (Open(_kind))
             _goods();
         Book.HoldReceipt(_kind, _id);

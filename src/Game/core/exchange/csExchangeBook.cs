@@ -56,7 +56,8 @@ public sealed class csExchangeBook : Component
     public void HoldReceipt(ExchangeKind _kind, string _id)
     {
         Receipts.Hold(_kind, _id);
-        mToTell[(_kind, _id)] = csDataReadWriteManager.GetInstance().NextWriteNumber;
+        // The goods may have written the save, receipt and all, as they were handed over.
+        mToTell[(_kind, _id)] = csDataReadWriteManager.GetInstance().WriteNumberHoldingAll;
         Saved.WriteFile();
     }
 

@@ -24,6 +24,9 @@ public sealed partial class csDataReadWriteManager
     /// <summary>The number that the next write of the file will have; each write holds all that was stored before it.</summary>
     public long NextWriteNumber => mWriteNumber + 1;
 
+    /// <summary>The number of the first write that holds all that is stored now: the last one, if nothing was stored since.</summary>
+    public long WriteNumberHoldingAll => mHasUnwrittenChanges ? mWriteNumber + 1 : mWriteNumber;
+
     /// <summary>The number of the last write that reached the disk, or 0.</summary>
     public long LandedWriteNumber => Interlocked.Read(ref mLandedWriteNumber);
 

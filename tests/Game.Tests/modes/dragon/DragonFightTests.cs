@@ -7,6 +7,7 @@ using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Tests.Modes.DungeonWalks;
 
 namespace Zelvorn.Game.Tests.Modes.Dragon;
@@ -66,6 +67,25 @@ public sealed class DragonFightTests
         game.OpenGate("Dragon");
         Assert.Equal($"{left.ToShort()}/{full.ToShort()}", game.TextOf("Popups/Health"));
         Assert.True(game.Says("2/3") && game.Zem == 0);
+    }
+
+    [Fact]
+    public void A_fight_that_a_kill_cut_short_shows_no_result_after_the_next_run()
+    {
+        using var game = InLair(level: 20, tickets: 3, zem: 0);
+        game.Click("Fight/Ticket");
+        game.WaitForFight(FloorLadder.Dragon);
+        game.Restart(scene: SceneNames.Battle);
+        game.WaitUntil(() => game.IsPlaying);
+
+        game.OpenGate("Castle");
+        game.Click("Popups/Ticket");
+        game.WaitForFight(FloorLadder.Castle);
+        game.Fall();
+        game.WaitUntil(() => game.Hub.mCurrentGameMode == GameModeType_Normal && game.IsPlaying, seconds: 10);
+        game.Wait(1);
+
+        Assert.False(game.Shows(Result));
     }
 
     [Fact]

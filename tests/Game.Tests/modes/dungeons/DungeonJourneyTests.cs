@@ -63,6 +63,23 @@ public sealed class DungeonJourneyTests
         Assert.Equal(isWon ? floor : floor + 1, dungeon.Ladder.Floor.Value);
 
         // Whatever the result had left unsettled, the end of the next run would show again.
+        EndTheNextRun(game);
+        Assert.Equal(reward, Purse.Of(game));
+    }
+
+    /// <summary>The training grounds and the legacy dungeon pay as each floor falls; their results only tally what was had.</summary>
+    [Theory]
+    [InlineData(StoreKeys.TrainingGold)]
+    [InlineData(StoreKeys.LegacyDungeonFood)]
+    public void The_tally_of_a_run_that_a_kill_cut_short_does_not_show_after_the_next_run(string tally)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Count(tally, 846));
+        EndTheNextRun(game);
+    }
+
+    /// <summary>Gives up a run against the dragon, closes its result, and sees nothing else shown.</summary>
+    private static void EndTheNextRun(HeadlessGame game)
+    {
         game.OpenGate("Dragon");
         game.Click("Fight/Ticket");
         game.WaitForFight(FloorLadder.Dragon);
@@ -70,7 +87,6 @@ public sealed class DungeonJourneyTests
         game.WaitUntil(() => game.CanClick("PopupDragonDungeonReward/Close"), seconds: 5);
         game.Click("PopupDragonDungeonReward/Close");
         game.AssertNormalPlay();
-        Assert.Equal(reward, Purse.Of(game));
     }
 
     private static void WinAFloorAndLeave(HeadlessGame game, FloorLadder ladder, Ending ending)
