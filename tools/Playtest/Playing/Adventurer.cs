@@ -9,7 +9,7 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Playing;
 
 /// <summary>Makes the day's round of the dungeons, and ends a run in the best way that its stage allows.</summary>
-public sealed class Adventurer(HeadlessGame game, Hand hand, Fighter fighter)
+public sealed class Adventurer(HeadlessGame game, Hand hand, Fighter fighter, Trainer trainer)
 {
     private const double Patience = 90;
     private const int SeaGodStage = 600, AbyssPrice = 50;
@@ -63,6 +63,8 @@ public sealed class Adventurer(HeadlessGame game, Hand hand, Fighter fighter)
     public void BeReborn()
     {
         int stage = game.Stage;
+        if (stage >= csRecyclePopupController.AbyssStage)
+            trainer.ChoosePetForSideMode();
         if (stage >= SeaGodStage)
         {
             Confirm(() => OpenGate("SeaGod"), "Enter");
@@ -104,6 +106,7 @@ public sealed class Adventurer(HeadlessGame game, Hand hand, Fighter fighter)
 
     private void Visit(string dungeon, string button)
     {
+        trainer.ChoosePetForSideMode();
         OpenGate(dungeon);
         fighter.ClickInFight("Popups/" + button);
         fighter.FightItOut(Patience);

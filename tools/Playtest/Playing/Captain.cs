@@ -14,7 +14,7 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Playing;
 
 /// <summary>Looks after the soldiers: hires better ones, keeps the best three in the formation, and trains those.</summary>
-public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter)
+public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter, Trainer trainer)
 {
     private const int Places = 3, SlotPrice = 10;
     private const double WantedPatience = 60;
@@ -66,6 +66,7 @@ public sealed class Captain(HeadlessGame game, Hand hand, Fighter fighter)
     /// <summary>Takes the day's free fight, and pays for more only to capture someone worth hiring.</summary>
     public void HuntWanted()
     {
+        trainer.ChoosePetForSideMode();
         csPopupGetBossSoldier? posters = OpenPosters();
         if (posters is null)
             return;

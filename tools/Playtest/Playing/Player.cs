@@ -24,9 +24,9 @@ public sealed class Player
         Diary = new Diary(game);
         var hand = new Hand(game, Diary.Look);
         fighter = new Fighter(game, hand);
-        adventurer = new Adventurer(game, hand, fighter);
         var trainer = new Trainer(game, hand);
-        var captain = new Captain(game, hand, fighter);
+        adventurer = new Adventurer(game, hand, fighter, trainer);
+        var captain = new Captain(game, hand, fighter, trainer);
         var collector = new Collector(game, hand, trainer, captain);
         errands =
         [

@@ -1,9 +1,7 @@
 using System;
-using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Collection.Heroes;
-using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -13,7 +11,7 @@ using Zelvorn.Playtest.Headless;
 namespace Zelvorn.Playtest.Playing;
 
 /// <summary>Looks after the hero: stats, the blessing, pets, costumes and the missions' rewards.</summary>
-public sealed class Trainer(HeadlessGame game, Hand hand)
+public sealed partial class Trainer(HeadlessGame game, Hand hand)
 {
     private const int FirstStatLevels = 60, AbyssFloorsPerStatLevel = 10;
 
@@ -34,28 +32,9 @@ public sealed class Trainer(HeadlessGame game, Hand hand)
 
     public Ware Blessing => Stat(ItemKeys.StatBless, Columns.Lev, _ => 0.67);
 
-    /// <summary>Nothing else heals a new hero, so the healing pet comes before everything.</summary>
-    public IEnumerable<Ware> Pets =>
-    [
-        Pet(ItemKeys.HealingPet, level => level == 0 ? 1000 : Ware.Fading(0.4)(level)),
-        Pet(ItemKeys.DamagePet, Ware.Fading(Saved.Flag(StoreKeys.RebirthedOnce) ? 0.8 : 0)),
-    ];
-
     public void SpendStatPoints() => Ware.BuyAll(Ware.Choose(
         FirstStats.Concat(AwakenedStats).Select(stat => Stat(stat.Key, stat.Stem, level => stat.Weight / (level + 1))),
         Counts.Int(StoreKeys.StatPoints)));
-
-    /// <summary>The healing pet, until a legacy heals instead.</summary>
-    public void ChoosePet()
-    {
-        bool needsHealing = !LegacyRecord.Numbered(Collector.HealingLegacy).IsOwned || Saved.Level(ItemKeys.DamagePet) == 0;
-        string wanted = needsHealing ? ItemKeys.HealingPet : ItemKeys.DamagePet, present = Saved.Text(StoreKeys.SelectedPet);
-        if (wanted == present || Saved.Level(wanted) == 0)
-            return;
-        if (present != "")
-            ClickPet(present, "Use");
-        ClickPet(wanted, "Use");
-    }
 
     public void ClaimMissions()
     {
@@ -107,21 +86,5 @@ public sealed class Trainer(HeadlessGame game, Hand hand)
             hand.OpenTab("Hero");
             hand.Click($"HeroView/{stem}/Buy", count);
         });
-    }
-
-    private Ware Pet(string key, Func<int, double> appeal)
-    {
-        TableRow pet = GameTables.Pets[key];
-        return new(Saved.Level(key), pet.Int(Columns.MaxLev),
-            level => pet.Int(Columns.Price) + pet.Int(Columns.PriceAdd) * Math.Max(0, level - 1),
-            appeal, count => ClickPet(key, "Buy", count));
-    }
-
-    private void ClickPet(string key, string button, int times = 1)
-    {
-        hand.OpenTab("Soldier");
-        if (!game.Shows("SoldierView/Pets"))
-            hand.Click("PetPage");
-        hand.Click($"SoldierView/{key}/{button}", times);
     }
 }
