@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace Zelvorn.Local.Service;
 
 /// <param name="Message">By language code.</param>
-internal sealed record MailOffer(Dictionary<string, string> Message, Dictionary<string, int> Goods)
+/// <param name="ToEveryone">Sent to every account when it first looks; otherwise only to those it is queued for.</param>
+internal sealed record MailOffer(Dictionary<string, string> Message, Dictionary<string, int> Goods, bool ToEveryone = true)
 {
     public string MessageIn(string language) => Message.GetValueOrDefault(language) ?? Message["en"];
 }

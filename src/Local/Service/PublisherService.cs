@@ -72,12 +72,15 @@ internal sealed class PublisherService(GameSettings settings, Database database)
         ? new() { ["success"] = "true", ["info"] = 0, ["detail"] = save }
         : new() { ["success"] = "true", ["info"] = 1, ["detail"] = "null" };
 
-    /// <summary>Every account is sent each mail of the offers once, when it first looks.</summary>
+    /// <summary>
+    /// Every account is sent each mail of the offers that goes to everyone once, when it first looks; the others come only
+    /// where a row of the database queues them.
+    /// </summary>
     private JsonObject ListMail(string user)
     {
         if (user != "")
         {
-            foreach (string offer in Offers.Shipped.Mail.Keys)
+            foreach (string offer in Offers.Shipped.Mail.Where(mail => mail.Value.ToEveryone).Select(mail => mail.Key))
                 database.Execute("INSERT OR IGNORE INTO mail (user, offer) VALUES ($0, $1)", user, offer);
         }
 

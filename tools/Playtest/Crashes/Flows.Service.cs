@@ -1,7 +1,10 @@
 using System.Collections.Generic;
 using System.Linq;
+using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Utilities;
+using Zelvorn.Local;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Core.Exchanges.ExchangeKinds;
 
@@ -17,9 +20,10 @@ public static partial class Flows
     [
         new Flow("welcome mail", save => save.Quiet().Text(StoreKeys.MailGranted("1"), ""), _ => { }, _ => { },
             game => game.Shows(Message)) { StartsInPress = true }.Covering(Mail),
-        // The stand-in's second mail comes at the second look into the mailbox, at the next start.
-        new Flow("second mail", save => save.Quiet().Text(StoreKeys.MailGranted("2"), ""), OpenBattle, _ => { },
-            game => game.Shows(Message)) { StartsInPress = true }.Covering(Mail),
+        // The guild's mail, which the stand-in sends only where it is queued, comes after the welcome mail, at the next look
+        // into the mailbox.
+        new Flow("second mail", save => save.Quiet().Text(StoreKeys.MailGranted("2"), ""), QueueGuildMail,
+            Flows.ComeBack, game => game.Shows(Message)) { StartsInPress = true }.Covering(Mail),
         .. Codes.Select(code => new Flow($"coupon {code.Trim().ToUpperInvariant()}",
             save => save.Quiet().Count(StoreKeys.SoldierSlots, 20), _ => { }, game =>
             {
@@ -43,6 +47,14 @@ public static partial class Flows
             new PreparedSave().Zem(game.Zem + 1000).Honour(game.Honour + 1000);
         }, game => game.ClickAndReload("Settings", "PopupSetting/CloudLoad", Yes), game => game.IsPlaying),
     ];
+
+    private static void QueueGuildMail(HeadlessGame game)
+    {
+        OpenBattle(game);
+        game.Runtime.MakeCurrent();
+        new Database(game.DataFolder, new WriteAtOnce())
+            .Execute("INSERT OR IGNORE INTO mail (user, offer) VALUES ($0, 'guild')", csStringUtill.GetUniqueKeyCloud());
+    }
 
     private static void OpenBattle(HeadlessGame game)
     {
