@@ -22,7 +22,11 @@ public static class BattleLayout
     /// <summary>Where the fighters' feet stand, from the middle of the field.</summary>
     public static readonly Vec2 HeroSpot = (-30, -215), MonsterSpot = (205, -215);
 
-    public static readonly Vec2[] SoldierSpots = [(-185, -248), (-205, -135), (-280, -200)];
+    /// <summary>
+    /// Two soldiers in front, a figure's width apart, and the third behind the gap between them, where its feet clear
+    /// their heads.
+    /// </summary>
+    public static readonly Vec2[] SoldierSpots = [(-160, -252), (-285, -240), (-222, -118)];
 
     public const float HeroScale = 0.9f, SoldierScale = 0.6f;
 }
