@@ -23,10 +23,10 @@ public static class BattleLayout
     public static readonly Vec2 HeroSpot = (-30, -215), MonsterSpot = (205, -215);
 
     /// <summary>
-    /// Two soldiers in front, a figure's width apart, and the third behind the gap between them, where its feet clear
-    /// their heads.
+    /// The first and the third soldier in front, a figure's width apart, and the second behind the gap between them, where
+    /// its feet clear their heads and its words clear the hero's.
     /// </summary>
-    public static readonly Vec2[] SoldierSpots = [(-160, -252), (-285, -240), (-222, -118)];
+    public static readonly Vec2[] SoldierSpots = [(-160, -252), (-222, -108), (-285, -240)];
 
     public const float HeroScale = 0.9f, SoldierScale = 0.6f;
 }
