@@ -35,6 +35,12 @@ public sealed class InterfaceStops : ITourArea
             PlayUnsaved(game);
             game.Escape();
         }),
+        Stop("quit-unsaved-retry", game =>
+        {
+            PlayUnsaved(game);
+            game.Escape();
+            game.Click(Prefabs.PopupQuitUnsaved + "/TryAgain");
+        }),
         Stop("loading", game => game.Hub.mPopupController.ShowPopupLoadingIndicator(0)),
         Stop("menu-locked", Clicks("TopRight/Menu")),
         Stop("menu", Clicks("TopRight/Menu"), save => save.Flag(StoreKeys.RebirthedOnce).Flag(StoreKeys.SuperRebirthedOnce)),
