@@ -69,7 +69,7 @@ public sealed class StageLadderTests
         game.Hub.mStageController.MoveNextStage("1");
         game.WaitUntil(() => game.IsPlaying);
         game.Click("PopupSelectAction/Ok");
-        Assert.Equal([Page], game.Device.OpenedPages);
+        Assert.Equal([Page], game.Pages.Opened);
 
         game.Hub.mStageController.MovePrevStage("1");
         game.Hub.mStageController.MoveNextStage("1");
@@ -103,8 +103,10 @@ public sealed class StageLadderTests
 
         Assert.True(game.Says(LO.String(Texts.ReviewQuestion)));
         game.Click("PopupSelectAction/Ok");
+        game.Step();
         Assert.False(game.Hub.mPopupController.IsShowingPopup());
-        Assert.Equal([Page], game.Device.OpenedPages);
+        Assert.Equal([Page], game.Pages.Opened);
+        Assert.True(game.Says(LO.String(Texts.PageOpened)));
     }
 
     [Fact]

@@ -9,7 +9,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Battle.Stages;
 
@@ -66,8 +65,8 @@ public sealed partial class csStageController
             MarketTypes.Ios => pages.IosStore,
             _ => null,
         };
-        if (_answer.IsYes() && storePage is not null)
-            csAndroidPlugInManager.GetInstance().MoveOtherProcess(storePage);
+        if (_answer.IsYes())
+            mPlayGameController.mPopupController.OpenPage(storePage ?? "");
         Saved.SetFlag(StoreKeys.ReviewAnswered);
     }
 
