@@ -11,7 +11,8 @@ namespace Zelvorn.Desktop.Platform;
 /// Opens pages with the system's own opener, which hands them to the browser the player chose. The address is passed
 /// as an argument of its own, never inside a command line that a shell would read.
 /// </summary>
-public sealed class SystemBrowser : IPageOpener
+/// <param name="opener">The program that takes the address, in place of the system's own.</param>
+public sealed class SystemBrowser(string? opener = null) : IPageOpener
 {
     /// <summary>
     /// How long an opener may take to say how it went. One that is still running then is taken to be the browser itself,
@@ -23,10 +24,10 @@ public sealed class SystemBrowser : IPageOpener
     {
         if (PageOpening.WebAddress(url) is not { } address)
             return PageOpening.Done(isOpened: false);
-        Process? opener;
+        Process? started;
         try
         {
-            opener = Process.Start(OpenerFor(address));
+            started = Process.Start(OpenerFor(address));
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {
@@ -34,18 +35,18 @@ public sealed class SystemBrowser : IPageOpener
             return PageOpening.Done(isOpened: false);
         }
         // The shell of Windows hands the address over and leaves no process behind.
-        if (opener is null)
+        if (started is null)
             return PageOpening.Done(isOpened: true);
         var opening = new PageOpening();
-        _ = AwaitOpener(opener, address, opening);
+        _ = AwaitOpener(started, address, opening);
         return opening;
     }
 
-    private static ProcessStartInfo OpenerFor(string address)
+    private ProcessStartInfo OpenerFor(string address)
     {
-        if (OperatingSystem.IsWindows())
+        if (opener is null && OperatingSystem.IsWindows())
             return new ProcessStartInfo(address) { UseShellExecute = true };
-        var start = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        var start = new ProcessStartInfo(opener ?? (OperatingSystem.IsMacOS() ? "open" : "xdg-open")) { UseShellExecute = false };
         start.ArgumentList.Add(address);
         return start;
     }
