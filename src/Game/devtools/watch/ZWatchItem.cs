@@ -35,7 +35,7 @@ public sealed class ZWatchItem
     /// <summary>Where it was registered.</summary>
     public ZLogStackData frame { get; } = new(new System.Diagnostics.StackTrace(fNeedFileInfo: true).GetFrames()
         .First(caller => caller.GetMethod()?.DeclaringType is { } owner
-            && owner != typeof(ZWatchItem) && owner != typeof(Debug)));
+            && owner != typeof(ZWatchItem) && owner != typeof(DebugConsole)));
 
     public VariableType variableType =>
         _member is null ? VariableType.NOT_FOUND : _member.IsField ? VariableType.FIELD : VariableType.PROPERTY;
