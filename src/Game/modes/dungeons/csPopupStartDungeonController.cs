@@ -2,7 +2,6 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
 

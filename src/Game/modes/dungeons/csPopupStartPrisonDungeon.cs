@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;

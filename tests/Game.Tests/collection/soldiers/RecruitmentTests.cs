@@ -8,7 +8,6 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Soldiers;
