@@ -6,6 +6,7 @@ using Zelvorn.Content.Online;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Local;
@@ -44,5 +45,6 @@ public sealed record Host(
         .Set<IImageCodec>(new ImageCodec())
         .Set<IScreenshots>(new Screenshots(window: null))
         .Set<ISaveServer>(new SaveServer())
+        .Set(ExchangeParts.OfTheGame)
         .AddStandIns(new GameServiceScreens(), new MarketScreens());
 }

@@ -27,7 +27,7 @@ public sealed partial class HeadlessGame
         if (Runtime.HasQuit)
             return;
         Runtime.MakeCurrent();
-        kindsMet.UnionWith(csExchangeBook.GetInstance().Met);
+        kindsMet.UnionWith(ExchangeParts.Current.Book().Met);
     }
 
     /// <summary>Fails the run, before the next launch and at its end, on a kind that no flow covers.</summary>

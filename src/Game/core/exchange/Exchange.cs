@@ -18,7 +18,7 @@ namespace Zelvorn.Game.Core.Exchanges;
 /// </summary>
 public static class Exchange
 {
-    private static csExchangeBook Book => csExchangeBook.GetInstance();
+    private static IExchangeBook Book => ExchangeParts.Current.Book();
 
     /// <summary>Opens an exchange of the kind for what is done until the scope is disposed.</summary>
     public static ExchangeScope Open(ExchangeKind _kind) => Book.Open(_kind);
@@ -44,7 +44,7 @@ public static class Exchange
     }
 
     /// <summary>Whether the game can keep what an exchange would give: false while the save cannot be written.</summary>
-    public static bool CanKeep => !csDataReadWriteManager.GetInstance().IsFailingToWrite;
+    public static bool CanKeep => !ExchangeParts.Current.Disk().IsFailingToWrite;
 
     /// <summary>Pays a price now for goods that come in a later frame, and keeps it on record until <see cref="Deliver"/>.</summary>
     public static bool TryPay(ExchangeKind _kind, string _countKey, BigInteger _price)

@@ -3,7 +3,7 @@ using System;
 namespace Zelvorn.Game.Core.Exchanges;
 
 /// <summary>An exchange that is open: the counts it moves change while it lasts. Dispose it where the exchange ends.</summary>
-public sealed class ExchangeScope(csExchangeBook _book, ExchangeKind _kind, bool _isRefund) : IDisposable
+public sealed class ExchangeScope(IExchangeBook _book, ExchangeKind _kind, bool _isRefund) : IDisposable
 {
     public ExchangeKind Kind => _kind;
 

@@ -36,7 +36,7 @@ internal static class PendingPrices
         return true;
     }
 
-    public static void RefundAll(csExchangeBook _book)
+    public static void RefundAll(IExchangeBook _book)
     {
         List<Entry> pending = Read();
         if (pending.Count == 0)

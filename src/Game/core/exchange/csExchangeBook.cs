@@ -12,7 +12,7 @@ namespace Zelvorn.Game.Core.Exchanges;
 /// Keeps the exchanges of a run: those open now, against which every change to goods is checked; the kinds met, which the
 /// sweep of kills must know; and the receipts whose other side is to be told once they are on the disk.
 /// </summary>
-public sealed class csExchangeBook : Component
+public sealed class csExchangeBook : Component, IExchangeBook
 {
     private static readonly PerRun<csExchangeBook> _instance = new();
 
@@ -67,7 +67,7 @@ public sealed class csExchangeBook : Component
     {
         Receipts.Hold(_kind, _id);
         // The goods may have written the save, receipt and all, as they were handed over.
-        mToTell[(_kind, _id)] = csDataReadWriteManager.GetInstance().WriteNumberHoldingAll;
+        mToTell[(_kind, _id)] = ExchangeParts.Current.Disk().WriteNumberHoldingAll;
         Saved.WriteFile();
     }
 
@@ -86,7 +86,7 @@ public sealed class csExchangeBook : Component
     {
         if (mToTell.Count == 0)
             return;
-        long landed = csDataReadWriteManager.GetInstance().LandedWriteNumber;
+        long landed = ExchangeParts.Current.Disk().LandedWriteNumber;
         foreach (((ExchangeKind kind, string id), long needed) in mToTell.ToList())
         {
             if (needed > landed || !mTellers.TryGetValue(kind, out Action<string>? tell))

@@ -43,7 +43,7 @@ public sealed class csCashItemInfoManager : Component
     /// <summary>Stores a count. Goods change only inside an exchange that names them: see <see cref="Exchange"/>.</summary>
     public void SetItemCount(string _key, BigInteger _count)
     {
-        csExchangeBook.GetInstance().Witness(_key, GetItemCount(_key), _count);
+        ExchangeParts.Current.Book().Witness(_key, GetItemCount(_key), _count);
         Saved.Set(_key, Markers.Count + _count.ToText());
     }
 

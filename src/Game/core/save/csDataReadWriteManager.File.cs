@@ -5,12 +5,13 @@ using System.Linq;
 using System.Threading;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Exchanges;
 
 namespace Zelvorn.Game.Core.Save;
 
 // When the file is written. A rebirth asks for some 300 writes; all those of one frame become one at its end. The text is
 // made then, and written behind the frame: flushing it to the disk took up to 90 ms under load.
-public sealed partial class csDataReadWriteManager
+public sealed partial class csDataReadWriteManager : IExchangeDisk
 {
     private string mFilePath = "";
     private SaveFile mFile = null!;
