@@ -14,17 +14,17 @@ public sealed class HandedPartsTests : CoreTest
     [Fact]
     public void A_receipt_goes_into_the_handed_book_and_is_told_only_once_the_handed_disk_has_its_write()
     {
-        var disk = new HeldDisk { Holding = 8, Landed = 7 };
+        // Numbers far above those of the game's own save, which writes here as well: only they may hold back the telling.
+        var disk = new HeldDisk { Holding = 1000, Landed = 999 };
         var book = new RecordingBook(csExchangeBook.GetInstance());
         Game.Runtime.Services.Set(new ExchangeParts(() => book, () => disk));
         List<string> told = [];
         Exchange.SetTeller(ExchangeKinds.Coupon, told.Add);
 
         Assert.True(Exchange.Receive(ExchangeKinds.Coupon, "CODE", () => Counts.Add(StoreKeys.Zem, 7)));
-        // The game's own save writes and lands at once here; only the handed disk may say the write is kept.
         Game.Step(5);
         Assert.Empty(told);
-        disk.Landed = 8;
+        disk.Landed = 1000;
         Game.Step();
 
         Assert.Equal(["CODE"], told);
