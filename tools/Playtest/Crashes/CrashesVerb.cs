@@ -19,7 +19,7 @@ public static class CrashesVerb
     {
         arguments.Allow("--only");
         string only = arguments.Text("--only") ?? "";
-        List<Flow> flows = [.. Flows.All.Where(flow => flow.Name.Contains(only, StringComparison.Ordinal))];
+        List<Flow> flows = [.. Flows.All.Where(flow => flow.Name.Contains(only, StringComparison.OrdinalIgnoreCase))];
         if (flows.Count == 0)
             throw new UsageException($"No flow is named like \"{only}\".");
 
