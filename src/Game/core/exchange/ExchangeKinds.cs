@@ -6,9 +6,9 @@ using Zelvorn.Game.Core.Names;
 namespace Zelvorn.Game.Core.Exchanges;
 
 /// <summary>
-/// Every way of paying and of being given, by name. A new one is added here, with what it takes and gives, and gets a flow in
-/// the sweep of kills: a run of the game that makes an exchange of a kind that no flow covers fails. The kinds of each area
-/// are declared in the file of that area.
+/// Every way of paying and of being given, by name. The kinds of each area are declared in the file of that area, with what
+/// they take and give, and put in that file's list, from which <see cref="All"/> is built. Each gets a flow in the sweep of
+/// kills: the tests fail on a declared kind that no flow covers, and a run that makes one fails.
 /// </summary>
 public static partial class ExchangeKinds
 {
