@@ -1,6 +1,7 @@
 using System;
 using System.Buffers;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Linq;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
@@ -11,7 +12,8 @@ namespace Zelvorn.Desktop.Drawing;
 
 /// <summary>
 /// Bitmaps on the graphics card. Glyphs and sprites share pages, so that a frame takes few draw calls; a backdrop
-/// has a page to itself. Memory is bounded by dropping whole pages.
+/// has a page to itself. Memory is bounded by dropping whole pages: those that no frame has drawn for a while, and past
+/// a budget the ones drawn longest ago.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device)
 {
@@ -20,9 +22,19 @@ internal sealed class Atlas(GraphicsDevice device)
 
     private const int LargestSharedSide = 400;
 
+    /// <summary>
+    /// A page that no frame has drawn for this long, nor in this many frames, is dropped. The pages of the scene before
+    /// or of a closed popup went on taking 15 to 20 MB of main memory on a software renderer; one that is shown again is
+    /// rasterised as at its first showing. Counting frames too keeps a long stall from dropping everything.
+    /// </summary>
+    private const long UnseenFrames = 30;
+
+    private static readonly TimeSpan UnseenTime = TimeSpan.FromSeconds(5);
+
     private readonly List<Page> pages = [];
     private (Page Page, ShelfPacker Room)? filling;
     private long bytes;
+    private long frame;
 
     /// <summary>Raised when every region of a page has become invalid.</summary>
     public event Action<Page>? Dropped;
@@ -38,23 +50,36 @@ internal sealed class Atlas(GraphicsDevice device)
     }
 
     /// <summary>
-    /// Drops the pages drawn longest ago until the rest fit, but none that <paramref name="lastFrame"/> drew: those would
-    /// be made again at once, so a screen that needs more than the budget oversteps it. Call it between frames only.
+    /// Drops the pages that no frame has drawn for a while, then those drawn longest ago until the rest fit, but none that
+    /// <paramref name="lastFrame"/> drew: those would be made again at once, so a screen that needs more than the budget
+    /// oversteps it. Call it between frames only.
     /// </summary>
     public void Trim(long budgetBytes, long lastFrame)
     {
+        frame = lastFrame;
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            Page page = pages[i];
+            if (page.LastDrawnFrame < lastFrame - UnseenFrames && Stopwatch.GetElapsedTime(page.LastDrawnTime) > UnseenTime)
+                Drop(page);
+        }
         while (bytes > budgetBytes)
         {
             Page stale = pages.MinBy(page => page.LastDrawnFrame)!;
             if (stale.LastDrawnFrame >= lastFrame)
                 return;
-            pages.Remove(stale);
-            bytes -= stale.Bytes;
-            if (filling?.Page == stale)
-                filling = null;
-            Dropped?.Invoke(stale);
-            stale.Texture.Dispose();
+            Drop(stale);
         }
+    }
+
+    private void Drop(Page stale)
+    {
+        pages.Remove(stale);
+        bytes -= stale.Bytes;
+        if (filling?.Page == stale)
+            filling = null;
+        Dropped?.Invoke(stale);
+        stale.Texture.Dispose();
     }
 
     // The edge is repeated as a border, or filtering would blend in the neighbours and show seams between tiles.
@@ -82,7 +107,12 @@ internal sealed class Atlas(GraphicsDevice device)
 
     private Page NewPage(int width, int height)
     {
-        var page = new Page(new Texture2D(device, width, height));
+        // A new page is as good as drawn: what it was made for is about to be.
+        var page = new Page(new Texture2D(device, width, height))
+        {
+            LastDrawnFrame = frame,
+            LastDrawnTime = Stopwatch.GetTimestamp(),
+        };
         pages.Add(page);
         bytes += page.Bytes;
         return page;
