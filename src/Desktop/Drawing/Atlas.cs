@@ -1,5 +1,4 @@
 using System;
-using System.Buffers;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
@@ -30,6 +29,12 @@ internal sealed class Atlas(GraphicsDevice device)
     private const long UnseenFrames = 30;
 
     private static readonly TimeSpan UnseenTime = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Rows go up a band at a time from this. A buffer for a whole backdrop was a large object of up to 8 MB, and the
+    /// shared pool kept one of each size: 10 to 15 MB that the collector could never give back.
+    /// </summary>
+    private readonly uint[] band = new uint[16 << 10];
 
     private readonly List<Page> pages = [];
     private (Page Page, ShelfPacker Room)? filling;
@@ -83,18 +88,21 @@ internal sealed class Atlas(GraphicsDevice device)
     }
 
     // The edge is repeated as a border, or filtering would blend in the neighbours and show seams between tiles.
-    private static void Upload(Pixels pixels, Texture2D texture, Rectangle place)
+    private void Upload(Pixels pixels, Texture2D texture, Rectangle place)
     {
         ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Rgba);
-        uint[] bordered = ArrayPool<uint>.Shared.Rent(place.Width * place.Height);
-        for (int y = 0; y < place.Height; y++)
+        int bandRows = band.Length / place.Width;
+        for (int top = 0; top < place.Height; top += bandRows)
         {
-            Span<uint> row = bordered.AsSpan(y * place.Width, place.Width);
-            source.Slice(Math.Clamp(y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width).CopyTo(row[1..]);
-            (row[0], row[^1]) = (row[1], row[^2]);
+            int rows = Math.Min(bandRows, place.Height - top);
+            for (int y = 0; y < rows; y++)
+            {
+                Span<uint> row = band.AsSpan(y * place.Width, place.Width);
+                source.Slice(Math.Clamp(top + y - 1, 0, pixels.Height - 1) * pixels.Width, pixels.Width).CopyTo(row[1..]);
+                (row[0], row[^1]) = (row[1], row[^2]);
+            }
+            texture.SetData(0, new Rectangle(place.X, place.Y + top, place.Width, rows), band, 0, rows * place.Width);
         }
-        texture.SetData(0, place, bordered, 0, place.Width * place.Height);
-        ArrayPool<uint>.Shared.Return(bordered);
     }
 
     private (Page Page, int X, int Y) FindRoom(int width, int height)
