@@ -22,13 +22,14 @@ internal sealed class Atlas(GraphicsDevice device)
     private const int LargestSharedSide = 400;
 
     /// <summary>
-    /// A page that no frame has drawn for this long, nor in this many frames, is dropped. The pages of the scene before
-    /// or of a closed popup went on taking 15 to 20 MB of main memory on a software renderer; one that is shown again is
-    /// rasterised as at its first showing. Counting frames too keeps a long stall from dropping everything.
+    /// A page that no frame has drawn for this long, nor in this many frames, is dropped: the backdrops of the scene before
+    /// and of closed popups went on taking 10 to 20 MB of main memory on a software renderer. One shown again is rasterised
+    /// as at its first showing, so a skill's glow that comes back every few seconds must outlast the wait: after 5 s, that
+    /// doubled the bytes allocated in a frame of the busiest fight. Counting frames too keeps a stall from dropping all.
     /// </summary>
-    private const long UnseenFrames = 30;
+    private const long UnseenFrames = 60;
 
-    private static readonly TimeSpan UnseenTime = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan UnseenTime = TimeSpan.FromSeconds(20);
 
     /// <summary>
     /// Rows go up a band at a time from this. A buffer for a whole backdrop was a large object of up to 8 MB, and the
