@@ -10,10 +10,13 @@ namespace Zelvorn.Desktop.Platform;
 /// </summary>
 internal sealed class MusicStream : IDisposable
 {
-    /// <summary>What is queued lasts this long, so a frame may stall for a second and a half before the music breaks off.</summary>
-    private const int QueuedPieces = 3;
+    /// <summary>
+    /// Four seconds are queued, so the game may stall for three before the music breaks off. With a second and a half,
+    /// scene loads on a machine at a load of 200 left gaps of up to a second.
+    /// </summary>
+    private const int QueuedPieces = 4;
 
-    private const float PieceSeconds = 0.5f;
+    private const float PieceSeconds = 1;
 
     private readonly WaveLoop samples;
     private readonly DynamicSoundEffectInstance voice;
