@@ -24,8 +24,8 @@ internal sealed class Atlas(GraphicsDevice device)
     /// <summary>
     /// A page that no frame has drawn for this long, nor in this many frames, is dropped: the backdrops of the scene before
     /// and of closed popups went on taking 10 to 20 MB of main memory on a software renderer. One shown again is rasterised
-    /// as at its first showing, so a skill's glow that comes back every few seconds must outlast the wait: after 5 s, that
-    /// doubled the bytes allocated in a frame of the busiest fight. Counting frames too keeps a stall from dropping all.
+    /// as at its first showing, so the wait outlasts what a fight shows now and then, such as a skill's glow. Counting
+    /// frames too keeps a stall from dropping all.
     /// </summary>
     private const long UnseenFrames = 60;
 
