@@ -42,9 +42,6 @@ internal sealed class Atlas(GraphicsDevice device)
     private long bytes;
     private long frame;
 
-    /// <summary>The frame that <see cref="Trim"/> was last given.</summary>
-    public long Frame => frame;
-
     /// <summary>Raised when every region of a page has become invalid.</summary>
     public event Action<Page>? Dropped;
 
@@ -52,7 +49,7 @@ internal sealed class Atlas(GraphicsDevice device)
     {
         (int width, int height) = (pixels.Width + 2, pixels.Height + 2);
         (Page page, int x, int y) = Math.Max(width, height) > LargestSharedSide
-            ? (NewPage(width, height, isShared: false), 0, 0)
+            ? (NewPage(width, height), 0, 0)
             : FindRoom(width, height);
         Upload(pixels, page.Texture, new Rectangle(x, y, width, height));
         return new Region(page, x + 1, y + 1, pixels.Width, pixels.Height);
@@ -79,31 +76,6 @@ internal sealed class Atlas(GraphicsDevice device)
                 return;
             Drop(stale);
         }
-    }
-
-    /// <summary>Before the caches add up the area that each page has drawn lately.</summary>
-    public void StartCensus()
-    {
-        foreach (Page page in pages)
-            page.LiveArea = 0;
-    }
-
-    /// <summary>
-    /// After the census, drops the shared page of which least was drawn, if that is under a quarter of it. What it still
-    /// shows is rasterised again onto the page being filled, so the pictures of stages and popups gone by no longer keep
-    /// page after page alive for the sake of a few glyphs: over five minutes of play, the fight's 28 MB grew to 48.
-    /// </summary>
-    public void DropSparsest()
-    {
-        Page? sparsest = null;
-        foreach (Page page in pages)
-        {
-            long quarter = page.Texture.Width * page.Texture.Height / 4;
-            if (page.IsShared && page != filling?.Page && page.LiveArea < (sparsest?.LiveArea ?? quarter))
-                sparsest = page;
-        }
-        if (sparsest is not null)
-            Drop(sparsest);
     }
 
     private void Drop(Page stale)
@@ -138,14 +110,14 @@ internal sealed class Atlas(GraphicsDevice device)
     {
         if (filling is var (page, room) && room.Place(width, height) is var (x, y))
             return (page, x, y);
-        filling = (NewPage(PageSide, PageSide, isShared: true), new ShelfPacker(PageSide, PageSide));
+        filling = (NewPage(PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
         return FindRoom(width, height);
     }
 
-    private Page NewPage(int width, int height, bool isShared)
+    private Page NewPage(int width, int height)
     {
         // A new page is as good as drawn: what it was made for is about to be.
-        var page = new Page(new Texture2D(device, width, height), isShared)
+        var page = new Page(new Texture2D(device, width, height))
         {
             LastDrawnFrame = frame,
             LastDrawnTime = Stopwatch.GetTimestamp(),

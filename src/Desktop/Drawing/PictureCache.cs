@@ -20,8 +20,8 @@ internal sealed class PictureCache
 
     private readonly Atlas atlas;
     private readonly PictureRasterizer rasterizer;
-    private readonly Dictionary<Key, Placed> regions = [];
-    private readonly Dictionary<(Picture, bool IsSilhouette), Placed> standIns = [];
+    private readonly Dictionary<Key, Region> regions = [];
+    private readonly Dictionary<(Picture, bool IsSilhouette), Region> standIns = [];
     private readonly HashSet<Key> ordered = [];
     private readonly HashSet<Key> wanted = [];
     private readonly ConcurrentQueue<(Key Key, Pixels Pixels)> finished = new();
@@ -31,8 +31,8 @@ internal sealed class PictureCache
         (this.atlas, this.rasterizer) = (atlas, rasterizer);
         atlas.Dropped += page =>
         {
-            regions.RemoveWhere(placed => placed.Region.Page == page);
-            standIns.RemoveWhere(placed => placed.Region.Page == page);
+            regions.RemoveWhere(region => region.Page == page);
+            standIns.RemoveWhere(region => region.Page == page);
         };
     }
 
@@ -72,24 +72,13 @@ internal sealed class PictureCache
     public Region Get(Picture picture, bool isSilhouette, float density, bool mayStandIn)
     {
         Key key = KeyOf(picture, isSilhouette, density);
-        if (!regions.TryGetValue(key, out Placed? placed) && mayStandIn && standIns.TryGetValue((picture, isSilhouette), out placed))
-        {
-            if (ordered.Add(key))
-                Order(key);
-        }
-        placed ??= Store(key, Rasterize(key));
-        placed.DrawnFrame = atlas.Frame;
-        return placed.Region;
-    }
-
-    /// <summary>Adds to each page the area of the bitmaps on it that were drawn since <paramref name="frame"/>.</summary>
-    public void CountLive(long frame)
-    {
-        foreach (Placed placed in regions.Values)
-        {
-            if (placed.DrawnFrame >= frame)
-                placed.Region.Page.LiveArea += placed.Region.Width * placed.Region.Height;
-        }
+        if (regions.TryGetValue(key, out Region region))
+            return region;
+        if (!mayStandIn || !standIns.TryGetValue((picture, isSilhouette), out region))
+            return Store(key, Rasterize(key));
+        if (ordered.Add(key))
+            Order(key);
+        return region;
     }
 
     private static Key KeyOf(Picture picture, bool isSilhouette, float density)
@@ -102,8 +91,7 @@ internal sealed class PictureCache
 
     private void Order(Key key) => Task.Run(() => finished.Enqueue((key, Rasterize(key))));
 
-    private Placed Store(Key key, Pixels pixels) =>
-        regions[key] = standIns[(key.Picture, key.IsSilhouette)] = new Placed(atlas.Add(pixels)) { DrawnFrame = atlas.Frame };
+    private Region Store(Key key, Pixels pixels) => regions[key] = standIns[(key.Picture, key.IsSilhouette)] = atlas.Add(pixels);
 
     private Pixels Rasterize(Key key)
     {
@@ -122,10 +110,4 @@ internal sealed class PictureCache
     }
 
     private readonly record struct Key(Picture Picture, bool IsSilhouette, int Width, int Height);
-
-    private sealed class Placed(Region region)
-    {
-        public Region Region { get; } = region;
-        public long DrawnFrame { get; set; }
-    }
 }

@@ -4,15 +4,9 @@ using Zelvorn.Engine;
 namespace Zelvorn.Desktop.Drawing;
 
 /// <summary>One texture of the <see cref="Atlas"/>.</summary>
-internal sealed class Page(Texture2D texture, bool isShared)
+internal sealed class Page(Texture2D texture)
 {
     public Texture2D Texture { get; } = texture;
-
-    /// <summary>Whether bitmaps are packed on it, rather than one that has it to itself.</summary>
-    public bool IsShared { get; } = isShared;
-
-    /// <summary>The pixels of its bitmaps that were drawn lately, as the last census counted them.</summary>
-    public long LiveArea { get; set; }
     public long LastDrawnFrame { get; set; }
 
     /// <summary>A <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>

@@ -1,5 +1,4 @@
 using System;
-using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
 using Zelvorn.Desktop.Windowing;
@@ -23,14 +22,6 @@ internal sealed class Renderer
     /// </summary>
     private const long TextureBudgetBytes = 44 << 20;
 
-    /// <summary>
-    /// The atlas counts what each page drew once this many frames and <see cref="CensusTime"/> have passed: a bitmap drawn
-    /// since the last count is still in use.
-    /// </summary>
-    private const long CensusFrames = 30;
-
-    private static readonly TimeSpan CensusTime = TimeSpan.FromSeconds(5);
-
     /// <summary>In interface units. A glow that swells beyond this is stretched, to save tens of megabytes.</summary>
     private const float LongestEnlargedSide = 900;
 
@@ -42,7 +33,6 @@ internal sealed class Renderer
     private readonly PictureCache pictures;
     private readonly TextPainter text;
     private float density;
-    private (long Frame, long Time) census = (0, Stopwatch.GetTimestamp());
     private (float Scale, int Frames) shown;
 
     public Renderer(GraphicsDevice device, PictureRasterizer rasterizer, FontStack fonts)
@@ -91,8 +81,6 @@ internal sealed class Renderer
     private void Draw(DrawList frame, string language, Letterbox screen, bool mayStandIn)
     {
         atlas.Trim((long)(TextureBudgetBytes * MathF.Max(1, density * density)), batch.Frame);
-        if (batch.Frame - census.Frame >= CensusFrames && Stopwatch.GetElapsedTime(census.Time) >= CensusTime)
-            TakeCensus();
         pictures.Collect();
         batch.Clear();
 
@@ -110,16 +98,6 @@ internal sealed class Renderer
         }
 
         DrawQuads(screen);
-    }
-
-    private void TakeCensus()
-    {
-        long since = census.Frame;
-        census = (batch.Frame, Stopwatch.GetTimestamp());
-        atlas.StartCensus();
-        pictures.CountLive(since);
-        text.CountLive(since);
-        atlas.DropSparsest();
     }
 
     // A popup brings dozens of new pictures and glyphs at once: one after another they took over 40 ms.

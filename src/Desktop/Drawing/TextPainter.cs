@@ -77,7 +77,6 @@ internal sealed class TextPainter
             }
             if (StampOf(key) is not { } stamp)
                 continue;
-            stamp.DrawnFrame = atlas.Frame;
             (float left, float top) = (x + stamp.Left, y - stamp.Top);
             var area = new Rect(left, top - stamp.Region.Height, left + stamp.Region.Width, top);
             batch.Add(stamp.Region, DrawList.Whole, area, toPixels, command.Tint);
@@ -92,18 +91,5 @@ internal sealed class TextPainter
 
     private readonly record struct Key(Glyph Glyph, float Size, float Spread, float Shift);
 
-    /// <summary>Adds to each page the area of the glyphs on it that were drawn since <paramref name="frame"/>.</summary>
-    public void CountLive(long frame)
-    {
-        foreach (Stamp? stamp in stamps.Values)
-        {
-            if (stamp is not null && stamp.DrawnFrame >= frame)
-                stamp.Region.Page.LiveArea += stamp.Region.Width * stamp.Region.Height;
-        }
-    }
-
-    private sealed record Stamp(Region Region, int Left, int Top)
-    {
-        public long DrawnFrame { get; set; }
-    }
+    private sealed record Stamp(Region Region, int Left, int Top);
 }
