@@ -14,7 +14,8 @@ public static class ChangedAt
 {
     public static string Caller()
     {
-        StackFrame? caller = new StackTrace(fNeedFileInfo: true).GetFrames().FirstOrDefault(frame => !IsStore(frame.GetMethod()?.DeclaringType));
+        StackFrame? caller = new StackTrace(fNeedFileInfo: true).GetFrames()
+            .FirstOrDefault(frame => !IsStore(frame.GetMethod()?.DeclaringType));
         if (caller?.GetMethod() is not { } method)
             return "an unknown caller";
         string place = caller.GetFileName() is { } file ? $" ({Path.GetFileName(file)}:{caller.GetFileLineNumber()})" : "";
