@@ -11,9 +11,9 @@ namespace Zelvorn.Playtest.Fuzzing;
 /// workers spend there is the frame's to ignore.
 /// </summary>
 /// <remarks>
-/// A send that comes back with its answer made the frame wait for the network, and counts whole. One that hands the wait on
-/// counts only the time it kept the thread, less the time that the machine kept the thread from running: waiting for a core
-/// on a busy machine, or for the collector. That stretched a send on a busy machine past the budget, whatever it did.
+/// A send that comes back with its answer made the frame wait for the network, and counts whole, in the wall's time. One
+/// that hands the wait on counts only the work it did on the thread: on a busy machine the wall's time of that moment
+/// stretched past the budget while the thread stood waiting for a core, whatever the send did.
 /// </remarks>
 public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -33,7 +33,7 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
     {
         if (Environment.CurrentManagedThreadId != gameThread)
             return send();
-        var start = ThreadTime.Now();
+        (long wall, long work) = (Stopwatch.GetTimestamp(), ThreadTime.Now());
         bool isWhole = true;
         try
         {
@@ -43,7 +43,7 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
         }
         finally
         {
-            Interlocked.Add(ref ticks, isWhole ? ThreadTime.Now().Wall - start.Wall : ThreadTime.Now().OwnSince(start));
+            Interlocked.Add(ref ticks, isWhole ? Stopwatch.GetTimestamp() - wall : ThreadTime.Now() - work);
         }
     }
 }

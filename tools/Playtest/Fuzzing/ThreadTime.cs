@@ -1,36 +1,37 @@
 using System;
 using System.Diagnostics;
-using System.Globalization;
-using System.IO;
+using System.Runtime.InteropServices;
 
 namespace Zelvorn.Playtest.Fuzzing;
 
 /// <summary>
-/// The calling thread's clock: the wall's time, with the time that the thread was kept from running against its will so
-/// far, in <see cref="Stopwatch"/> ticks.
+/// The time that the calling thread has spent working, on a core: what a busy machine cannot stretch, as it stretches the
+/// wall's time by keeping the thread waiting for a core, or by taking the core from the whole machine.
 /// </summary>
-/// <param name="Wall">Stopwatch ticks.</param>
-/// <param name="Queued">Ready to run but waiting for a core, as Linux counts it for the thread; 0 elsewhere.</param>
-/// <param name="Collecting">The whole process stopped for the collector.</param>
-public readonly record struct ThreadTime(long Wall, long Queued, long Collecting)
+public static class ThreadTime
 {
-    // The scheduler's own figures for this thread: nanoseconds run, nanoseconds waited for a core, and slices run.
-    private const string SchedulerFigures = "/proc/thread-self/schedstat";
+    // The clock of the calling thread's own time on a core, as Linux and macOS number it.
+    private const int ThreadClock = 3;
 
-    private static readonly bool IsCounted = File.Exists(SchedulerFigures);
+    private static readonly bool IsCounted = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
-    public static ThreadTime Now() => new(
-        Stopwatch.GetTimestamp(), IsCounted ? QueuedTicks() : 0,
-        (long)(GC.GetTotalPauseDuration().Ticks * ((double)Stopwatch.Frequency / TimeSpan.TicksPerSecond)));
-
-    /// <summary>The ticks since that time that the thread ran or waited of its own accord, on the network or a lock.</summary>
-    public long OwnSince(ThreadTime start) =>
-        Math.Max(0, Wall - start.Wall - (Queued - start.Queued) - (Collecting - start.Collecting));
-
-    private static long QueuedTicks()
+    /// <summary>Stopwatch ticks of work so far; where the system gives no such clock, the wall's time.</summary>
+    public static long Now()
     {
-        string[] figures = File.ReadAllText(SchedulerFigures).Split(' ');
-        long nanoseconds = long.Parse(figures[1], CultureInfo.InvariantCulture);
-        return (long)(nanoseconds * (Stopwatch.Frequency / 1e9));
+        if (!IsCounted)
+            return Stopwatch.GetTimestamp();
+        if (clock_gettime(ThreadClock, out Moment moment) != 0)
+            throw new InvalidOperationException("The thread's clock cannot be read.");
+        return (long)((moment.Seconds * 1e9 + moment.Nanoseconds) * (Stopwatch.Frequency / 1e9));
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Moment
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", SetLastError = false)]
+    private static extern int clock_gettime(int clock, out Moment moment);
 }
