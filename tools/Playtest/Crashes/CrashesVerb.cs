@@ -5,7 +5,6 @@ using System.Linq;
 using System.Numerics;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Exchanges;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -46,7 +45,9 @@ public static class CrashesVerb
             // A few flows are swept to work on them, whose figures are worth seeing.
             if (only != "")
             {
-                Console.WriteLine($"  watches [{string.Join(", ", flow.Measures.Select((measure, i) => Watched(flow, i)))}]");
+                int[] moved = [.. Enumerable.Range(0, flow.Measures.Count).Where(i => flow.Before[i] != flow.After[i])];
+                Console.WriteLine($"  changes [{string.Join(", ", moved.Select(i => Watched(flow, i)))}]");
+                Console.WriteLine($"  keeps {flow.Measures.Count - moved.Length} more as they were");
                 Console.WriteLine($"  meets [{string.Join(", ", flow.KindsMet.Order(StringComparer.Ordinal))}]");
             }
             found.ForEach(finding => Console.WriteLine("  " + Describe(flow, finding)));
@@ -55,11 +56,9 @@ public static class CrashesVerb
         foreach (string fault in faults)
             Console.WriteLine("Fault in " + fault);
 
-        // A run that makes an exchange of one of these fails; until one does, they are only named.
-        List<string> uncovered =
-            [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
-        if (uncovered.Count > 0)
-            Console.WriteLine($"No flow covers {string.Join(", ", uncovered)}.");
+        // The tests fail on a kind that no flow covers; here it is named beside the sweep's own figures.
+        KindCoverage coverage = KindCoverage.OfGame;
+        Console.WriteLine(coverage.Describe());
         Console.WriteLine($"{flows.Count} flows, each swept {StartWays.All.Length} ways: {losses} losses, {doubles} doubles.");
 
         int frames = played.OfType<PlayedFlow>().Sum(flow => flow.Frames);
@@ -71,7 +70,7 @@ public static class CrashesVerb
             Frames = frames,
             Losses = losses,
             Doubles = doubles,
-            Uncovered = uncovered,
+            Uncovered = coverage.Uncovered,
         });
     }
 
