@@ -11,7 +11,14 @@ namespace Zelvorn.Playtest.Playing;
 /// <summary>What a play of one seed leaves for the charts of docs/balance.md.</summary>
 /// <param name="Best">The best stage every half hour played, from the start.</param>
 /// <param name="Returns">Hours played, best stage and share of every return.</param>
-public sealed record Journal(int Seed, List<int> Best, List<(double Hours, int BestStage, double Share)> Returns)
+/// <param name="HeapMegabytes">The live heap every half hour played, from the first.</param>
+/// <param name="SaveKilobytes">The size of the save's folder every half hour played, from the first.</param>
+public sealed record Journal(
+    int Seed,
+    List<int> Best,
+    List<(double Hours, int BestStage, double Share)> Returns,
+    List<double>? HeapMegabytes = null,
+    List<double>? SaveKilobytes = null)
 {
     public const double SampleHours = 0.5;
 
