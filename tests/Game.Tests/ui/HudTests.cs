@@ -6,6 +6,7 @@ using Zelvorn.Engine.Controls;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Tests.Modes;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Playtest.Headless;
@@ -29,6 +30,32 @@ public sealed class HudTests
         Assert.Equal(["+1", "+2"], game.TextsIn("Header/Honour/Gains"));
         game.Wait(1);
         Assert.Empty(game.Find("Header/Honour/Gains").Children);
+    }
+
+    /// <summary>Far up the ladder the figures outgrow what a double holds; they are drawn from their digits all the same.</summary>
+    [Fact]
+    public void Figures_past_ten_to_the_three_hundred_are_drawn_in_letters_and_fill_their_bars()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(7700).Gold(3 * BigInteger.Pow(10, 305)));
+        game.WaitUntil(() => game.IsFighting);
+        Assert.Equal("300.0W4", game.TextsIn("Header")[0]);
+        Assert.Equal("Stage 7700", game.Hub.mStageController.mStageLabel.Text);
+
+        var monster = game.Monster!;
+        Assert.True(monster.mMonsterHP > BigInteger.Pow(10, 300));
+        monster.mCurrentMonsterHP = monster.mMonsterHP / 2;
+        monster.CheckStateUI();
+        string half = (monster.mMonsterHP / 2).ToShort(), whole = monster.mMonsterHP.ToShort();
+        Assert.Matches(@"^\d{1,3}\.\d[A-Z]\d+$", whole);
+        Assert.Equal($"{half} / {whole}", game.Hub.mUITopViewController.mMonsterHpLabel.Text);
+        Assert.Equal(0.5f, game.Hub.mUITopViewController.mBossHPGuage.Value, 0.02f);
+
+        var hero = game.Hero;
+        hero.mMaxHP = BigInteger.Pow(10, 302);
+        hero.mCurrentHP = hero.mMaxHP / 4;
+        hero.CheckStateUI(ProgressMode_Default);
+        Assert.Equal("HP 25.0V4 / 100.0V4", hero.mPlayerHPProgress.mHpLabel.Text);
+        Assert.Equal(0.25f, hero.mPlayerHPProgress.GetProgressValue(), 0.02f);
     }
 
     [Fact]

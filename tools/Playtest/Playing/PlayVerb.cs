@@ -103,6 +103,7 @@ public static class PlayVerb
             TimesRealTime = Math.Round(game.SecondsPlayed / watch.Elapsed.TotalSeconds),
             HeapGrowthPercent = Rounded(run.HeapGrowthPercent(PlayedRun.HeapFromHour)),
             HeapGrowthFromHour50Percent = Rounded(run.HeapGrowthPercent(PlayedRun.LongHeapFromHour)),
+            MedianHeapGrowthFromHour50Percent = Rounded(run.MedianHeapGrowthPercent),
             HeapMegabytes = run.Figures(sample => sample.HeapBytes / 1e6),
             SaveKilobytes = run.Figures(sample => sample.SaveBytes / 1e3),
             BestStageRiseEvery50Hours = run.Rises,

@@ -26,6 +26,12 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
     /// <summary>Past its caches' filling, a heap that keeps growing is holding what it should let go.</summary>
     private const double MostHeapGrowthPercent = 5;
 
+    /// <summary>
+    /// A half-hourly sample of the heap catches whatever is open at the moment, a popup or a dungeon's scene, and varies by a
+    /// tenth from one to the next: the heap is judged by the median of the samples of ten hours.
+    /// </summary>
+    private const double HeapWindowHours = 10;
+
     private double Hours => (bestStages.Count - 1) * Journal.SampleHours;
 
     private string? LongRun => Hours >= LongRunHours ? null : $"needs {LongRunHours} h of play";
@@ -47,11 +53,15 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
             targets.Add(new("absences' share of all the gold ever had", Ledger.AwayShareOfAllGold, "at most 0.3333",
                 Ledger.AwayShareOfAllGold <= MostAwayShareOfAllGold,
                 diary.BestStage > TimeAway.PromisedUpTo ? null : $"needs a best stage past {TimeAway.PromisedUpTo}"));
-            double growth = HeapGrowthPercent(LongHeapFromHour) ?? double.NaN;
-            targets.Add(new($"live heap's growth from hour {LongHeapFromHour}, in percent", growth,
-                $"at most {MostHeapGrowthPercent}", growth <= MostHeapGrowthPercent, LongRun));
-            (double from, int rise) = Rises.Count > 0 ? Rises.MinBy(window => window.Rise) : (0, 0);
-            targets.Add(new($"rise of the best stage in the 50 hours from hour {from}", rise, "at least 1", rise >= 1, LongRun));
+            double growth = MedianHeapGrowthPercent ?? double.NaN;
+            targets.Add(new($"live heap's growth from the ten hours around hour {LongHeapFromHour} to the last ten, in percent",
+                growth, $"at most {MostHeapGrowthPercent}", growth <= MostHeapGrowthPercent, LongRun));
+            if (Rises.Count > 0)
+            {
+                (double from, int rise) = Rises.MinBy(window => window.Rise);
+                targets.Add(new($"rise of the best stage in the {WindowHours} hours from hour {from}", rise, "at least 1",
+                    rise >= 1, LongRun));
+            }
             return targets;
         }
     }
@@ -80,6 +90,20 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
         At(fromHour) is { } first && samples.Count > 0 && !ReferenceEquals(first, samples[^1])
             ? 100.0 * (samples[^1].HeapBytes - first.HeapBytes) / first.HeapBytes
             : null;
+
+    /// <summary>From the median heap of the ten hours around hour 50 to that of the last ten hours.</summary>
+    public double? MedianHeapGrowthPercent =>
+        MedianHeap(LongHeapFromHour - HeapWindowHours / 2, LongHeapFromHour + HeapWindowHours / 2) is { } first
+        && Hours >= LongHeapFromHour + 2 * HeapWindowHours && MedianHeap(Hours - HeapWindowHours, Hours) is { } last
+            ? 100 * (last - first) / first
+            : null;
+
+    private double? MedianHeap(double fromHour, double toHour)
+    {
+        long[] heaps = [.. samples.Where((_, index) => (index + 1) * Journal.SampleHours is var hour && hour > fromHour && hour <= toHour)
+            .Select(sample => sample.HeapBytes).Order()];
+        return heaps.Length == 0 ? null : (heaps[(heaps.Length - 1) / 2] + heaps[heaps.Length / 2]) / 2.0;
+    }
 
     /// <summary>A figure of the samples at hour 1 and hour 50, at its most and at the end.</summary>
     public object? Figures(Func<Footprint, double> figure) => samples.Count == 0 ? null : new

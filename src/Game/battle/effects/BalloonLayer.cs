@@ -77,34 +77,53 @@ public sealed class BalloonLayer : Component
         Release(_balloon);
         Vec2 size = _balloon.mBalloonSprite.Size;
         Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
+        Rect[] balloons = [.. Balloons()], controls = [.. Controls()];
         (Rect best, float leastCovered, float leastMoved) = (default, float.MaxValue, float.MaxValue);
+
+        // Nearest first, so that the first place that covers nothing ends the search: it would win over all the rest.
+        (Rect Place, float Moved)[] rising = [.. Candidates(wanted, size, _balloon.TailReach, 0, balloons, controls)
+            .Select(center => KeptInside(center, size)).Select(place => (place, Moved(place, wanted)))];
+        foreach ((Rect place, float moved) in rising.OrderBy(candidate => candidate.Moved))
+        {
+            Weigh(place, moved);
+            if (leastCovered == 0)
+                break;
+        }
+
         // A tall speaker, such as a boss, reaches the top of the area: only where rising leaves its balloon under the
         // controls over it may the balloon sit lower, beside its head.
-        IEnumerable<Vec2> rising = Candidates(wanted, size, _balloon.TailReach, _dips: 0);
-        foreach (Vec2 center in rising.Concat(Candidates(wanted, size, _balloon.TailReach, DipSteps)
-            .Where(_ => leastCovered > 0)))
+        foreach (Vec2 center in Candidates(wanted, size, _balloon.TailReach, DipSteps, balloons, controls))
         {
+            if (leastCovered == 0)
+                break;
             Rect place = KeptInside(center, size);
-            float covered = CoveredBy(place);
-            float moved = MathF.Abs(place.Center.Y - wanted.Y) + MathF.Abs(place.Center.X - wanted.X) / 2;
-            if (covered < leastCovered || (covered == leastCovered && moved < leastMoved))
-                (best, leastCovered, leastMoved) = (place, covered, moved);
+            Weigh(place, Moved(place, wanted));
         }
         Put(_balloon, best);
         return leastCovered;
+
+        void Weigh(Rect _place, float _moved)
+        {
+            float covered = CoveredBy(_place, balloons, controls);
+            if (covered < leastCovered || (covered == leastCovered && _moved < leastMoved))
+                (best, leastCovered, leastMoved) = (_place, covered, _moved);
+        }
     }
+
+    private static float Moved(Rect _place, Vec2 _wanted) =>
+        MathF.Abs(_place.Center.Y - _wanted.Y) + MathF.Abs(_place.Center.X - _wanted.X) / 2;
 
     /// <summary>
     /// Middles to try: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
     /// each balloon and control.
     /// </summary>
     /// <param name="_dips">Steps down from the speaker, as well as up.</param>
-    private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach, int _dips)
+    private static IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach, int _dips, Rect[] _balloons, Rect[] _controls)
     {
         float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - _dips * RiseStep;
         List<float> ys = [.. Enumerable.Range(-_dips, RiseSteps + _dips).Select(rise => _wanted.Y + rise * RiseStep)];
         List<float> xs = [.. Slides.Select(slide => _wanted.X + slide * _reach)];
-        foreach ((Rect other, float gap) in Balloons().Select(area => (area, Gap)).Concat(Controls().Select(area => (area, 0f))))
+        foreach ((Rect other, float gap) in _balloons.Select(area => (area, Gap)).Concat(_controls.Select(area => (area, 0f))))
         {
             ys.AddRange(new[] { other.Top + gap + _size.Y / 2, other.Bottom - gap - _size.Y / 2 }
                 .Where(y => y >= lowest && y <= highest && (_dips > 0 || y > _wanted.Y)));
@@ -135,15 +154,25 @@ public sealed class BalloonLayer : Component
     /// The area of the other balloons, and of the room kept round them, and of the controls that a place covers, the
     /// balloons weighed as <see cref="BalloonWeight"/> says.
     /// </summary>
-    private float CoveredBy(Rect _place, SpeechBalloon? _except = null)
+    private static float CoveredBy(Rect _place, Rect[] _balloons, Rect[] _controls)
     {
         var padded = new Rect(_place.Left - Gap, _place.Bottom - Gap, _place.Right + Gap, _place.Top + Gap);
-        return BalloonWeight * Balloons(_except).Sum(other => Shared(padded, other)) + Controls().Sum(control => Shared(_place, control));
+        // Summed as the runtime sums floats, in doubles, so that equal places stay equal.
+        double balloons = 0, controls = 0;
+        foreach (Rect other in _balloons)
+            balloons += Shared(padded, other);
+        foreach (Rect control in _controls)
+            controls += Shared(_place, control);
+        return BalloonWeight * (float)balloons + (float)controls;
     }
 
     private static float Shared(Rect _one, Rect _other) =>
         _one.Intersect(_other) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0;
 
     /// <summary>How much the shown balloons cover, each pair of them counted twice.</summary>
-    private float TotalCovered() => mTaken.Sum(taken => CoveredBy(taken.Value, taken.Key));
+    private float TotalCovered()
+    {
+        Rect[] controls = [.. Controls()];
+        return mTaken.Sum(taken => CoveredBy(taken.Value, [.. Balloons(taken.Key)], controls));
+    }
 }

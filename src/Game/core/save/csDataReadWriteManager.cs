@@ -61,6 +61,15 @@ public sealed partial class csDataReadWriteManager : csEventListener
             WriteAtFrameEnd();
     }
 
+    /// <summary>Takes an entry out of the save, so that the file no longer holds it at all.</summary>
+    public void RemoveStringData(string _key)
+    {
+        if (IsLeavingScene)
+            return;
+        if (mInfoContainer.GetAlternateLookup<ReadOnlySpan<char>>().Remove(mCipher.EncryptBriefly(_key)))
+            mHasUnwrittenChanges = true;
+    }
+
     /// <summary>Every entry in plain text, for tools that compare one state with another; one that does not decipher is left out.</summary>
     public Dictionary<string, string> ReadAllEntries()
     {
