@@ -77,7 +77,7 @@ public static class PlayVerb
         }
         var run = new PlayedRun(diary, away, errors, stalls, bestStages, samples);
         List<Target> targets = run.Targets;
-        foreach (Target target in targets.Where(target => !target.IsMet))
+        foreach (Target target in targets.Where(target => !target.IsMet && !(target.Judged is not null && double.IsNaN(target.Figure))))
             Console.WriteLine(target.Line);
         return new Verdict(!targets.Any(target => target.IsMissed), new
         {
@@ -126,9 +126,10 @@ public static class PlayVerb
     private static double? Rounded(double? figure) => figure is { } known ? Math.Round(known, 2) : null;
 
     /// <summary>What the game holds after a half hour: its live heap, its scene and its save.</summary>
-    public sealed record Footprint(long HeapBytes, int SceneObjects, long SaveBytes)
+    public sealed record Footprint(double Hours, long HeapBytes, int SceneObjects, long SaveBytes)
     {
         public static Footprint Measure(HeadlessGame game) => new(
+            game.SecondsPlayed / Hour,
             GC.GetTotalMemory(forceFullCollection: true),
             SceneObject.Roots.Sum(root => root.Descendants().Count()),
             new DirectoryInfo(game.DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));

@@ -32,7 +32,7 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
     /// </summary>
     private const double HeapWindowHours = 10;
 
-    private double Hours => (bestStages.Count - 1) * Journal.SampleHours;
+    private double Hours => samples.Count > 0 ? samples[^1].Hours : 0;
 
     private string? LongRun => Hours >= LongRunHours ? null : $"needs {LongRunHours} h of play";
 
@@ -69,22 +69,17 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
     private Ledger Ledger => diary.Ledger;
 
     /// <summary>The best stage's rise in every whole window of play.</summary>
-    public List<(double From, int Rise)> Rises
-    {
-        get
-        {
-            int samplesAWindow = (int)(WindowHours / Journal.SampleHours);
-            return [.. Enumerable.Range(0, (bestStages.Count - 1) / samplesAWindow).Select(window =>
-                (window * WindowHours, bestStages[(window + 1) * samplesAWindow] - bestStages[window * samplesAWindow]))];
-        }
-    }
+    public List<(double From, int Rise)> Rises =>
+        [.. Enumerable.Range(0, (int)(Hours / WindowHours)).Select(window => window * WindowHours)
+            .Select(from => (from, BestAt(from + WindowHours) - BestAt(from)))];
 
-    /// <summary>The sample taken at this hour played, if the run got there.</summary>
-    public Footprint? At(double hour)
-    {
-        int index = (int)Math.Round(hour / Journal.SampleHours) - 1;
-        return index >= 0 && index < samples.Count ? samples[index] : null;
-    }
+    /// <summary>The best stage at the last sample taken by this hour played.</summary>
+    private int BestAt(double hour) => samples.Select((sample, index) => (sample, index))
+        .LastOrDefault(taken => taken.sample.Hours <= hour + 1e-6) is ({ } _, int index) ? bestStages[index + 1] : 0;
+
+    /// <summary>The last sample taken by this hour played, if the run got there.</summary>
+    public Footprint? At(double hour) =>
+        Hours + 1e-6 >= hour ? samples.LastOrDefault(sample => sample.Hours <= hour + 1e-6) : null;
 
     public double? HeapGrowthPercent(double fromHour) =>
         At(fromHour) is { } first && samples.Count > 0 && !ReferenceEquals(first, samples[^1])
@@ -100,7 +95,7 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
 
     private double? MedianHeap(double fromHour, double toHour)
     {
-        long[] heaps = [.. samples.Where((_, index) => (index + 1) * Journal.SampleHours is var hour && hour > fromHour && hour <= toHour)
+        long[] heaps = [.. samples.Where(sample => sample.Hours > fromHour && sample.Hours <= toHour)
             .Select(sample => sample.HeapBytes).Order()];
         return heaps.Length == 0 ? null : (heaps[(heaps.Length - 1) / 2] + heaps[heaps.Length / 2]) / 2.0;
     }
