@@ -13,7 +13,8 @@ namespace Zelvorn.Desktop;
 
 /// <summary>The services in which the window and the headless host differ.</summary>
 public sealed record Host(
-    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, TimeProvider Time, Random Random, IWriteBehind Writes)
+    ILogSink Log, IAudioOutput Audio, IDevice Device, IClipboard Clipboard, IPageOpener Pages, TimeProvider Time, Random Random,
+    IWriteBehind Writes)
 {
     private const string TestFolder = "test-scenes";
 
@@ -29,6 +30,7 @@ public sealed record Host(
         .Set(Audio)
         .Set(Device)
         .Set(Clipboard)
+        .Set(Pages)
         .Set(Time)
         .Set(Random)
         .Set(Writes)

@@ -47,6 +47,7 @@ internal static class Program
             speakers,
             new Computer(dataFolder.Path),
             new SystemClipboard(),
+            new SystemBrowser(),
             TimeProvider.System,
             new Random(),
             new WriterThread());

@@ -1,5 +1,6 @@
 using System;
 using Zelvorn.Engine.Internals;
+using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Engine;
 
@@ -21,4 +22,5 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { RealDelay = seconds };
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
     public static Wait For(WebRequest request) => Until(() => request.IsDone);
+    public static Wait For(PageOpening opening) => Until(() => opening.IsDone);
 }

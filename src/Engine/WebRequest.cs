@@ -8,7 +8,7 @@ using System.Threading.Tasks;
 
 namespace Zelvorn.Engine;
 
-/// <summary>An HTTP request under way. A routine waits for it with <see cref="Wait.For"/>. It never throws.</summary>
+/// <summary>An HTTP request under way. A routine waits for it with <see cref="Wait.For(WebRequest)"/>. It never throws.</summary>
 public sealed class WebRequest
 {
     private readonly CancellationTokenSource abort = new();

@@ -7,6 +7,7 @@ using Zelvorn.Content;
 using Zelvorn.Content.Developer;
 using Zelvorn.Desktop.Launch;
 using Zelvorn.Desktop.Platform;
+using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 
 namespace Zelvorn.Desktop.Tests;
@@ -84,6 +85,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "saveKey": null }""", "saveKey")]
     [InlineData("""{ "saveKey": "123" }""", "32 digits")]
     [InlineData("""{ "serviceUrl": "ftp://a\nb" }""", "http")]
+    [InlineData("""{ "pages": { "socialPage": "file:///etc/passwd" } }""", "file:///etc/passwd")]
     public void Unusable_settings_are_explained(string? text, string explanation)
     {
         if (text is not null)
@@ -130,7 +132,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("/bin/sh", null)]
     [InlineData("market://details", null)]
     [InlineData("", null)]
-    public void Only_web_pages_are_opened(string url, string? opened) => Assert.Equal(opened, Computer.WebAddress(url));
+    public void Only_web_pages_are_opened(string url, string? opened) => Assert.Equal(opened, PageOpening.WebAddress(url));
 
     private static string AssertRefused(string explanation, Func<object> attempt)
     {

@@ -22,7 +22,11 @@ public static class BattleLayout
     /// <summary>Where the fighters' feet stand, from the middle of the field.</summary>
     public static readonly Vec2 HeroSpot = (-30, -215), MonsterSpot = (205, -215);
 
-    public static readonly Vec2[] SoldierSpots = [(-185, -248), (-205, -135), (-280, -200)];
+    /// <summary>
+    /// The first and the third soldier in front, a figure's width apart, and the second behind the gap between them, where
+    /// its feet clear their heads and its words clear the hero's.
+    /// </summary>
+    public static readonly Vec2[] SoldierSpots = [(-160, -252), (-222, -108), (-285, -240)];
 
     public const float HeroScale = 0.9f, SoldierScale = 0.6f;
 }

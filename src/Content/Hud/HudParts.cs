@@ -29,8 +29,9 @@ public static class HudParts
         SceneObject banners = set.Hud.Group("Banners");
         banners.Depth = 1;
         set.Hub.mPopupController.mFieldBannerObjectBase = banners;
-        // Right of the angel's balloon, left of the buttons in the corner and under the boss's bar.
-        UnsavedNotice(set.Hud, (96, 392), (350, 78));
+        // Right of the angel's balloon, left of the buttons in the corner and under the boss's bar. A warning that must be
+        // read, it lies over every panel of the field and the stage's banners; only the popups and their toasts cover it.
+        UnsavedNotice(set.Hud, (96, 392), (350, 78)).Owner.Depth = banners.Depth + 1;
     }
 
     /// <summary>The banner that says that the save cannot be written. It takes no touch.</summary>

@@ -86,7 +86,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
 
         void Choose(SavedGame? game)
         {
-            screen.Owner.Destroy();
+            screen.Leave();
             onClosed(new SavedGameChoice(game));
         }
     }

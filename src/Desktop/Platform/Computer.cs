@@ -1,6 +1,4 @@
 using System;
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Linq;
@@ -8,7 +6,6 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Zelvorn.Desktop.Windowing;
-using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 
 namespace Zelvorn.Desktop.Platform;
@@ -30,30 +27,12 @@ public sealed class Computer(string dataFolder) : IDevice
     /// <summary>Always: the local service needs no network, and a request to a remote one reports its own failure.</summary>
     public bool IsNetworkReachable => true;
 
-    /// <summary>The address as it may be handed to the system, which would as readily run a program; else null.</summary>
-    public static string? WebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https" ? page.AbsoluteUri : null;
-
     public void Vibrate()
     {
         // A computer has no motor.
     }
 
     public void KeepScreenAwake() => Sdl.DisableScreenSaver();
-
-    public void OpenPage(string url)
-    {
-        if (WebAddress(url) is not { } address)
-            return;
-        try
-        {
-            Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
-        }
-        catch (Win32Exception exception)
-        {
-            EngineLog.Warning($"No browser opened {address}: {exception.Message}");
-        }
-    }
 
     // Derived from the machine, so that it comes back after the folder was deleted; kept in the folder, so that it
     // stays when the machine is renamed or the folder moves to another.

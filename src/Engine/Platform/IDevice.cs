@@ -20,7 +20,4 @@ public interface IDevice
 
     /// <summary>Stops the screen from dimming or sleeping for as long as the game runs.</summary>
     void KeepScreenAwake();
-
-    /// <summary>Shows a web page. Anything but an http or https address is ignored.</summary>
-    void OpenPage(string url);
 }

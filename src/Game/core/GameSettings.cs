@@ -71,7 +71,13 @@ public sealed record GameSettings
         if (Pages.PartnerGames.Count != PageSettings.PartnerGameCount)
             return $"pages.partnerGames must hold {PageSettings.PartnerGameCount} games.";
 
-        string[] addresses = [ServiceUrl, ServerTimeUrl, DateServiceUrl, DateScriptUrl, RewardScriptUrl, CouponScriptUrl];
+        // The pages are handed to the system's opener, which would open a file or a program as readily.
+        string[] addresses =
+        [
+            ServiceUrl, ServerTimeUrl, DateServiceUrl, DateScriptUrl, RewardScriptUrl, CouponScriptUrl,
+            Pages.GoogleStore, Pages.OneStore, Pages.IosStore, Pages.Privacy, Pages.FanForum, Pages.SocialPage,
+            Pages.MessengerChannel, Pages.ShareTest.Url, .. Pages.PartnerGames.Select(game => game.Url),
+        ];
         string? malformed = addresses.FirstOrDefault(address => address != "" && !IsWebAddress(address));
         return malformed is null ? null : $"\"{malformed}\" is not an http or https address.";
     }

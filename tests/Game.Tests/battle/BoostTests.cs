@@ -87,15 +87,17 @@ public sealed class BoostTests
 
         game.Click("Speed");
         game.Wait(5);
-        Assert.Equal((1, "00:08"), (Clock.Scale, game.TextOf("Speed")));
+        Assert.Equal((1, "2x 00:08"), (Clock.Scale, game.TextOf("Speed")));
         game.Click("Speed");
         Assert.InRange(game.WaitUntil(() => Clock.Scale == 1), 7, 8.2);
+        game.Wait(1);
+        Assert.Equal("Next 2x in\n01:59", game.TextOf("Speed"));
 
         game.Click("Speed");
         Assert.True(game.Says(LO.String(Texts.DoubleSpeedResting)));
         game.ClosePopups();
         game.Hub.MonsterFactorySwitch();
-        Assert.InRange(game.WaitUntil(() => game.TextOf("Speed") == "Speed 2x", seconds: 130), 119, 121);
+        Assert.InRange(game.WaitUntil(() => game.TextOf("Speed") == "Speed 2x", seconds: 130), 118, 120);
         game.Click("Speed");
         Assert.True(game.Says(LO.String(Texts.DoubleSpeedQuestion)));
     }

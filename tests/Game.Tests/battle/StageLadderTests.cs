@@ -7,6 +7,7 @@ using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController.CoverAnimType;
 
@@ -68,11 +69,44 @@ public sealed class StageLadderTests
         game.Hub.mStageController.MoveNextStage("1");
         game.WaitUntil(() => game.IsPlaying);
         game.Click("PopupSelectAction/Ok");
-        Assert.Equal([Page], game.Device.OpenedPages);
+        Assert.Equal([Page], game.Pages.Opened);
 
         game.Hub.mStageController.MovePrevStage("1");
         game.Hub.mStageController.MoveNextStage("1");
         Assert.False(game.Shows("PopupSelectAction"));
+    }
+
+    /// <summary>
+    /// A new player closes the first greetings and leaves the game alone. Behind the first soldier's notice, which comes
+    /// then, the hero climbs past the fourth boss, falls back and climbs past it again.
+    /// </summary>
+    [Fact]
+    public void A_new_player_left_alone_past_the_fourth_boss_twice_is_asked_for_a_review_once()
+    {
+        const string Page = "https://store.example/zelvorn";
+        using var game = HeadlessGame.Launch(new HeadlessOptions { Settings = new() { Pages = new() { GoogleStore = Page } } });
+        game.PassTitle();
+        game.Click("Skip");
+        game.WaitForScene(SceneNames.Battle);
+        game.ClosePopups();
+
+        int fourthBossFalls = 0, stage = game.Stage;
+        game.WaitUntil(() =>
+        {
+            if ((stage, game.Stage) == (4, 5))
+                fourthBossFalls++;
+            stage = game.Stage;
+            return fourthBossFalls == 2;
+        }, seconds: 3 * 3600);
+        Assert.True(game.Says(LO.String(Texts.FirstSoldierJoined).Split('|')[0]));
+        game.Click("PopupDefaultMessage/Ok");
+
+        Assert.True(game.Says(LO.String(Texts.ReviewQuestion)));
+        game.Click("PopupSelectAction/Ok");
+        game.Step();
+        Assert.False(game.Hub.mPopupController.IsShowingPopup());
+        Assert.Equal([Page], game.Pages.Opened);
+        Assert.True(game.Says(LO.String(Texts.PageOpened)));
     }
 
     [Fact]

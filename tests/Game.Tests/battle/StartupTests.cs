@@ -114,6 +114,17 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void BackSkipsTheStoryAsItsSkipButtonDoes()
+    {
+        using var game = new HeadlessGame().Open(SceneNames.Story);
+        game.Wait(1);
+
+        game.Escape();
+
+        game.WaitUntil(() => Scenes.CurrentName == SceneNames.Battle, seconds: 1);
+    }
+
+    [Fact]
     public void EveryLineOfEveryStoryFitsItsBalloonOnScreenInEveryLanguage()
     {
         using var game = new HeadlessGame().Open(SceneNames.Story);

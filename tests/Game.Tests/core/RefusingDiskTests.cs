@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
@@ -19,6 +20,14 @@ public sealed class RefusingDiskTests
     private const string Banner = "UnsavedNotice/Banner";
     private const string QuitQuestion = Prefabs.PopupQuitUnsaved;
     private static readonly string Taps = StoreKeys.MissionCount(1);
+
+    /// <summary>What a try again that fails says stands in the way.</summary>
+    private static readonly Dictionary<Refusal, string> Advice = new()
+    {
+        [Full] = Texts.StillUnsavedDiskFull,
+        [ReadOnly] = Texts.StillUnsavedReadOnly,
+        [Gone] = Texts.StillUnsavedFolderGone,
+    };
 
     /// <summary>The seconds between tries, and one more for the frames around them.</summary>
     private const double CatchUpSeconds = 4;
@@ -103,7 +112,7 @@ public sealed class RefusingDiskTests
 
             game.CloseWindow();
             game.Click(QuitQuestion + "/TryAgain");
-            Assert.Equal(LO.String(Texts.StillUnsaved), Said(game));
+            Assert.Equal(LO.String(Advice[refusal]), Said(game));
         }
         game.Click(QuitQuestion + "/TryAgain");
         Assert.Equal(LO.String(Texts.SavedBeforeQuitting), Said(game));

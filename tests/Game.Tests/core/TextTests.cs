@@ -64,6 +64,13 @@ public class TextTests : CoreTest
         Assert.Equal(expected, (digits * BigInteger.Pow(10, zeros)).ToShort());
 
     [Theory]
+    [InlineData("24338", "24500", "24338 / 24500")]
+    [InlineData("0", "9999999999", "0 / 9999999999")]
+    [InlineData("9999999999", "10000000000", "9.9C / 10.0C")]
+    public void Health_shows_whole_digits_below_ten_billion_and_both_figures_alike(string left, string max, string expected) =>
+        Assert.Equal(expected, left.ToBig().ToHealth(max.ToBig()));
+
+    [Theory]
     [InlineData(500, 250, 0.5f)]
     [InlineData(987654321, 49382716, 49f / 987)]
     [InlineData(1000000000, 99999, 0)]

@@ -3,6 +3,7 @@ using System.Numerics;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Controls;
+using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -10,6 +11,7 @@ using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Tests.Modes;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Playtest.Headless;
+using Zelvorn.Playtest.Tour;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
@@ -56,6 +58,37 @@ public sealed class HudTests
         hero.CheckStateUI(ProgressMode_Default);
         Assert.Equal("HP 25.0V4 / 100.0V4", hero.mPlayerHPProgress.mHpLabel.Text);
         Assert.Equal(0.25f, hero.mPlayerHPProgress.GetProgressValue(), 0.02f);
+    }
+
+    /// <summary>
+    /// The warning that the game cannot be saved is drawn over the field's passing panels, the stage's "Cleared!" and the
+    /// boss's stripe, which it overlaps; a popup that the player opens covers it, as it covers the field.
+    /// </summary>
+    [Fact]
+    public void The_save_warning_lies_over_every_panel_of_the_field_and_under_a_popup()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(17).Gear(4, 4).Party(1, 2));
+        InterfaceStops.RefuseTheSave(game);
+        string warning = LO.String(Texts.SaveRefused).Split('\n')[0];
+        game.WaitUntil(() => game.Says(warning));
+
+        game.FightUntil(() => game.Says(LO.String(Texts.StageCleared)));
+        Assert.True(DrawnAfter(game, warning, LO.String(Texts.StageCleared)));
+        game.FightUntil(() => game.Says(LO.String(Texts.BossWarning)));
+        Assert.True(DrawnAfter(game, warning, LO.String(Texts.BossWarning)));
+
+        game.WaitUntil(() => !game.Says(LO.String(Texts.BossWarning)));
+        game.Click("TopRight/Settings");
+        Assert.True(DrawnAfter(game, LO.String(Texts.SettingsTitle), warning));
+    }
+
+    /// <summary>Whether the one text is drawn, and in front of the other.</summary>
+    private static bool DrawnAfter(HeadlessGame game, string front, string back)
+    {
+        var frame = new DrawList();
+        game.Runtime.Draw(frame);
+        var texts = frame.Commands.ToArray().Select(command => command.Text).ToList();
+        return texts.IndexOf(front) is >= 0 and var index && index > texts.LastIndexOf(back);
     }
 
     [Fact]

@@ -94,14 +94,33 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_indicator_hides_what_is_open_and_ignores_the_back_key()
+    public void The_loading_indicator_leaves_what_is_open_in_view_out_of_reach_and_ignores_the_back_key()
     {
         Stack.ShowMessagePopup("", "A");
         Stack.ShowPopupLoadingIndicator(1);
         game.Escape();
-        Assert.Empty(ShownMessages);
-        game.Wait(1.1);
         Assert.Equal(["A"], ShownMessages);
+        Assert.False(game.CanClick("PopupDefaultMessage/Ok"));
+        game.Wait(1.1);
+        game.Click("PopupDefaultMessage/Ok");
+        Assert.Empty(ShownMessages);
+    }
+
+    [Fact]
+    public void A_notice_leaves_the_panel_under_it_in_view_and_a_panel_of_its_size_covers_it_whole()
+    {
+        game.Click("TopRight/Settings");
+        Stack.ShowMessagePopup("", "Over the settings");
+        Assert.Equal((true, false), (game.Shows("PopupSetting"), game.CanClick("PopupSetting/Close")));
+        game.Click("PopupDefaultMessage/Ok");
+
+        game.Click("PopupSetting/Tutorial");
+        Assert.False(game.Shows("PopupSetting"));
+        game.Escape();
+        game.Click("PopupSetting/Achievements");
+        Assert.False(game.Shows("PopupSetting"));
+        game.Escape();
+        Assert.True(game.CanClick("PopupSetting/Close"));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Settings;
@@ -114,6 +115,32 @@ public sealed class SettingsTests
         game.Click("PopupSetting/Send");
         game.WaitUntil(() => game.Says(LO.String(Texts.CouponRejected)), seconds: 2);
         game.Escape();
+        Assert.True(game.Shows("PopupSetting"));
+    }
+
+    /// <summary>
+    /// The news and the chat channel open in the browser, and a toast says whether they did: also where this build has no
+    /// such page, or the computer no browser. The channel's first visit pays its Zem all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("News", "https://news.example/zelvorn", true, Texts.PageOpened)]
+    [InlineData("News", "https://news.example/zelvorn", false, Texts.PageNotOpened)]
+    [InlineData("News", "", true, Texts.PageNotOpened)]
+    [InlineData("Chat", "https://chat.example/zelvorn", true, Texts.PageOpened)]
+    [InlineData("Chat", "", true, Texts.PageNotOpened)]
+    public void A_page_of_the_settings_opens_in_the_browser_and_a_toast_says_whether_it_did(
+        string button, string address, bool hasBrowser, string said)
+    {
+        var pages = new PageSettings { SocialPage = button == "News" ? address : "", MessengerChannel = button == "Chat" ? address : "" };
+        using var game = InSettings(save => save.Zem(0), new HeadlessOptions { Settings = new() { Pages = pages } });
+        game.Pages.IsRefusing = !hasBrowser;
+
+        game.Click("PopupSetting/" + button);
+        game.Step();
+
+        Assert.True(game.Says(LO.String(said)));
+        Assert.Equal(hasBrowser && address != "" ? [address] : [], game.Pages.Opened);
+        Assert.Equal(button == "Chat" ? 20 : 0, game.Zem);
         Assert.True(game.Shows("PopupSetting"));
     }
 

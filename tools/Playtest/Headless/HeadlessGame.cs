@@ -42,6 +42,7 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataFolder { get; }
     public HandClock WallClock { get; }
     public RecordingDevice Device { get; }
+    public RecordingBrowser Pages { get; } = new();
     public RecordingLog Log { get; } = new();
     public RecordingAudio Audio { get; private set; } = null!;
     public Runtime Runtime { get; private set; } = null!;
@@ -172,7 +173,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Audio = new RecordingAudio();
         writes = Options.Writes ?? (Options.WritesBehind ? new WriterThread() : new WriteAtOnce());
-        Services services = new Host(Log, Audio, Device, Clipboard: Device, WallClock, dice, writes)
+        Services services = new Host(Log, Audio, Device, Clipboard: Device, Pages, WallClock, dice, writes)
             .CreateServices(Host.OptionsFor(scene, DataFolder, Options.IsDeveloper), Options.Settings);
         Options.Configure?.Invoke(services);
         Runtime = new Runtime(services);

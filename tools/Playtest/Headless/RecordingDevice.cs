@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.Globalization;
 using Zelvorn.Engine.Platform;
 
@@ -14,11 +13,8 @@ public sealed class RecordingDevice(CultureInfo culture) : IDevice, IClipboard
     public string Text { get; set; } = "";
     public int Vibrations { get; private set; }
     public bool IsKeptAwake { get; private set; }
-    public List<string> OpenedPages { get; } = [];
 
     public void Vibrate() => Vibrations++;
 
     public void KeepScreenAwake() => IsKeptAwake = true;
-
-    public void OpenPage(string url) => OpenedPages.Add(url);
 }

@@ -5,6 +5,7 @@ using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Tour;
@@ -19,10 +20,26 @@ public sealed class InterfaceStops : ITourArea
         Stop("message", game => game.Hub.mPopupController.ShowNotice(Texts.PrisonLocked)),
         Stop("quit", game => game.Escape()),
         Stop("unsaved", PlayUnsaved),
+        Stop("unsaved-cleared", game =>
+        {
+            PlayUnsaved(game);
+            game.FightUntil(() => game.Shows("PopupNextStageAction"));
+        }),
+        Stop("unsaved-boss", game =>
+        {
+            PlayUnsaved(game);
+            game.FightUntil(() => game.Says(LO.String(Texts.BossWarning)));
+        }),
         Stop("quit-unsaved", game =>
         {
             PlayUnsaved(game);
             game.Escape();
+        }),
+        Stop("quit-unsaved-retry", game =>
+        {
+            PlayUnsaved(game);
+            game.Escape();
+            game.Click(Prefabs.PopupQuitUnsaved + "/TryAgain");
         }),
         Stop("loading", game => game.Hub.mPopupController.ShowPopupLoadingIndicator(0)),
         Stop("menu-locked", Clicks("TopRight/Menu")),

@@ -29,6 +29,11 @@ public sealed class RoadStops : ITourArea
         new("road-first-fight", game => Trade(game.EnterBattle())),
         new("road-battle", game => Trade(Seasoned(game))),
         new("road-boosts", UseBoosts),
+        new("road-boosts-resting", game =>
+        {
+            Seasoned(game).Hub.mAutoController.StartSpeed_2x(1);
+            game.Wait(4);
+        }),
         new("road-quest-five", game => { Seasoned(game).Click("QuestView/Row1/Buy"); game.Wait(0.3); }),
         new("road-boss-warning", ReachBossWarning),
         new("road-boss", FightBoss),

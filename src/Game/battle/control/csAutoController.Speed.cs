@@ -66,7 +66,7 @@ public sealed partial class csAutoController
     public IEnumerator<Wait> Speed2xLoop()
     {
         SetScale(DoubleScale);
-        ShowSpeedTime(SpeedSecondsLeft, Color.White);
+        ShowSpeedTime(Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
         do
         {
             for (; mTime <= 1; mTime += Clock.RealDeltaTime)
@@ -104,7 +104,7 @@ public sealed partial class csAutoController
         if (secondsLeft > 0)
         {
             Counts.Subtract(StoreKeys.DoubleSpeedWaitTime, 1);
-            ShowSpeedTime(secondsLeft, WaitingColor);
+            ShowSpeedTime(Texts.SpeedWaitLeft, secondsLeft, WaitingColor);
             return;
         }
         CancelCall(InvokeRepeatingSpeed2x_Wait);
@@ -138,7 +138,7 @@ public sealed partial class csAutoController
     private void SpendSpeedSecond()
     {
         Counts.Subtract(StoreKeys.DoubleSpeedTime, 1);
-        ShowSpeedTime(SpeedSecondsLeft, Color.White);
+        ShowSpeedTime(Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
     }
 
     private void EndDoubleSpeed()
@@ -147,6 +147,7 @@ public sealed partial class csAutoController
         WaitSpeed_2x();
     }
 
-    private void ShowSpeedTime(int _seconds, Color _color) =>
-        (mSpeedX2Label.Text, mSpeedX2Label.Color) = (csStringUtill.GetChangeToTimeString(_seconds), _color);
+    /// <summary>Minutes and seconds, and what they count.</summary>
+    private void ShowSpeedTime(string _key, int _seconds, Color _color) =>
+        (mSpeedX2Label.Text, mSpeedX2Label.Color) = (LO.String(_key, csStringUtill.GetChangeToTimeString(_seconds)), _color);
 }

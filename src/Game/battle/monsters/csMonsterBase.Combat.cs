@@ -15,12 +15,6 @@ public partial class csMonsterBase
 
     private const float BalloonSeconds = 1.2f;
 
-    /// <summary>
-    /// Below it the gauge shows whole digits, as the hero's bar does. The point of "1.2A / 1.4A" is lost between small
-    /// outlined digits, and a door of 1440 read as fourteen thousand against blows of 32.
-    /// </summary>
-    private const long ShortenedHp = 10_000_000_000;
-
     /// <summary>Seconds between two attacks.</summary>
     public float mAttackDelay = 2;
 
@@ -55,11 +49,7 @@ public partial class csMonsterBase
         }
         topView.mBossHPGuage.Owner.SetActive(true);
         float share = csStringNumberConverter.GetFloatFromBigintegerBase(mMonsterHP, mCurrentMonsterHP);
-        bool isShort = mMonsterHP >= ShortenedHp;
-        topView.SetHPInfo(
-            share,
-            isShort ? mMonsterHP.ToShort() : mMonsterHP.ToText(),
-            isShort ? mCurrentMonsterHP.ToShort() : mCurrentMonsterHP.ToText());
+        topView.SetHPInfo(share, mCurrentMonsterHP.ToHealth(mMonsterHP));
     }
 
     /// <summary>The attack timer. It only starts the swing: the blow lands on an event of the clip.</summary>

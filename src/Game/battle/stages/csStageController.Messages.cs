@@ -9,7 +9,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Battle.Stages;
 
@@ -49,8 +48,15 @@ public sealed partial class csStageController
         popups.Announce(() => popups.ShowNotice(Texts.FirstSoldierJoined));
     }
 
-    private static void AnswerReview(Dictionary<string, string>? _answer)
+    /// <summary>
+    /// The review question waits behind a popup that the player has not closed, or is open. The fourth boss may fall
+    /// again meanwhile, after the hero has fallen back: the question waiting is enough.
+    /// </summary>
+    private bool mIsReviewAsked;
+
+    private void AnswerReview(Dictionary<string, string>? _answer)
     {
+        mIsReviewAsked = false;
         PageSettings pages = App.Service<GameSettings>().Pages;
         string? storePage = csStaticGameSetting.BUILD_MARKET_TYPE switch
         {
@@ -59,15 +65,17 @@ public sealed partial class csStageController
             MarketTypes.Ios => pages.IosStore,
             _ => null,
         };
-        if (_answer.IsYes() && storePage is not null)
-            csAndroidPlugInManager.GetInstance().MoveOtherProcess(storePage);
+        if (_answer.IsYes())
+            mPlayGameController.mPopupController.OpenPage(storePage ?? "");
         Saved.SetFlag(StoreKeys.ReviewAnswered);
     }
 
     private void AskForReview()
     {
         var popups = mPlayGameController.mPopupController;
-        if (!Saved.Has(StoreKeys.ReviewAnswered))
-            popups.Announce(() => popups.Ask(Texts.Notice, Texts.ReviewQuestion, this, Tags.TryToReviewUser));
+        if (Saved.Has(StoreKeys.ReviewAnswered) || mIsReviewAsked)
+            return;
+        mIsReviewAsked = true;
+        popups.Announce(() => popups.Ask(Texts.Notice, Texts.ReviewQuestion, this, Tags.TryToReviewUser));
     }
 }

@@ -93,6 +93,9 @@ public sealed class csStoryController : Component
 
     protected override void OnDestroy() => Audio.Stop(Sounds.StoryMusic);
 
+    /// <summary>Back does what the skip button does.</summary>
+    protected override void OnBack() => ButtonActionSkip();
+
     /// <summary>Finds the lines, and leaves word for the battle scene of what they lead to.</summary>
     private static List<Dictionary<string, string>>? ChooseStory()
     {

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
@@ -6,6 +7,7 @@ using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Modes.Quests;
+using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
 namespace Zelvorn.Game.Collection.Rebirth;
@@ -39,17 +41,27 @@ public sealed partial class csRecyclePopupController
 
     public bool CheckEnableRecycle() => !Hub.mStageController.mReloading;
 
+    private KeptPress? mKeptPress;
+
+    /// <summary>No rebirth begins while the stage changes; a press made then is kept, and made once it has changed.</summary>
+    private bool AcceptPress(Action _press)
+    {
+        if (!(mKeptPress ??= new KeptPress(this, CheckEnableRecycle)).IsReadyOrKeep(_press))
+            return false;
+
+        Audio.Play(Sounds.Button);
+        return true;
+    }
+
     public void ButtonActionRecycle()
     {
-        Audio.Play(Sounds.Button);
-        if (CheckEnableRecycle())
+        if (AcceptPress(ButtonActionRecycle))
             mPopupController.Ask(Texts.Notice, Texts.RebirthQuestion, this, Tags.RebirthResult);
     }
 
     public void ButtonActionSuperRecycle()
     {
-        Audio.Play(Sounds.Button);
-        if (!CheckEnableRecycle())
+        if (!AcceptPress(ButtonActionSuperRecycle))
             return;
 
         if (CurrentStage.ToInt() >= SuperRebirthStage)

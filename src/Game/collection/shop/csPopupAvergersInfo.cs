@@ -6,7 +6,6 @@ using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Online.Phone;
 using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Ui.Popups;
 
@@ -45,13 +44,13 @@ public sealed class csPopupAvergersInfo : StackedPopup
 
     public override void ButtonActionClose() => Close();
 
-    private static void OpenGame(int _index)
+    /// <summary>Outside the markets where the games are sold, no page opens; the toast says so.</summary>
+    private void OpenGame(int _index)
     {
-        if (Language.OfDevice != Language.Korean || csStaticGameSetting.BUILD_MARKET_TYPE == MarketTypes.OneStore)
-            return;
-        if (App.Service<GameSettings>().Pages.PartnerGames.ElementAtOrDefault(_index) is not { } game)
-            return;
-        csGlimboInAppManager.GetInstance().AddAdBrix_AOS_Retention(game.AnalyticsLabel);
-        csAndroidPlugInManager.GetInstance().MoveOtherProcess(game.Url);
+        var game = App.Service<GameSettings>().Pages.PartnerGames.ElementAtOrDefault(_index);
+        bool isSold = Language.OfDevice == Language.Korean && csStaticGameSetting.BUILD_MARKET_TYPE != MarketTypes.OneStore;
+        if (isSold && game is not null)
+            csGlimboInAppManager.GetInstance().AddAdBrix_AOS_Retention(game.AnalyticsLabel);
+        mPopupController.OpenPage(isSold ? game?.Url ?? "" : "");
     }
 }

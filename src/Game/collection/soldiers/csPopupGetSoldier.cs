@@ -53,12 +53,14 @@ public sealed class csPopupGetSoldier : StackedPopup
 
     protected override void OnStart() => CallEvery(1, InvokeRepeaterFunc);
 
-    // The offers may have run out while another popup lay on top.
+    // The offers may have run out while another popup lay on top, hiding this one or not.
     protected override void OnEnable()
     {
         if (mPopupController is not null)
             RefreshData();
     }
+
+    public override void ShownAgain() => RefreshData();
 
     private static string[] GetRandomSelectedSoldier()
     {

@@ -7,4 +7,7 @@ public static class ObjectNames
     public const string StartGameController = "StartGameController";
     public const string PlayGameController = "PlayGameController";
     public const string ResizeUIController = "ResizeUIController";
+
+    /// <summary>A popup's panel, under its title ribbon.</summary>
+    public const string PopupFrame = "Frame";
 }

@@ -21,6 +21,12 @@ public static partial class Texts
     public const string AutoCaption = "language_key_3600";
     public const string SpeedCaption = "language_key_3601";
 
+    /// <summary>[VALUE] is what is left of double speed, as minutes and seconds.</summary>
+    public const string SpeedTimeLeft = "language_key_3608";
+
+    /// <summary>[VALUE] is the wait before double speed can be had again, as minutes and seconds.</summary>
+    public const string SpeedWaitLeft = "language_key_3609";
+
     /// <summary>Over the hero, when a blow missed.</summary>
     public const string Miss = "language_key_3602";
 

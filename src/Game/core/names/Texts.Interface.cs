@@ -42,4 +42,8 @@ public static partial class Texts
     public const string TutorialRebirth = "language_key_2549";
     public const string TutorialDungeonsHeading = "language_key_2550";
     public const string TutorialDungeons = "language_key_2551";
+
+    /// <summary>The toasts after a press that opens a page in the browser.</summary>
+    public const string PageOpened = "language_key_3650";
+    public const string PageNotOpened = "language_key_3651";
 }

@@ -11,7 +11,11 @@ public static partial class Texts
 
     public const string TryAgain = "language_key_3642";
     public const string QuitAnyway = "language_key_3643";
-    public const string StillUnsaved = "language_key_3644";
+    /// <summary>What a try again that failed says, by what stands in the way.</summary>
+    public const string StillUnsavedDiskFull = "language_key_3644";
+    public const string StillUnsavedReadOnly = "language_key_3647";
+    public const string StillUnsavedFolderGone = "language_key_3648";
+    public const string StillUnsaved = "language_key_3649";
     public const string SavedBeforeQuitting = "language_key_3645";
 
     /// <summary>Refuses a purchase, a coupon or a cloud load, whose goods could not be kept.</summary>

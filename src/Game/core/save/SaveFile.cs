@@ -39,9 +39,17 @@ public sealed class SaveFile(string _path)
         return rescued ?? [];
     }
 
+    /// <summary>Why a write failed: what stood in the way, and the system's words for it.</summary>
+    public sealed record Refusal(DiskRefusal Cause, string Message);
+
+    // The system's own codes: on Linux and macOS the error number itself, on Windows an error in the Win32 facility.
+    private const int NoSpace = 28, ReadOnlyFilesystem = 30, LinuxQuota = 122, MacQuota = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtected = unchecked((int)0x80070013);
+
     /// <summary>Writes the text of a save. Any thread may call it, one at a time, and it logs nothing.</summary>
     /// <returns>Why the write failed, in which case the old file stays; or null.</returns>
-    public string? Write(string _text)
+    public Refusal? Write(string _text)
     {
         try
         {
@@ -60,9 +68,21 @@ public sealed class SaveFile(string _path)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return new Refusal(CauseOf(error), error.Message);
         }
     }
+
+    /// <summary>What stood in the way, as far as the error that the system gave tells.</summary>
+    public static DiskRefusal CauseOf(Exception _error) => _error switch
+    {
+        DirectoryNotFoundException or DriveNotFoundException => DiskRefusal.Gone,
+        UnauthorizedAccessException => DiskRefusal.ReadOnly,
+        IOException { HResult: ReadOnlyFilesystem or WindowsWriteProtected } => DiskRefusal.ReadOnly,
+        IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => DiskRefusal.Full,
+        IOException { HResult: LinuxQuota } when OperatingSystem.IsLinux() => DiskRefusal.Full,
+        IOException { HResult: MacQuota } when OperatingSystem.IsMacOS() => DiskRefusal.Full,
+        _ => DiskRefusal.Unknown,
+    };
 
     private Dictionary<string, string>? TryRescue(string _spare)
     {

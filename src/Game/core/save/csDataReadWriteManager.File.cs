@@ -16,7 +16,7 @@ public sealed partial class csDataReadWriteManager
     private SaveFile mFile = null!;
     private bool mHasUnwrittenChanges;
     private bool mIsWritePending;
-    private string? mWriteFailure;
+    private SaveFile.Refusal? mWriteFailure;
     private long mWriteNumber;
     private long mLandedWriteNumber;
     private volatile bool mIsFailingToWrite;
@@ -34,6 +34,9 @@ public sealed partial class csDataReadWriteManager
 
     /// <summary>True from a write that failed until one succeeds.</summary>
     public bool IsFailingToWrite => mIsFailingToWrite;
+
+    /// <summary>What stood in the way of the last write that the disk refused, once the frame has learnt of it.</summary>
+    public DiskRefusal RefusalCause { get; private set; }
 
     /// <summary>Writes the file, backs the save up on the server, or both. An empty save is neither written nor sent.</summary>
     /// <param name="_isBackground">Leaves the file alone.</param>
@@ -120,7 +123,7 @@ public sealed partial class csDataReadWriteManager
         mHasUnwrittenChanges = false;
         App.Service<IWriteBehind>().Queue(() =>
         {
-            string? reason;
+            SaveFile.Refusal? reason;
             try
             {
                 reason = mFile.Write(text);
@@ -148,7 +151,8 @@ public sealed partial class csDataReadWriteManager
     {
         if (Interlocked.Exchange(ref mWriteFailure, null) is not { } reason)
             return;
-        LogRefusal(reason);
+        RefusalCause = reason.Cause;
+        LogRefusal(reason.Message);
         mHasUnwrittenChanges = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Core.Text;
 
@@ -10,4 +11,14 @@ public static class ShortNumbers
 
     /// <inheritdoc cref="ToShort(BigInteger)"/>
     public static string ToShort(this string _digits) => csStringNumberConverter.ConvertStringToAlphabet(_digits, 1);
+
+    /// <summary>
+    /// Below it a health bar shows whole digits, as the hero's bar does. The point of "1.2A / 1.4A" is lost between small
+    /// outlined digits, and a door of 1440 read as fourteen thousand against blows of 32.
+    /// </summary>
+    public const long ShortenedHealth = 10_000_000_000;
+
+    /// <summary>Health left of its maximum, "24338 / 24500", the same on every screen that shows that foe.</summary>
+    public static string ToHealth(this BigInteger _left, BigInteger _max) =>
+        _max >= ShortenedHealth ? $"{_left.ToShort()} / {_max.ToShort()}" : $"{_left.ToText()} / {_max.ToText()}";
 }

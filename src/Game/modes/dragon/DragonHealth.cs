@@ -23,6 +23,6 @@ public readonly record struct DragonHealth(BigInteger Remaining, BigInteger Max)
     public void ShowOn(ProgressBar _bar, Label _label)
     {
         _bar.Value = (int)(Remaining * 100 / Max) / 100f;
-        _label.Text = $"{Remaining.ToShort()}/{Max.ToShort()}";
+        _label.Text = Remaining.ToHealth(Max);
     }
 }

@@ -1,4 +1,5 @@
 using Zelvorn.Engine;
+using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Settings;
 
@@ -21,11 +22,9 @@ public sealed class csAndroidPlugInManager
     public void ViberatingDevice() => App.Device.Vibrate();
 
     /// <summary>Opens a web or store page while the game runs on. With an empty address nothing opens.</summary>
-    public void MoveOtherProcess(string _arg)
-    {
-        if (_arg != "")
-            App.Device.OpenPage(_arg);
-    }
+    /// <returns>How it went, which the caller tells the player.</returns>
+    public PageOpening MoveOtherProcess(string _arg) =>
+        _arg == "" ? PageOpening.Done(isOpened: false) : App.Service<IPageOpener>().Open(_arg);
 
     // Hooks for native features that no build has. They change nothing, and no message comes back for them.
     public void ShowMessage(string _message) { }

@@ -26,7 +26,7 @@ public sealed class csPopupGDPR_EU : StackedPopup
 
     public void InvokeClose() => Close();
 
-    public void MoveToLink() => csAndroidPlugInManager.GetInstance().MoveOtherProcess(App.Service<GameSettings>().Pages.Privacy);
+    public void MoveToLink() => mPopupController.OpenPage(App.Service<GameSettings>().Pages.Privacy);
 
     // There is no declining, by the back key either.
     protected override void OnBack() { }

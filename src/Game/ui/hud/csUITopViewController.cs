@@ -1,5 +1,6 @@
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Events;
+using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Ui.Hud;
 
@@ -23,10 +24,11 @@ public sealed class csUITopViewController : csEventListener
         mMonsterNameLabel.Text = _name;
     }
 
-    public void SetHPInfo(float _guage, string _maxHp, string _currentHp)
+    /// <param name="_health">What is left of what there was, as <see cref="ShortNumbers.ToHealth"/> writes it.</param>
+    public void SetHPInfo(float _guage, string _health)
     {
         mBossHPGuage.Value = _guage;
-        mMonsterHpLabel.Text = $"{_currentHp} / {_maxHp}";
+        mMonsterHpLabel.Text = _health;
     }
 
     public void HideToMonsterDie() => mBossHPGuage.Owner.SetActive(false);

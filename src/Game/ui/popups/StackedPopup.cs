@@ -16,6 +16,12 @@ public abstract class StackedPopup : csEventListener
         Close();
     }
 
+    /// <summary>
+    /// The popup is on top again after one opened over it has closed. One that was hidden meanwhile is enabled again
+    /// instead.
+    /// </summary>
+    public virtual void ShownAgain() { }
+
     /// <summary>Leaves the stack without a sound.</summary>
     protected void Close() => mPopupController.CloseObject(Owner);
 

@@ -50,7 +50,8 @@ public sealed partial class csPopupController : csEventListener
     public SceneObject CreatePopupDefault(string _popup)
     {
         SceneObject popup = Create(_popup, Owner);
-        mCurrentShowedObject?.SetActive(false);
+        if (mCurrentShowedObject is { } covered)
+            Cover(covered, popup);
         mObjectContainer.Add(popup);
         popup.TryGet<StackedPopup>()?.mPopupController = this;
         return popup;
@@ -80,10 +81,12 @@ public sealed partial class csPopupController : csEventListener
     /// </summary>
     public void CloseObject(SceneObject _object)
     {
+        bool wasOnTop = mCurrentShowedObject == _object;
         mObjectContainer.Remove(_object);
         _object.SetActive(false);
         _object.Destroy();
-        mCurrentShowedObject?.SetActive(true);
+        if (wasOnTop && mCurrentShowedObject is { } uncovered)
+            Uncover(uncovered);
         if (!IsShowingPopup())
             OpenNextAnnouncement();
     }

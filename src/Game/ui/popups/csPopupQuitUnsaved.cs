@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
@@ -36,9 +37,11 @@ public sealed class csPopupQuitUnsaved : StackedPopup
     public void ButtonActionRetry()
     {
         Audio.Play(Sounds.Button);
-        if (!csDataReadWriteManager.GetInstance().WriteAndWait())
+        csDataReadWriteManager saves = csDataReadWriteManager.GetInstance();
+        if (!saves.WriteAndWait())
         {
-            mMessageLabel.Text = LO.String(Texts.StillUnsaved);
+            Debug.Log($"Try Again found the save refused: {saves.RefusalCause}.");
+            mMessageLabel.Text = LO.String(StillUnsaved(saves.RefusalCause));
             mMessageAnimator.Trigger(RefusedTrigger);
             return;
         }
@@ -47,6 +50,15 @@ public sealed class csPopupQuitUnsaved : StackedPopup
         mChoices.ForEach(choice => choice.SetActive(false));
         StartRoutine(QuitSoon());
     }
+
+    /// <summary>The advice for what stands in the way; the system does not always say what that is.</summary>
+    private static string StillUnsaved(DiskRefusal _cause) => _cause switch
+    {
+        DiskRefusal.Full => Texts.StillUnsavedDiskFull,
+        DiskRefusal.ReadOnly => Texts.StillUnsavedReadOnly,
+        DiskRefusal.Gone => Texts.StillUnsavedFolderGone,
+        _ => Texts.StillUnsaved,
+    };
 
     public void ButtonActionQuit()
     {

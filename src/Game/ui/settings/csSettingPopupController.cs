@@ -10,7 +10,6 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Accounts;
-using Zelvorn.Game.Online.Phone;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
@@ -105,7 +104,7 @@ public sealed partial class csSettingPopupController : ReportingPopup
     /// <summary>Does nothing: notices arrive as mail.</summary>
     public void ShowNotice() { }
 
-    private static void OpenPage(string _url) => csAndroidPlugInManager.GetInstance().MoveOtherProcess(_url);
+    private void OpenPage(string _url) => mPopupController.OpenPage(_url);
 
     private static void SendCurrentScore()
     {

@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 using Xunit;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
@@ -7,6 +9,8 @@ using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Raster;
+using Zelvorn.Raster.Pictures;
 
 namespace Zelvorn.Game.Tests.Battle.Soldiers;
 
@@ -99,6 +103,39 @@ public sealed class FormationTests : PartyTest
             Assert.InRange(area.Left, screen.Left, screen.Right);
             Assert.InRange(area.Right, screen.Left, screen.Right);
         }
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(3, 14, 26)]
+    public void TheSoldiersOfAFullPartyStandApart(int first, int second, int third)
+    {
+        Begin(save => save.Party(first, second, third));
+        Game.Wait(1);
+        var inked = Team.Soldiers.Select(soldier => Inked(soldier.mSpriteObject.Get<Sprite>())).ToList();
+
+        foreach (var (one, other) in inked.SelectMany((one, index) => inked.Skip(index + 1).Select(other => (one, other))))
+        {
+            double shared = one.Count(other.Contains) / (double)Math.Min(one.Count, other.Count);
+            Assert.True(shared < 0.04, $"Two soldiers share {shared:P0} of the smaller one's picture.");
+        }
+    }
+
+    /// <summary>The screen's points, at one to an interface unit, that the picture covers.</summary>
+    private static HashSet<(int X, int Y)> Inked(Sprite _picture)
+    {
+        Rect area = _picture.Area.Transformed(_picture.Owner.WorldMatrix * Camera.WorldToScreenMatrix);
+        Pixels pixels = new PictureRasterizer().Rasterize(_picture.Picture!, (int)area.Width, (int)area.Height);
+        HashSet<(int X, int Y)> points = [];
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                if (pixels[x, y][3] > 128)
+                    points.Add(((int)area.Left + x, (int)area.Top - y));
+            }
+        }
+        return points;
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Tests.Core;
+using Zelvorn.Game.Ui.Popups;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
@@ -137,6 +138,20 @@ public class RebirthTests : CoreTest
         Game.WaitUntil(() => !Game.Shows(Prefabs.PopupStartRebirth));
 
         Assert.Equal((1, 0, 0), (Game.Stage, (int)Game.Gold, Counts.Int(StoreKeys.WaitingGold)));
+    }
+
+    [Theory]
+    [InlineData("PopupRecycle/Rebirth", 30)]
+    [InlineData("PopupRecycle/Super", 300)]
+    public void A_press_made_as_a_stage_clears_asks_once_the_next_stage_has_begun(string button, int stage)
+    {
+        Game.EnterBattle(save => Veteran(save, stage: stage)).OpenRebirthPopup();
+        Game.WaitUntil(() => Game.Hub.mStageController.mReloading, seconds: 120);
+
+        Game.Click(button);
+        Game.WaitUntil(() => Game.Shows("PopupSelectAction"), seconds: KeptPress.Patience);
+
+        Assert.Equal((stage + 1, false), (Game.Stage, Game.Hub.mStageController.mReloading));
     }
 
     [Theory]

@@ -115,11 +115,14 @@ public class ShopTests : CoreTest
         Assert.Equal($"Fights for you for {(level + 2) * 30} s", Game.TextOf("ShopView/Auto/Hint"));
     }
 
+    /// <summary>A card opens its game's store page only on a Korean device outside one market; a toast says either way.</summary>
     [Theory]
-    [InlineData("en-US", MarketTypes.Google, 0)]
-    [InlineData("ko-KR", MarketTypes.OneStore, 0)]
-    [InlineData("ko-KR", MarketTypes.Google, 1)]
-    public void A_partner_games_page_opens_only_on_a_Korean_device_outside_one_market(string culture, string market, int pages)
+    [InlineData("en-US", MarketTypes.Google, 2, 0)]
+    [InlineData("ko-KR", MarketTypes.OneStore, 2, 0)]
+    [InlineData("ko-KR", MarketTypes.Google, 2, 1)]
+    [InlineData("ko-KR", MarketTypes.Google, 1, 0)]
+    public void A_partner_games_page_opens_only_on_a_Korean_device_outside_one_market(
+        string culture, string market, int card, int pages)
     {
         var links = new PageSettings { PartnerGames = [new("", ""), new("https://partner.invalid/2", "Second")] };
         var options = new HeadlessOptions
@@ -130,8 +133,11 @@ public class ShopTests : CoreTest
         using var game = HeadlessGame.InBattle(options: options);
 
         game.Hub.mPopupController.ShowAvengersPopup();
-        game.Click("PopupAvengersInfo/Game2");
+        game.Click($"PopupAvengersInfo/Game{card}");
+        game.Step();
 
-        Assert.Equal(pages, game.Device.OpenedPages.Count(page => page.EndsWith("/2", StringComparison.Ordinal)));
+        Assert.Equal(pages, game.Pages.Opened.Count(page => page.EndsWith("/2", StringComparison.Ordinal)));
+        Assert.True(game.Says(LO.String(pages == 1 ? Texts.PageOpened : Texts.PageNotOpened)));
+        Assert.True(game.Shows("PopupAvengersInfo"));
     }
 }

@@ -17,10 +17,10 @@ public sealed class DragonFightTests
     private const string Result = "PopupDragonDungeonReward";
 
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(499, 500)]
-    [InlineData(500, 500)]
-    public void A_kill_reports_what_it_paid_and_closes_the_lair_for_the_day(int level, int nextLevel)
+    [InlineData(1, 2, "0 / 24500")]
+    [InlineData(499, 500, "0 / 743.0D")]
+    [InlineData(500, 500, "0 / 747.0D")]
+    public void A_kill_reports_what_it_paid_and_closes_the_lair_for_the_day(int level, int nextLevel, string health)
     {
         using var game = InLair(level, tickets: 0, zem: 50);
         TableRow row = GameTables.DragonFloors[level];
@@ -29,7 +29,7 @@ public sealed class DragonFightTests
 
         game.Slay();
         game.WaitUntil(() => game.CanClick($"{Result}/Close"), seconds: 5);
-        Assert.Equal($"0/{row.Big(Columns.MonsterHp).ToShort()}", game.TextOf($"{Result}/Health"));
+        Assert.Equal(health, game.TextOf($"{Result}/Health"));
         Assert.Equal($"x{game.Zem}", game.TextOf($"{Result}/Zem"));
         Assert.Equal($"x{row[Columns.EggCount]}", game.TextOf($"{Result}/Eggs"));
         game.Click($"{Result}/Close");
@@ -52,6 +52,7 @@ public sealed class DragonFightTests
         game.WaitForFight(FloorLadder.Dragon);
         BigInteger full = game.Monster!.mMonsterHP;
         game.Monster.Hit(full / 2);
+        Assert.EndsWith($" / {full.ToShort()}", game.TextOf("BossGauge/Health"));
 
         if (givesUp)
             game.GiveUp();
@@ -65,7 +66,7 @@ public sealed class DragonFightTests
 
         game.AssertNormalPlay();
         game.OpenGate("Dragon");
-        Assert.Equal($"{left.ToShort()}/{full.ToShort()}", game.TextOf("Popups/Health"));
+        Assert.Equal($"{left.ToShort()} / {full.ToShort()}", game.TextOf("Popups/Health"));
         Assert.True(game.Says("2/3") && game.Zem == 0);
     }
 
@@ -96,7 +97,7 @@ public sealed class DragonFightTests
             .Count(StoreKeys.DragonTicket, 3).Text(StoreKeys.DragonHpRemaining, "lots"));
         string full = GameTables.DragonFloors[40].Big(Columns.MonsterHp).ToShort();
         game.OpenGate("Dragon");
-        Assert.Equal($"{full}/{full}", game.TextOf("Popups/Health"));
+        Assert.Equal($"{full} / {full}", game.TextOf("Popups/Health"));
 
         game.Click("Fight/Ticket");
         game.WaitForFight(FloorLadder.Dragon);
@@ -118,8 +119,7 @@ public sealed class DragonFightTests
         game.Click("Fight/Reset");
         game.Click(Yes);
 
-        string full = GameTables.DragonFloors[1].Big(Columns.MonsterHp).ToShort();
-        Assert.Equal(("0", $"{full}/{full}"), (game.TextOf("Header/Zem"), game.TextOf("Popups/Health")));
+        Assert.Equal(("0", "24500 / 24500"), (game.TextOf("Header/Zem"), game.TextOf("Popups/Health")));
         Assert.True(game.Says("3/3"));
     }
 

@@ -2,10 +2,11 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 
-namespace Zelvorn.Game.Modes.Dungeons;
+namespace Zelvorn.Game.Ui.Popups;
 
 /// <summary>
-/// A press on a button that starts a run, made while the field cannot take one: between two stages, after a death.
+/// A press on a button that starts a run or a rebirth, made while the field cannot take one: between two stages, after a
+/// death.
 /// It is made again the moment the field is ready, unless its popup has closed or it has waited too long by then.
 /// Nothing is charged while it waits, and a newer press replaces it.
 /// </summary>
