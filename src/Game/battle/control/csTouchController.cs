@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
@@ -47,10 +48,12 @@ public sealed class csTouchController : csEventListener
 
     public void TryTapRepeater()
     {
-        CancelCall(TryTapRepeater);
+        // One delegate for both, as this comes several times a second.
+        Action tap = TryTapRepeater;
+        CancelCall(tap);
         if (!mIsAutoMode)
             return;
-        CallAfter(mAutoAttackDelay, TryTapRepeater);
+        CallAfter(mAutoAttackDelay, tap);
         mPlayGameController.mCharController.Attack(true, true);
     }
 

@@ -43,7 +43,9 @@ public sealed class csCoinController : csEventListener
         BigInteger gold = WithBonuses(_reward);
         if (IsGoldDoubled)
             Debug.Log("_rewardx2 : " + gold.ToText());
-        Exchange.Make(ExchangeKinds.LadderKill, () => Counts.Add(StoreKeys.WaitingGold, gold));
+        // Without a closure: a kill comes every few frames.
+        using (Exchange.Open(ExchangeKinds.LadderKill))
+            Counts.Add(StoreKeys.WaitingGold, gold);
         mPlayGameController.mPetGameController.RefreshLeftGoldLabel();
         Audio.Play(Sounds.Coin);
         Prefabs.Create(Prefabs.FxCoin1Shot, PrefabFolders.Etc).AttachTo(Owner, EffectScale).Position = _posBaseObject.Position;
@@ -106,7 +108,8 @@ public sealed class csCoinController : csEventListener
 
     private void Pay(string _countKey, RefreshLabelType _currency, BigInteger _amount, BigInteger _shown)
     {
-        Exchange.Make(ExchangeKinds.LooseCoin, () => Counts.Add(_countKey, _amount));
+        using (Exchange.Open(ExchangeKinds.LooseCoin))
+            Counts.Add(_countKey, _amount);
         mPlayGameController.mHeaderController.RefreshLabel(_currency, true);
         mPlayGameController.mHeaderController.ShowAddLabel(_currency, "+" + _shown.ToShort());
         if (mPlayGameController.GetCurrentGameMode() == csPlayGameController.GameModeType.GameModeType_Normal)

@@ -8,10 +8,11 @@ namespace ZAssist;
 public sealed class ZWatchGUI
 {
     private readonly ZWatchDataScrollView _scrollView = new();
+    private readonly float _buttonHeight = GetButtonHeight();
 
     public void OnGUI(Gui _gui, Rect _body)
     {
-        Rect header = _body.CutTop(GetButtonHeight());
+        Rect header = _body.CutTop(_buttonHeight);
         _gui.Box(header, Box, grayColor);
         header = header.Inset(1);
         if (OpensWindow(_gui, header.CutRight(110), " SystemInfo"))

@@ -81,6 +81,18 @@ public sealed class WantedTests
     }
 
     [Fact]
+    public void AChainOfOneOutlawPostsHimUntilHeIsComplete()
+    {
+        using var game = HeadlessGame.InBattle();
+        SoldierRecord lone = SoldierRecord.Numbered(24);
+        var ring = WantedChain.Ring([lone]);
+        Assert.Equal(lone.Key, WantedChain.FindNotFirchasedBoss(lone, ring));
+
+        Complete(new PreparedSave(), 24);
+        Assert.Equal(SoldierRecord.None, WantedChain.FindNotFirchasedBoss(lone, ring));
+    }
+
+    [Fact]
     public void NoFightWithoutItsPriceAndNoHiringWithoutASlot()
     {
         using var game = HeadlessGame.InBattle(save => save.Party(1, 2, 3).Zem(4).Honour(5000)
