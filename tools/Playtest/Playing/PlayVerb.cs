@@ -106,7 +106,7 @@ public static class PlayVerb
             MedianHeapGrowthFromHour50Percent = Rounded(run.MedianHeapGrowthPercent),
             HeapMegabytes = run.Figures(sample => sample.HeapBytes / 1e6),
             SaveKilobytes = run.Figures(sample => sample.SaveBytes / 1e3),
-            BestStageRiseEvery50Hours = run.Rises,
+            BestStageRiseEvery50Hours = run.Rises.Select(window => new { window.From, window.Rise }),
             ClimbsThatSetANewBest = $"{diary.Climbs.Count(climb => climb.Top > climb.BestBefore)} of {diary.Climbs.Count}",
             LastClimbs = diary.Climbs.TakeLast(5).Select(climb => $"{climb.At / Hour:0.0} h: {climb.Top}, best before {climb.BestBefore}"),
             SceneObjectsAfterAnHour = run.At(1)?.SceneObjects,
