@@ -62,5 +62,13 @@ public static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch (Exception exception)
+        {
+            // A verb that let a fault escape still ends with its line, so that a script reading the last line reads a verdict.
+            Console.Error.WriteLine(exception);
+            Console.WriteLine(JsonSerializer.Serialize(new { Escaped = $"{exception.GetType().Name}: {exception.Message}" },
+                JsonSerializerOptions.Web));
+            return 1;
+        }
     }
 }

@@ -5,10 +5,10 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Control;
 
