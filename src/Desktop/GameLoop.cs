@@ -34,7 +34,7 @@ internal sealed class GameLoop : IDisposable
     public void Run()
     {
         var events = new EventPump(runtime, window);
-        var pacer = new FramePacer(() => runtime.TargetFrameRate);
+        var pacer = FramePacer.Following(runtime);
         var frame = new DrawList();
         while (!runtime.HasQuit)
         {

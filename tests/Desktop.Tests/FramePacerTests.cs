@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Linq;
 using Xunit;
+using Zelvorn.Content.Developer;
 using Zelvorn.Desktop.Windowing;
+using Zelvorn.Engine;
+using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Desktop.Tests;
 
@@ -30,5 +33,21 @@ public sealed class FramePacerTests
         var pacer = new FramePacer(() => target);
         target = framesPerSecond;
         Assert.Equal(seconds, pacer.Period.TotalSeconds, 6);
+    }
+
+    /// <summary>The console's example scene asks for sixty frames a second, as a game of the engine may ask for any rate.</summary>
+    [Fact]
+    public void The_rate_a_game_sets_reaches_the_pacer_of_its_window()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { IsDeveloper = true });
+        FramePacer pacer = FramePacer.Following(game.Runtime);
+        App.TargetFrameRate = 20;
+        Assert.Equal(1.0 / 20, pacer.Period.TotalSeconds, 6);
+
+        game.Open(ConsoleExampleScene.Name).Wait(0.2);
+        Assert.Equal(1.0 / 60, pacer.Period.TotalSeconds, 6);
+
+        App.TargetFrameRate = 1000;
+        Assert.Equal(1.0 / 240, pacer.Period.TotalSeconds, 6);
     }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.Threading;
+using Zelvorn.Engine;
 
 namespace Zelvorn.Desktop.Windowing;
 
@@ -8,6 +9,9 @@ namespace Zelvorn.Desktop.Windowing;
 /// <param name="framesPerSecond">Asked at every frame, so that a change of the target takes effect at once.</param>
 public sealed class FramePacer(Func<int> framesPerSecond)
 {
+    /// <summary>Paces a game's window by the target that the game sets through <see cref="App.TargetFrameRate"/>.</summary>
+    public static FramePacer Following(Runtime runtime) => new(() => runtime.TargetFrameRate);
+
     /// <summary>The time between two frames.</summary>
     public TimeSpan Period => TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond(), 1));
 

@@ -11,6 +11,7 @@ using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Modes.Dungeons;
+using Zelvorn.Game.Tests.Modes;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 using static Zelvorn.Game.Tests.Modes.DungeonWalks;
@@ -94,6 +95,32 @@ public sealed class FloorLadderTests
 
         AssertNormalPlay(game);
         Assert.Equal(secondsLeft, game.Hub.mStageController.mDungeonCountTime);
+    }
+
+    /// <summary>
+    /// The abyss's devil and the sea god come a while after their warning, and not to a run that a hero's fall and the
+    /// death menu's replay have ended meanwhile: they would stand on the ladder behind the run's result.
+    /// </summary>
+    [Theory]
+    [InlineData(GameModeType_AbyssReborn, csMonsterBase.MonsterType.MonsterType_AbyssReborn_Devil)]
+    [InlineData(GameModeType_HeavenPoseidonDungeon, csMonsterBase.MonsterType.MonsterType_HeavenPoseidon)]
+    public void AGuardianAnnouncedToARunThatEndsStaysAway(
+        csPlayGameController.GameModeType mode, csMonsterBase.MonsterType guardian)
+    {
+        using var game = HeadlessGame.InBattle(save => save.Unlocked().Stage(600));
+        game.EnterFloor(mode, 9);
+        game.Slay();
+        game.WaitUntil(() => game.Shows("Warning"), seconds: 5);
+        double announced = Clock.Time;
+
+        game.Hub.mCharController.PlayerIsDie();
+        game.WaitUntil(() => game.CanClick($"{DeathMenu}/Replay"));
+        game.Click($"{DeathMenu}/Replay");
+        Assert.True(Clock.Time - announced < csStageController.GuardianDelay, "The run ended after the guardian came.");
+        game.Wait(announced + csStageController.GuardianDelay + 1 - Clock.Time);
+
+        Assert.NotEqual(mode, game.Hub.mCurrentGameMode);
+        Assert.NotEqual(guardian, game.Monster?.mCurrentMonsterType);
     }
 
     [Theory]

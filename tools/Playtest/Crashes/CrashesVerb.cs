@@ -5,7 +5,6 @@ using System.Linq;
 using System.Numerics;
 using System.Threading.Tasks;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Exchanges;
 
 namespace Zelvorn.Playtest.Crashes;
 
@@ -55,11 +54,9 @@ public static class CrashesVerb
         foreach (string fault in faults)
             Console.WriteLine("Fault in " + fault);
 
-        // A run that makes an exchange of one of these fails; until one does, they are only named.
-        List<string> uncovered =
-            [.. ExchangeKinds.All.Select(kind => kind.Name).Where(kind => !Flows.CoveredKinds.Contains(kind))];
-        if (uncovered.Count > 0)
-            Console.WriteLine($"No flow covers {string.Join(", ", uncovered)}.");
+        // The tests fail on a kind that no flow covers; here it is named beside the sweep's own figures.
+        KindCoverage coverage = KindCoverage.OfGame;
+        Console.WriteLine(coverage.Describe());
         Console.WriteLine($"{flows.Count} flows, each swept {StartWays.All.Length} ways: {losses} losses, {doubles} doubles.");
 
         int frames = played.OfType<PlayedFlow>().Sum(flow => flow.Frames);
@@ -71,7 +68,7 @@ public static class CrashesVerb
             Frames = frames,
             Losses = losses,
             Doubles = doubles,
-            Uncovered = uncovered,
+            Uncovered = coverage.Uncovered,
         });
     }
 

@@ -27,7 +27,6 @@ public static class SkillTemplates
         catalog.Add(Weapons, Prefabs.WhiteGodSpear, Strikes.GodSpear);
 
         catalog.Add(Weapons, Prefabs.GravityDarkBall, Summons.GravityOrb);
-        catalog.Add(Weapons, Prefabs.BlackHole, Summons.BlackHole);
         catalog.Add(Weapons, Prefabs.IceStorm, Summons.IceStorm);
         catalog.Add(Weapons, Prefabs.DragonObject, Summons.Dragon);
 

@@ -19,15 +19,6 @@ public static class Summons
         effect.Stream("fx_rock", Vec2.Zero, width: 230, count: 6, size: 26, speed: 130).Spin = 200;
     });
 
-    public static SceneObject BlackHole() => Effect.Template<csWeaponGravity>(csTeamCharacterBase.OrbSeconds, (_, effect) =>
-    {
-        SceneObject hole = effect.Lasting(effect.Stage.Group("Hole", Effect.Chest + (0, 10)));
-        hole.Icon("fx_glow", Vec2.Zero, 620).Tinted(Color.Black);
-        hole.Icon("fx_rays", Vec2.Zero, 440).Tinted(Palette.Purple).Owner.Spinning(seconds: 3);
-        effect.Clip.Rotate(hole.Image("fx_black_hole").Owner, (0, 24), (1, 8), (2, 24));
-        Implode(effect, Effect.Flame);
-    });
-
     public static SceneObject IceStorm() =>
         Effect.Template<csWeaponIceStorm>(csWeaponIceStorm.GatherSeconds + csTeamCharacterBase.IceSeconds, (_, effect) =>
         {

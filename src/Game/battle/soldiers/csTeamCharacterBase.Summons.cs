@@ -25,8 +25,9 @@ public partial class csTeamCharacterBase
 
     private bool Cha_Team_Type_0029_Skill() => CastOrb(Prefabs.GravityDarkBall, _hpPercent: 30, Cancel_Cha_Team_Type_0029_Skill);
 
-    // A black hole of its own: with the gravity orb's look the two skills would be one to see.
-    private bool Cha_Team_Type_0036_Skill() => CastOrb(Prefabs.BlackHole, _hpPercent: 100, Cancel_Cha_Team_Type_0036_Skill);
+    /// <summary>The gravity orb again, with the monster's whole health behind it.</summary>
+    private bool Cha_Team_Type_0036_Skill() =>
+        CastOrb(Prefabs.GravityDarkBall, _hpPercent: 100, Cancel_Cha_Team_Type_0036_Skill);
 
     private bool Cha_Team_Type_0030_Skill()
     {

@@ -11,7 +11,7 @@ namespace Zelvorn.Game.Battle.Stages;
 // Setting up a dungeon floor: its backdrop and its one monster.
 public sealed partial class csStageController
 {
-    private const float GuardianDelay = 2.2f;
+    public const float GuardianDelay = 2.2f;
     private const int FloorsPerDevil = 10;
 
     public string GetCurrentDungeonStage() => FloorLadder.Castle.Floor.Current.ToText();

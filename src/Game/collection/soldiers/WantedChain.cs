@@ -17,15 +17,21 @@ public sealed record WantedChain(bool IsElite, string RecentKey, Func<string, st
 
     public List<SoldierRecord> Members => [.. SoldierRecord.Wanted.Where(soldier => soldier.IsElite == IsElite)];
 
-    /// <summary>Gives every member the one who comes after it. A chain of one leads to itself.</summary>
+    /// <summary>Gives every member the one who comes after it.</summary>
     public Dictionary<SoldierRecord, SoldierRecord> CheckOrder()
     {
-        List<SoldierRecord> members = Members;
-        var order = members.Index().ToDictionary(entry => entry.Item, entry => members[(entry.Index + 1) % members.Count]);
+        Dictionary<SoldierRecord, SoldierRecord> order = Ring(Members);
         foreach (SoldierRecord member in order.Values)
             Debug.Log((IsElite ? "Add Warning : " : "Add Dafault : ") + member.Key);
         return order;
     }
+
+    /// <summary>
+    /// Each member leads to the next and the last to the first. A chain of one leads to itself: with no entry, its only
+    /// soldier would never be posted, and so could never be fought or hired.
+    /// </summary>
+    public static Dictionary<SoldierRecord, SoldierRecord> Ring(IReadOnlyList<SoldierRecord> _members) =>
+        _members.Index().ToDictionary(entry => entry.Item, entry => _members[(entry.Index + 1) % _members.Count]);
 
     /// <summary>Moves on to the next member who can still be gained, or gives <see cref="SoldierRecord.None"/>.</summary>
     public string Pick()
@@ -51,7 +57,8 @@ public sealed record WantedChain(bool IsElite, string RecentKey, Func<string, st
         return picked;
     }
 
-    private static string FindNotFirchasedBoss(SoldierRecord _start, Dictionary<SoldierRecord, SoldierRecord> _order)
+    /// <summary>The first member after the start, going round to the start itself, who can still be gained.</summary>
+    public static string FindNotFirchasedBoss(SoldierRecord _start, Dictionary<SoldierRecord, SoldierRecord> _order)
     {
         SoldierRecord current = _start;
         for (int step = 0; step < _order.Count && _order.TryGetValue(current, out current); step++)

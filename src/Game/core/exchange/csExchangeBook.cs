@@ -48,9 +48,19 @@ public sealed class csExchangeBook : Component
         bool isTaking = _after < _before;
         if (mOpen.Count == 0)
             EngineLog.Defect($"{_countKey} went from {_before.ToText()} to {_after.ToText()} outside any exchange.");
-        else if (!mOpen.Any(scope => scope.Kind.Moves(_countKey, isTaking ^ scope.IsRefund)))
+        else if (!IsNamedByAnOpenKind(_countKey, isTaking))
             EngineLog.Defect($"{string.Join(" in ", mOpen.Select(scope => scope.Kind.Name).Reverse())} "
                 + $"{(isTaking ? "took" : "gave")} {_countKey}, which its kind does not name.");
+    }
+
+    private bool IsNamedByAnOpenKind(string _countKey, bool _isTaking)
+    {
+        foreach (ExchangeScope scope in mOpen)
+        {
+            if (scope.Kind.Moves(_countKey, _isTaking ^ scope.IsRefund))
+                return true;
+        }
+        return false;
     }
 
     public void HoldReceipt(ExchangeKind _kind, string _id)

@@ -22,7 +22,6 @@ public static partial class Prefabs
     public const string SkillAttackBlow = "Skill_Attack_Blow";
     public const string WhiteGodSpear = "WhiteGodSpear";
     public const string GravityDarkBall = "GravityDarkBall";
-    public const string BlackHole = "BlackHole";
     public const string DragonObject = "DragonObject";
     public const string IceStorm = "IceStorm";
     public const string TeamSkillEffect2 = "TeamSkillEffect2";

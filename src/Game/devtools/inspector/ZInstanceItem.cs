@@ -78,8 +78,22 @@ public sealed partial class ZInstanceItem
 
     public ObjectType targetObjectType => IsReached ? handleObjectType : objectType;
 
-    public bool isDestroyed =>
-        (IsReached || objectType != ObjectType.CLASS) && target is null or IDestroyable { IsDestroyed: true };
+    /// <summary>Whether the object a top item was made with is gone, which it then is for good.</summary>
+    private bool _isDestroyed;
+
+    public bool isDestroyed
+    {
+        get
+        {
+            if (_isDestroyed)
+                return true;
+            bool isGone = (IsReached || objectType != ObjectType.CLASS)
+                && target is null or IDestroyable { IsDestroyed: true };
+            // A member, index or key may give something alive again later, so what it gives is looked at every time.
+            _isDestroyed = isGone && !IsReached;
+            return isGone;
+        }
+    }
 
     /// <summary>True when what held it is gone.</summary>
     public bool isOrphan => parentMemberContainer?.item.isDestroyed == true;

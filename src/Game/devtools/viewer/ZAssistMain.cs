@@ -12,7 +12,9 @@ public sealed class ZAssistMain : Component
 
     public static ZAssistMain instance => _instance.Value ??= new SceneObject("[Z Assist]").Add<ZAssistMain>();
 
-    public ZViewer viewer => Owner.TryGet<ZViewer>() ?? Owner.Add<ZViewer>();
+    private ZViewer? _viewer;
+
+    public ZViewer viewer => _viewer ??= Owner.TryGet<ZViewer>() ?? Owner.Add<ZViewer>();
 
     protected override void OnCreate()
     {

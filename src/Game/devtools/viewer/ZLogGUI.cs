@@ -16,7 +16,12 @@ public sealed class ZLogGUI
     private readonly ZLogDataScrollView _listView;
     private ZLogDetailView? _detailView;
     private bool _isCategoryListOpen;
+    private bool _isIgnoreCase;
+    private bool _isTimeViewDisable;
     private bool _isNewLogViewDisable;
+
+    /// <summary>Makes the next drawing of the list jump to the newest record.</summary>
+    private bool _isNewLogAdded;
 
     public ZLogGUI() => _listView = new ZLogDataScrollView(_filter, record => _detailView = new ZLogDetailView(record));
 
@@ -32,7 +37,7 @@ public sealed class ZLogGUI
     public void addLogData(ZLogData _record)
     {
         _filter.Add(_record);
-        _listView.isNewLogAdded = !_isNewLogViewDisable;
+        _isNewLogAdded = !_isNewLogViewDisable;
     }
 
     /// <summary>Errors of the engine stay.</summary>
@@ -65,12 +70,14 @@ public sealed class ZLogGUI
         Rect categoryButton = row.CutLeft(80);
         _isCategoryListOpen = _gui.Switch(categoryButton, _filter.Category, _isCategoryListOpen);
         _gui.Text(row.CutLeft(42), "Filter");
-        _filter.IsIgnoreCase = _gui.Switch(row.CutRight(78), "ignoreCase", _filter.IsIgnoreCase);
+        _filter.IsIgnoreCase = _isIgnoreCase = _gui.Switch(row.CutRight(78), "ignoreCase", _isIgnoreCase);
         _filter.Text = _gui.Field(row, _filter.Text);
         OnSwitches(_gui, _body.CutTop(GetButtonHeight()));
 
         if (!_isCategoryListOpen)
         {
+            (_listView.isTimeViewDisable, _listView.isNewLogAdded) = (_isTimeViewDisable, _isNewLogAdded);
+            _isNewLogAdded = false;
             _listView.OnGUI(_gui, _body);
             return;
         }
@@ -86,7 +93,7 @@ public sealed class ZLogGUI
     {
         if (_gui.Push(_row.CutLeft(56), "Clear"))
             ClearLog();
-        _listView.isTimeViewDisable = !_gui.IconSwitch(_row.CutLeft(30), watchIcon, "Time", !_listView.isTimeViewDisable);
+        _isTimeViewDisable = !_gui.IconSwitch(_row.CutLeft(30), watchIcon, "Time", !_isTimeViewDisable);
         _isNewLogViewDisable = !_gui.IconSwitch(_row.CutLeft(30), downArrow, "Follow", !_isNewLogViewDisable);
         foreach ((ZLogLevel level, string label) in (ReadOnlySpan<(ZLogLevel, string)>)
             [(ZLogLevel.ERROR, "Error"), (ZLogLevel.WARNING, "Warn"), (ZLogLevel.INFO, "Log")])

@@ -13,6 +13,7 @@ public sealed class ZViewerGUI
     private const float LowestWindow = 0.3f;
 
     private readonly ZLayoutToolbar _toolbar = new();
+    private readonly ZLogGUI _logGUI = new();
     private readonly ZWatchGUI _watchGUI = new();
     private readonly ZCommandGUI _commandGUI = new();
     private bool _isPaused;
@@ -37,7 +38,7 @@ public sealed class ZViewerGUI
         COMMAND = 2,
     }
 
-    public ZLogGUI logGUI { get; } = new();
+    public ZLogGUI logGUI => _logGUI;
 
     /// <returns>The area of the window.</returns>
     public Rect OnGUI(Gui _gui, Rect _screen)
@@ -48,7 +49,7 @@ public sealed class ZViewerGUI
         OnHeader(_gui, body.CutTop(HeaderHeight));
         switch ((ViewerType)_toolbar.selectedIndex)
         {
-            case ViewerType.LOG: logGUI.OnGUI(_gui, body); break;
+            case ViewerType.LOG: _logGUI.OnGUI(_gui, body); break;
             case ViewerType.WATCH: _watchGUI.OnGUI(_gui, body); break;
             case ViewerType.COMMAND: _commandGUI.OnGUI(_gui, body); break;
         }

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;
@@ -8,10 +9,11 @@ namespace ZAssist;
 public sealed class ZWatchGUI
 {
     private readonly ZWatchDataScrollView _scrollView = new();
+    private readonly float _buttonHeight = GetButtonHeight();
 
     public void OnGUI(Gui _gui, Rect _body)
     {
-        Rect header = _body.CutTop(GetButtonHeight());
+        Rect header = _body.CutTop(_buttonHeight);
         _gui.Box(header, Box, grayColor);
         header = header.Inset(1);
         if (OpensWindow(_gui, header.CutRight(110), " SystemInfo"))

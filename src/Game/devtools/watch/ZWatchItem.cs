@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using Zelvorn.Game.Core.Logging;
 
@@ -6,11 +7,14 @@ namespace ZAssist;
 /// <summary>A row of the WATCH tab: a value as it was last told, a member as it is now, or a whole object.</summary>
 public sealed class ZWatchItem
 {
+    private readonly string _variableName;
+    private readonly Type _instanceType;
     private ZMember? _member;
+    private VariableType _variableType = VariableType.NOT_FOUND;
     private string _watchValue = "";
 
     private ZWatchItem(WatchType _type, string _name, object _instance, string _alias) =>
-        (type, variableName, instance, alias) = (_type, _name, _instance, _alias);
+        (type, _variableName, instance, _instanceType, alias) = (_type, _name, _instance, _instance.GetType(), _alias);
 
     public enum WatchType
     {
@@ -28,17 +32,18 @@ public sealed class ZWatchItem
     }
 
     public WatchType type { get; }
-    public string variableName { get; }
+    public string variableName => _variableName;
     public object instance { get; }
+    public Type instanceType => _instanceType;
     public string alias { get; }
 
     /// <summary>Where it was registered.</summary>
     public ZLogStackData frame { get; } = new(new System.Diagnostics.StackTrace(fNeedFileInfo: true).GetFrames()
         .First(caller => caller.GetMethod()?.DeclaringType is { } owner
-            && owner != typeof(ZWatchItem) && owner != typeof(Debug)));
+            && owner != typeof(ZWatchItem) && owner != typeof(DebugConsole)));
 
-    public VariableType variableType =>
-        _member is null ? VariableType.NOT_FOUND : _member.IsField ? VariableType.FIELD : VariableType.PROPERTY;
+    /// <summary>Whether the member followed is a field or a property, for a member; not found for anything else.</summary>
+    public VariableType variableType => _variableType;
 
     public string valueText =>
         _member is not null && _member.TryRead(instance, out object? value) ? ZMember.TextOf(value) : _watchValue;
@@ -53,8 +58,16 @@ public sealed class ZWatchItem
 
     public void updateValue(string _text) => _watchValue = _text;
 
-    internal static ZWatchItem CreateMember(string _name, object _instance, string _alias) =>
-        new(WatchType.CONTINUE, _name, _instance, _alias) { _member = ZMemberRegistry.FindMember(_instance.GetType(), _name) };
+    internal static ZWatchItem CreateMember(string _name, object _instance, string _alias)
+    {
+        ZMember? member = ZMemberRegistry.FindMember(_instance.GetType(), _name);
+        return new(WatchType.CONTINUE, _name, _instance, _alias)
+        {
+            _member = member,
+            _variableType = member is null ? VariableType.NOT_FOUND
+                : member.IsField ? VariableType.FIELD : VariableType.PROPERTY,
+        };
+    }
 
     internal bool IsContinuing(string _name, object _instance) =>
         type == WatchType.CONTINUE && variableName == _name && instance.Equals(_instance);

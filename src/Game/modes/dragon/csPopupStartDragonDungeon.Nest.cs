@@ -26,6 +26,9 @@ public sealed partial class csPopupStartDragonDungeon
     {
         if (DragonEgg.IsStarted)
         {
+            // The button is shown only once the wait is over, but it may still be pressed after the clock was set back,
+            // or in the frame before a redraw hides it: without this, an egg would open for free half-way through its wait,
+            // the prize that cutting the wait short sells for Zem.
             if (DragonEgg.SecondsLeft == 0)
                 HatchDragonEgg();
         }

@@ -14,7 +14,11 @@ namespace Zelvorn.Game.Modes.Quests;
 // and falls behind whenever a frame takes longer than the engine lets it catch up.
 public sealed partial class csQuestController
 {
-    /// <summary>In wall time. Half a minute apart, a stall or a slow disk still leaves the save within a minute.</summary>
+    /// <summary>
+    /// In wall time. A minute apart, as the timers were once saved, a kill could find the save more than a minute behind
+    /// whenever a frame ran late or the disk was slow, and all of that minute's play lost; half a minute apart, the save
+    /// stays within the minute.
+    /// </summary>
     private static readonly TimeSpan FirstSaveDelay = TimeSpan.FromSeconds(5), SaveInterval = TimeSpan.FromSeconds(30);
 
     private DateTimeOffset mNextSaveAt;

@@ -37,7 +37,7 @@ public sealed class SkillTests : PartyTest
     [InlineData(SpringsBlessing, Prefabs.TeamSkillBuff33, 0, 250)]
     [InlineData(IceStorm, Prefabs.IceStorm, 50_000)]
     [InlineData(GoldenTouch, Prefabs.TeamSkillBuff35, 0, 0, PartyBuffs.DoubleGold)]
-    [InlineData(BlackHole, Prefabs.BlackHole, MonsterHp)]
+    [InlineData(BlackHole, Prefabs.GravityDarkBall, MonsterHp)]
     public void EverySkillShowsItsOwnEffectDoesItsWorkAndClearsUp(
         string skill, string effect, int damage, int heal = 0, string buff = "")
     {
