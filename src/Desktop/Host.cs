@@ -6,6 +6,8 @@ using Zelvorn.Content.Online;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Game.Core;
+using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Local;
 using Zelvorn.Raster.Pictures;
 
@@ -41,5 +43,6 @@ public sealed record Host(
         .Set<ITextMetrics>(Installation.Fonts)
         .Set<IImageCodec>(new ImageCodec())
         .Set<IScreenshots>(new Screenshots(window: null))
+        .Set<ISaveServer>(new SaveServer())
         .AddStandIns(new GameServiceScreens(), new MarketScreens());
 }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System;
 using System.Linq;
 using Xunit;
 using Zelvorn.Content.Developer;
@@ -8,19 +8,37 @@ using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Desktop.Tests;
 
+/// <summary>The pacer on a clock of the test's, whose sleeps take as long as a busy machine's may.</summary>
 public sealed class FramePacerTests
 {
+    private TimeSpan time;
+
     [Fact]
-    public void Frames_come_sixty_a_second_and_say_how_long_they_took()
+    public void Frames_come_sixty_a_second_an_overslept_one_is_made_up_and_each_says_how_long_it_took()
     {
-        var pacer = new FramePacer(() => 60);
+        int sleeps = 0;
+        // Every third sleep runs 5 ms over.
+        var pacer = new FramePacer(() => 60, () => time,
+            span => time += span + TimeSpan.FromMilliseconds(++sleeps % 3 == 0 ? 5 : 0));
         pacer.WaitForFrame();
-        var clock = Stopwatch.StartNew();
+        TimeSpan start = time;
 
         double told = Enumerable.Range(0, 30).Sum(_ => pacer.WaitForFrame());
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 29.0 / 60, 1.5);
-        Assert.Equal(clock.Elapsed.TotalSeconds, told, 0.05);
+        Assert.Equal((time - start).TotalSeconds, told, 9);
+        Assert.InRange((time - start).TotalSeconds, 30.0 / 60, 30.0 / 60 + 0.005);
+    }
+
+    [Fact]
+    public void A_slow_frame_is_followed_by_one_at_once_and_then_by_the_usual_pace_without_a_burst()
+    {
+        var pacer = new FramePacer(() => 60, () => time, span => time += span);
+        pacer.WaitForFrame();
+
+        time += TimeSpan.FromSeconds(0.1);
+        double[] told = [pacer.WaitForFrame(), pacer.WaitForFrame(), pacer.WaitForFrame()];
+
+        Assert.Equal([0.1, 0.0167, 0.0167], told.Select(seconds => Math.Round(seconds, 4)));
     }
 
     [Theory]

@@ -4,35 +4,22 @@ using System.Linq;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Icons;
 using Zelvorn.Raster.Pictures;
+using Zelvorn.Tools;
 
 // Draws the game's icon at every size that a system asks for, into the files that its release carries.
-string? root = FindRepository();
-if (root is null || args.Length > 0)
-{
-    Console.Error.WriteLine("Usage: dotnet run --project tools/Icons");
+string? root = OutputFolder.Repository();
+string? folder = OutputFolder.From(args, "tools/Icons", "src", "Desktop", "Package");
+if (root is null || folder is null)
     return 1;
-}
 string svg = Path.Combine(root, "src", "Content", "Resources", "images", "UI", "app_icon.svg");
-string folder = Path.Combine(root, "src", "Desktop", "Package");
 var rasterizer = new PictureRasterizer();
 var icon = Picture.FromSvgFile("app_icon", svg);
 byte[] PngAt(int side) => ImageCodec.EncodePng(rasterizer.Rasterize(icon, side, side));
 
 var sizes = IconFiles.WindowsSizes.Union(IconFiles.MacSizes.Select(entry => entry.Side)).Append(IconFiles.LinuxSize);
 var pngs = sizes.Distinct().ToDictionary(side => side, PngAt);
-Directory.CreateDirectory(folder);
 File.WriteAllBytes(Path.Combine(folder, "Zelvorn.ico"), IconFiles.Ico(IconFiles.WindowsSizes.Select(side => (side, pngs[side]))));
 File.WriteAllBytes(Path.Combine(folder, "Zelvorn.icns"), IconFiles.Icns(IconFiles.MacSizes.Select(entry => (entry.Type, pngs[entry.Side]))));
 File.WriteAllBytes(Path.Combine(folder, "Zelvorn.png"), pngs[IconFiles.LinuxSize]);
 Console.WriteLine($"Wrote the icons to {folder}");
 return 0;
-
-static string? FindRepository()
-{
-    for (var at = new DirectoryInfo(AppContext.BaseDirectory); at is not null; at = at.Parent)
-    {
-        if (File.Exists(Path.Combine(at.FullName, "Zelvorn.slnx")))
-            return at.FullName;
-    }
-    return null;
-}

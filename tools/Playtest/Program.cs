@@ -22,7 +22,8 @@ public static class Program
           play --hours H --seed N [--fps F] [--journal J] a sensible player, measuring the pace and the pay for time away
           chart --out DIR --journals J1,J2,J3             the charts of docs/balance.md, from the journals of play
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
-          bench [--seconds S]                             times the busiest fight and the launch, in the real window
+          bench [--seconds S] [--check all|BAR,BAR]       times the busiest fight and the launch, in the real window;
+                                                          --check fails when a figure misses its bar
           crashes [--only TEXT]                           kills every flow that pays or grants, frame by frame
           bare-window                                     shows one empty picture: what bench compares the launch with
           services [--replies N] [--seed N] [--games N]   the client against loopback services that answer anything
@@ -59,6 +60,14 @@ public static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            // A verb that let a fault escape still ends with its line, so that a script reading the last line reads a verdict.
+            Console.Error.WriteLine(exception);
+            Console.WriteLine(JsonSerializer.Serialize(new { Escaped = $"{exception.GetType().Name}: {exception.Message}" },
+                JsonSerializerOptions.Web));
             return 1;
         }
     }

@@ -7,8 +7,8 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Control;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Content.Battle;
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 

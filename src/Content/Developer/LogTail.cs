@@ -3,10 +3,10 @@ using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text;
-using ZAssist;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Logging;
 
 namespace Zelvorn.Content.Developer;
 

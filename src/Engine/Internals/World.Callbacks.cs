@@ -7,6 +7,7 @@ namespace Zelvorn.Engine.Internals;
 internal sealed partial class World
 {
     private readonly List<Component> waitingToStart = [];
+    private List<(int Order, int Arrival, Component Component)>? spareBatch;
     private readonly List<Component> fixedUpdating = [];
     private readonly List<Component> updating = [];
     private readonly List<Component> lateUpdating = [];
@@ -34,9 +35,17 @@ internal sealed partial class World
     {
         while (waitingToStart.Count > 0)
         {
-            Component[] batch = [.. waitingToStart.OrderBy(component => component.StartOrder)];
+            // Sorted by order and then by arrival in a list that is used again, since a fight starts new effects in most
+            // frames. A start that leads back here gets a list of its own.
+            List<(int Order, int Arrival, Component Component)> batch = spareBatch ?? [];
+            spareBatch = null;
+            for (int i = 0; i < waitingToStart.Count; i++)
+                batch.Add((waitingToStart[i].StartOrder, i, waitingToStart[i]));
             waitingToStart.Clear();
-            foreach (Component component in batch)
+            batch.Sort(static (one, other) => one.Order != other.Order
+                ? one.Order.CompareTo(other.Order)
+                : one.Arrival.CompareTo(other.Arrival));
+            foreach ((_, _, Component component) in batch)
             {
                 if (!component.IsRunning || component.IsStarted)
                     continue;
@@ -44,6 +53,8 @@ internal sealed partial class World
                 component.Call(Callback.Start);
                 Enlist(component);
             }
+            batch.Clear();
+            spareBatch = batch;
         }
     }
 

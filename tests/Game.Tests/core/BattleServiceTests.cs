@@ -10,12 +10,12 @@ using System.Threading.Tasks;
 using Xunit;
 using Zelvorn.Content;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Game.Tests.Core;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Xunit;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
@@ -9,6 +10,12 @@ namespace Zelvorn.Game.Tests.Core;
 /// <summary>The rules that the one way of paying and granting keeps of itself.</summary>
 public sealed class ExchangeTests : CoreTest
 {
+    private static int FiveAt(out int line, [CallerLineNumber] int at = 0)
+    {
+        line = at;
+        return 5;
+    }
+
     private const string Outside = "outside any exchange", Unnamed = "which its kind does not name";
 
     [Theory]
@@ -35,6 +42,22 @@ public sealed class ExchangeTests : CoreTest
         else
             Assert.Contains(defect, Assert.Single(faults).Message);
         Assert.Equal(after, Counts.Int(countKey));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("STAT_POINT")]
+    public void A_change_to_goods_outside_its_exchange_names_the_line_that_made_it(string kind)
+    {
+        int line = 0;
+        var faults = Game.CollectFaults(() =>
+        {
+            using (kind == "" ? null : Exchange.Open(ExchangeKinds.Named(kind)!))
+                Counts.Add(StoreKeys.Zem, FiveAt(out line));
+        });
+
+        Assert.EndsWith($"in {nameof(ExchangeTests)}.{nameof(A_change_to_goods_outside_its_exchange_names_the_line_that_made_it)} "
+            + $"({nameof(ExchangeTests)}.cs:{line}).", Assert.Single(faults).Message);
     }
 
     [Fact]

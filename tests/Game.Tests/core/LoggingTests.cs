@@ -5,7 +5,6 @@ using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Xml.Linq;
 using Xunit;
-using ZAssist;
 using Zelvorn.Content;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;

@@ -2,6 +2,7 @@ using Xunit;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Online.Time;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;

@@ -4,10 +4,10 @@ using System.Linq;
 using Xunit;
 using Zelvorn.Content;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Core;

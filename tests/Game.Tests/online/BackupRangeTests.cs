@@ -10,6 +10,7 @@ using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Playtest.Headless;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;

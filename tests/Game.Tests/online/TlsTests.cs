@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Net;
+using System.Net.Http;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
@@ -24,6 +25,15 @@ namespace Zelvorn.Game.Tests.Online;
 /// <summary>The client against a real TLS server on loopback.</summary>
 public sealed class TlsTests
 {
+    /// <summary>
+    /// The clients wait for as long as a handshake takes: a busy machine may take longer than a player's client waits over
+    /// one, and the test would then see the client give up instead of the server's verdict.
+    /// </summary>
+    private static readonly HeadlessOptions Patient = new()
+    {
+        Configure = services => services.Set<ICertificates>(new PatientCertificates(services.Get<ICertificates>())),
+    };
+
     [Theory]
     [InlineData("127.0.0.1", true, true)]
     [InlineData("127.0.0.1", false, false)]
@@ -36,7 +46,7 @@ public sealed class TlsTests
         listener.Start();
         Task<string> received = Task.Run(() => ServeOnce(listener, certificate));
 
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(Patient);
         game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
         string root = (isTrusted ? certificate : stranger).ExportCertificatePem();
         game.Runtime.Services.Set(App.Service<ICertificates>().ClientTrusting(root));
@@ -61,7 +71,7 @@ public sealed class TlsTests
         listener.Start();
         Task<string> received = Task.Run(() => ServeOnce(listener, certificate, client));
 
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(Patient);
         game.Runtime.Services.Set(App.Service<GameSettings>() with { ServiceUrl = $"https://{listener.LocalEndpoint}/" });
         using ECDsa key = client.GetECDsaPrivateKey()!;
         App.Service<ICertificates>().Present($"{client.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}");
@@ -84,7 +94,7 @@ public sealed class TlsTests
             ServiceUrl = $"https://{listener.LocalEndpoint}/",
             ServiceCertificate = certificate.ExportCertificatePem(),
         };
-        using var game = new HeadlessGame(new HeadlessOptions { Settings = settings });
+        using var game = new HeadlessGame(Patient with { Settings = settings });
         game.Open("SceneTestRestore").Step();
 
         game.Click("Buttons/Load");
@@ -104,6 +114,18 @@ public sealed class TlsTests
         request.CertificateExtensions.Add(names.Build());
         using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null, X509KeyStorageFlags.Exportable);
+    }
+
+    private sealed class PatientCertificates(ICertificates inner) : ICertificates
+    {
+        public HttpClient ClientTrusting(string pem)
+        {
+            HttpClient client = inner.ClientTrusting(pem);
+            client.Timeout = TimeSpan.FromSeconds(60);
+            return client;
+        }
+
+        public void Present(string pem) => inner.Present(pem);
     }
 
     /// <returns>The request, or nothing when the client hung up.</returns>

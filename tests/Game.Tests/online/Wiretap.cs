@@ -10,6 +10,7 @@ using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Library;
 using Zelvorn.Game.Online.Library.Cipher;
+using Zelvorn.Game.Online.Library.Rest;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Online;
@@ -20,6 +21,7 @@ namespace Zelvorn.Game.Tests.Online;
 public sealed class Wiretap
 {
     private static readonly string Password = new GameSettings().ServicePassword;
+    private static readonly TimeSpan ExchangeTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>The bodies of the calls to the publisher's service.</summary>
     public List<string> Bodies { get; } = [];
@@ -70,12 +72,19 @@ public sealed class Wiretap
 
     public void Mend() => Intercept = _ => null;
 
-    /// <summary>The deciphered arguments of the calls of one function.</summary>
-    public List<string> Calls(string function) =>
-    [
-        .. Bodies.Where(body => Field(body, "function") == function)
-            .Select(body => PayloadCipher.AESDecrypt256(Field(body, "data")!, Password, 32).TrimEnd('\0')),
-    ];
+    /// <summary>
+    /// The deciphered arguments of the calls of one function, once the exchanges asked for so far have ended: each is sent
+    /// behind the frame, so a call asked for in the last frame may not have reached the tap yet.
+    /// </summary>
+    public List<string> Calls(string function)
+    {
+        Task.WhenAny(RestClient.Exchanges).Wait(ExchangeTimeout);
+        return
+        [
+            .. Bodies.Where(body => Field(body, "function") == function)
+                .Select(body => PayloadCipher.AESDecrypt256(Field(body, "data")!, Password, 32).TrimEnd('\0')),
+        ];
+    }
 
     private static string? Field(string body, string name) =>
         body.Split('&').FirstOrDefault(field => field.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];

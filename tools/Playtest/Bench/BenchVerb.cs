@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
+using System.Text.Json;
 using Zelvorn.Desktop.Platform;
 using Zelvorn.Desktop.Windowing;
 using Zelvorn.Engine;
@@ -10,7 +11,10 @@ using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Bench;
 
-/// <summary>Times the busiest fight and the launch in the real window. A slow figure is reported; only an error fails.</summary>
+/// <summary>
+/// Times the busiest fight and the launch in the real window. A slow figure is reported; only an error fails, and a bar that
+/// <c>--check</c> names and the figure misses.
+/// </summary>
 public static class BenchVerb
 {
     private const float DefaultSeconds = 30;
@@ -19,8 +23,9 @@ public static class BenchVerb
 
     public static Verdict Run(Arguments arguments)
     {
-        arguments.Allow("--seconds");
+        arguments.Allow("--seconds", "--check");
         float seconds = Math.Max(1, arguments.Number("--seconds", DefaultSeconds));
+        var bars = BenchBars.Named(arguments.Text("--check"));
         using var window = new PortraitWindow();
         using var speakers = new Speakers();
         using var game = new HeadlessGame(
@@ -37,7 +42,7 @@ public static class BenchVerb
         using var process = Process.GetCurrentProcess();
         var launch = LaunchTimes.Measure(window.Letterbox);
 
-        return new Verdict(IsSound: true, new
+        var figures = new
         {
             FrameRatio = Round(fight.Sum(frame => frame.WholeMs) / fight.Sum(frame => frame.BareMs)),
             StartRatio = Round(launch.GameMs / launch.BareMs),
@@ -51,10 +56,14 @@ public static class BenchVerb
             WorstRebirthCpuMs = Round(rebirth.Max(frame => frame.CpuMs)),
             WorstSaveCpuMs = Round(saves.Max(frame => frame.CpuMs)),
             WorstPopupCpuMs = Round(popups.Max(frame => frame.CpuMs)),
+            WorstSaveLogicCpuMs = Round(saves.Max(frame => frame.LogicCpuMs)),
             BareFrameMs = Round(fight.Average(frame => frame.BareMs)),
             StartMs = (int)launch.GameMs,
             BareStartMs = (int)launch.BareMs,
-        });
+        };
+        bool isHeld = BenchBars.Hold(bars, JsonSerializer.SerializeToNode(figures, JsonSerializerOptions.Web)!.AsObject()
+            .ToDictionary(figure => figure.Key, figure => figure.Value!.GetValue<double>()));
+        return new Verdict(isHeld, figures);
 
         List<FrameCost> Measure(string what, Action play) => Describe(what, meter.Measure(play));
     }

@@ -15,7 +15,8 @@ namespace Zelvorn.Playtest.Bench;
 /// <param name="BareMs">Drawing the same quads once more, and nothing else.</param>
 /// <param name="CpuMs">The processor time that the game's thread spent on the whole frame.</param>
 /// <param name="Bytes">Allocated by the whole frame.</param>
-public readonly record struct FrameCost(double LogicMs, double WholeMs, double BareMs, double CpuMs, long Bytes);
+/// <param name="LogicCpuMs">The processor time of the step and the draw list alone: what a save adds to a frame shows here.</param>
+public readonly record struct FrameCost(double LogicMs, double WholeMs, double BareMs, double CpuMs, long Bytes, double LogicCpuMs);
 
 /// <summary>Shows every frame of a game in the window, and times it.</summary>
 public sealed class FrameMeter
@@ -52,6 +53,7 @@ public sealed class FrameMeter
         runtime.Step(seconds);
         runtime.Draw(frame);
         double logic = Since(start);
+        double logicCpu = ThreadClock.Milliseconds - cpuStart;
         window.Show(frame, runtime.TextLanguage);
         speakers.Update();
         double whole = Since(start);
@@ -60,6 +62,6 @@ public sealed class FrameMeter
 
         long bareStart = Stopwatch.GetTimestamp();
         window.ShowAgain();
-        costs.Add(new FrameCost(logic, whole, Since(bareStart), cpu, bytes));
+        costs.Add(new FrameCost(logic, whole, Since(bareStart), cpu, bytes, logicCpu));
     }
 }

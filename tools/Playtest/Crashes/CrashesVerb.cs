@@ -45,7 +45,9 @@ public static class CrashesVerb
             // A few flows are swept to work on them, whose figures are worth seeing.
             if (only != "")
             {
-                Console.WriteLine($"  watches [{string.Join(", ", flow.Measures.Select((measure, i) => Watched(flow, i)))}]");
+                int[] moved = [.. Enumerable.Range(0, flow.Measures.Count).Where(i => flow.Before[i] != flow.After[i])];
+                Console.WriteLine($"  changes [{string.Join(", ", moved.Select(i => Watched(flow, i)))}]");
+                Console.WriteLine($"  keeps {flow.Measures.Count - moved.Length} more as they were");
                 Console.WriteLine($"  meets [{string.Join(", ", flow.KindsMet.Order(StringComparer.Ordinal))}]");
             }
             found.ForEach(finding => Console.WriteLine("  " + Describe(flow, finding)));

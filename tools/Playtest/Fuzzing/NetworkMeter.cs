@@ -10,6 +10,11 @@ namespace Zelvorn.Playtest.Fuzzing;
 /// Adds up the time that the game's own thread spends in the network: sending, and waiting for what it sent. Time that
 /// workers spend there is the frame's to ignore.
 /// </summary>
+/// <remarks>
+/// A send that comes back with its answer made the frame wait for the network, and counts whole, in the wall's time. One
+/// that hands the wait on counts only the work it did on the thread: on a busy machine the wall's time of that moment
+/// stretched past the budget while the thread stood waiting for a core, whatever the send did.
+/// </remarks>
 public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
     private readonly int gameThread = Environment.CurrentManagedThreadId;
@@ -19,23 +24,26 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
     public double Take() => Interlocked.Exchange(ref ticks, 0) * 1000.0 / Stopwatch.Frequency;
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation) =>
-        Timed(() => base.Send(request, cancellation));
+        Timed(() => base.Send(request, cancellation), _ => true);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-        Timed(() => base.SendAsync(request, cancellation));
+        Timed(() => base.SendAsync(request, cancellation), sent => sent.IsCompleted);
 
-    private T Timed<T>(Func<T> send)
+    private T Timed<T>(Func<T> send, Func<T, bool> waitedForAnswer)
     {
         if (Environment.CurrentManagedThreadId != gameThread)
             return send();
-        long start = Stopwatch.GetTimestamp();
+        (long wall, long work) = (Stopwatch.GetTimestamp(), ThreadTime.Now());
+        bool isWhole = true;
         try
         {
-            return send();
+            T sent = send();
+            isWhole = waitedForAnswer(sent);
+            return sent;
         }
         finally
         {
-            Interlocked.Add(ref ticks, Stopwatch.GetTimestamp() - start);
+            Interlocked.Add(ref ticks, isWhole ? Stopwatch.GetTimestamp() - wall : ThreadTime.Now() - work);
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Linq;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Backup;
 
 namespace Zelvorn.Playtest.Fuzzing;
 

@@ -1,9 +1,9 @@
 using System;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Time;
 using Zelvorn.Game.Ui.Settings;

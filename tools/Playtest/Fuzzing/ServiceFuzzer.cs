@@ -11,6 +11,7 @@ using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Online.Library.Rest;
 using Zelvorn.Playtest.Headless;
 

@@ -11,9 +11,9 @@ using Zelvorn.Game.Battle.Startup;
 using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Online.Accounts;
+using Zelvorn.Game.Online.Time;
 
 namespace Zelvorn.Playtest.Headless;
 

@@ -39,6 +39,27 @@ public sealed partial class HeadlessGame
     public static float OffsetShowing(RecyclingList list, int index) =>
         (index + 0.5f) * list.RowSpacing - list.View.Panel.Area.Height / 2;
 
+    /// <summary>
+    /// Scrolls a list until the rows from one to another, found by their names, show together in its middle. It fails when
+    /// they no longer fit, so that a row added among them cannot push one out of sight unseen.
+    /// </summary>
+    public void ScrollToRows(ScrollView view, string first, string last)
+    {
+        SceneObject Row(string name) => view.Mover.Descendants().FirstOrDefault(node => node.Name == name)
+            ?? throw new PlaytestException($"\"{view.Owner.Path}\" has no row \"{name}\".");
+        var (top, bottom) = (Row(first), Row(last));
+        Scroll(view, (OffsetShowing(view, top) + OffsetShowing(view, bottom)) / 2);
+
+        float rowHeight = view.Content is Grid grid ? grid.CellSize.Y : 0;
+        Rect shown = view.Panel.Area;
+        foreach (SceneObject row in (SceneObject[])[top, bottom])
+        {
+            float y = view.Owner.ToLocal(row.Position).Y;
+            if (y + rowHeight / 2 > shown.Top + 1 || y - rowHeight / 2 < shown.Bottom - 1)
+                throw new PlaytestException($"\"{view.Owner.Path}\" cannot show the rows from \"{first}\" to \"{last}\" at once.");
+        }
+    }
+
     /// <summary>Scrolls a recycling list to an entry and returns the row that shows it.</summary>
     public SceneObject ScrollToRow(RecyclingList list, int index)
     {

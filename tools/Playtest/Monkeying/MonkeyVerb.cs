@@ -10,7 +10,10 @@ public static class MonkeyVerb
 {
     private const string Early = "early", Late = "late";
 
-    public static Verdict Run(Arguments arguments)
+    public static Verdict Run(Arguments arguments) => Run(arguments, new HeadlessOptions());
+
+    /// <param name="options">The computer of each game, whose seed is the one asked for.</param>
+    public static Verdict Run(Arguments arguments, HeadlessOptions options)
     {
         arguments.Allow("--minutes", "--seed", "--save");
         float minutes = arguments.Number("--minutes", 10);
@@ -27,24 +30,42 @@ public static class MonkeyVerb
         var modes = new SortedSet<string>();
         foreach (string save in saves)
         {
-            using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
-            var monkey = new Monkey(game, new Random(seed));
+            HeadlessGame? game = null;
+            Monkey? monkey = null;
+            Exception? fault = null;
             try
             {
+                game = new HeadlessGame(options with { Seed = seed });
+                monkey = new Monkey(game, new Random(seed));
                 if (save == Late)
                     game.Prepare(prepared => prepared.Late());
                 game.Relaunch();
                 monkey.Play(TimeSpan.FromMinutes(minutes / saves.Length));
             }
-            catch (Exception fault)
+            catch (Exception caught)
+            {
+                fault = caught;
+            }
+            // Ending the game checks again what the run checked, such as the kinds that no flow covers, and may throw the
+            // fault that stopped it once more: the first one tells the story.
+            try
+            {
+                game?.Dispose();
+            }
+            catch (Exception ending)
+            {
+                fault ??= ending;
+            }
+
+            if (fault is not null)
             {
                 _ = fault is StallException ? stalls++ : errors++;
-                Console.WriteLine($"{string.Join('\n', monkey.LastActions)}\n{fault}");
+                Console.WriteLine($"{string.Join('\n', monkey?.LastActions ?? [])}\n{fault}");
                 Console.WriteLine(
                     $"Replay: Playtest monkey --minutes {(minutes / saves.Length).ToText()} --seed {seed} --save {save}");
             }
-            actions += monkey.Actions;
-            modes.UnionWith(monkey.ModesSeen);
+            actions += monkey?.Actions ?? 0;
+            modes.UnionWith(monkey?.ModesSeen ?? []);
         }
         return new Verdict(errors + stalls == 0, new { Errors = errors, Stalls = stalls, Actions = actions, Modes = modes });
     }

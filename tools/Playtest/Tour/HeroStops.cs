@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Tour;

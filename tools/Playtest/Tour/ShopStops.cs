@@ -26,9 +26,9 @@ public sealed class ShopStops : ITourArea
         }),
         Stop("legacy-merchant", game => game.OpenLegacyMerchant()),
         Stop("legacy-bought", game => { game.OpenLegacyMerchant(); game.Click("PopupLegacyPurchase/Honour"); }),
-        Stop("list-top", game => ScrollShop(game, 0)),
-        Stop("list-packages", game => ScrollShop(game, 448)),
-        Stop("list-zem", game => ScrollShop(game, 1000)),
+        Stop("list-top", game => ScrollShop(game, "TimeMission", "Beginner")),
+        Stop("list-packages", game => ScrollShop(game, "Expert", "Champions")),
+        Stop("list-zem", game => ScrollShop(game, "SmallZem", "FreeZem")),
         .. Enumerable.Range(1, csPopupInAppPackage.Offers.Length).Select(number =>
             Stop("package-" + number.ToText(), game => game.Hub.mPopupController.ShowPopupInAppPackage(number))),
         Stop("day", game => { Counts.Set(StoreKeys.DayShopDayCount, 3); game.ClickOffer("Day"); }),
@@ -62,10 +62,11 @@ public sealed class ShopStops : ITourArea
             save.Level(ItemKeys.Legacy(legacy), level);
     }
 
-    private static void ScrollShop(HeadlessGame game, float offset)
+    /// <summary>Shows the rows from one to another, which must fit in the list at once.</summary>
+    private static void ScrollShop(HeadlessGame game, string first, string last)
     {
         game.Click("Footer/Shop");
-        game.Scroll(game.Find("ShopView/Offers").Get<ScrollView>(), offset);
+        game.ScrollToRows(game.Find("ShopView/Offers").Get<ScrollView>(), first, last);
     }
 
     private static void ReachGoal(HeadlessGame game)

@@ -4,7 +4,7 @@ using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hero;
-using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Content.Battle.Hero;

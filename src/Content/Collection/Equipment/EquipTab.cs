@@ -2,10 +2,10 @@ using Zelvorn.Content.Battle;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Content.Collection.Equipment;

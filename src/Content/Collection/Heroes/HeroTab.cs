@@ -3,11 +3,11 @@ using System.Linq;
 using Zelvorn.Content.Battle;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Content.Collection.Heroes;
 

@@ -4,11 +4,11 @@ using Zelvorn.Content.Collection.Soldiers;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Pets;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Content.Collection.Pets;
 

@@ -1,13 +1,14 @@
+using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Controls;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Battle.Control;
 
@@ -47,10 +48,12 @@ public sealed class csTouchController : csEventListener
 
     public void TryTapRepeater()
     {
-        CancelCall(TryTapRepeater);
+        // One delegate for both, as this comes several times a second.
+        Action tap = TryTapRepeater;
+        CancelCall(tap);
         if (!mIsAutoMode)
             return;
-        CallAfter(mAutoAttackDelay, TryTapRepeater);
+        CallAfter(mAutoAttackDelay, tap);
         mPlayGameController.mCharController.Attack(true, true);
     }
 

@@ -1,6 +1,4 @@
-using System;
 using System.Collections.Generic;
-using System.Linq;
 using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Battle.Effects;
@@ -9,12 +7,8 @@ namespace Zelvorn.Game.Battle.Effects;
 /// Draws a scene's speech balloons above its characters, all at one size. Every speaker has its own balloon, and each
 /// keeps off the others and off the controls.
 /// </summary>
-public sealed class BalloonLayer : Component
+public sealed partial class BalloonLayer : Component
 {
-    private const float RiseStep = 12;
-    private const int RiseSteps = 12;
-    private const int DipSteps = 6;
-
     /// <summary>
     /// How much worse it is to cover another balloon than a control: words over words cannot be read at all, while a
     /// control shows round a balloon's corner.
@@ -23,9 +17,6 @@ public sealed class BalloonLayer : Component
 
     /// <summary>The least room between two balloons, so that they do not touch.</summary>
     private const float Gap = 4;
-
-    /// <summary>Sideways moves to try, as shares of the tail's reach.</summary>
-    private static readonly float[] Slides = [0, -0.25f, 0.25f, -0.5f, 0.5f, -0.75f, 0.75f, -1, 1];
 
     private static readonly PerRun<BalloonLayer> _instance = new();
 
@@ -38,7 +29,12 @@ public sealed class BalloonLayer : Component
     /// <summary>Controls that come and go, each with the area that it takes while it is shown.</summary>
     public List<(SceneObject Control, Rect Area)> mShownObstacles = [];
 
+    // Kept in the order in which the balloons were put, which decides between places that are as good as each other.
     private readonly Dictionary<SpeechBalloon, Rect> mTaken = [];
+
+    // Reused by every placement, which comes with every line said.
+    private readonly List<(SpeechBalloon Balloon, Rect Place)> mBefore = [];
+    private readonly List<SpeechBalloon> mLowestFirst = [];
 
     public static BalloonLayer? Current => _instance.Value;
 
@@ -53,16 +49,21 @@ public sealed class BalloonLayer : Component
         if (Settle(_balloon) == 0)
             return;
 
-        Dictionary<SpeechBalloon, Rect> before = mTaken.Where(taken => taken.Key.IsAlive()).ToDictionary();
+        mBefore.Clear();
+        foreach ((SpeechBalloon balloon, Rect place) in mTaken)
+        {
+            if (balloon.IsAlive())
+                mBefore.Add((balloon, place));
+        }
         float coveredBefore = TotalCovered();
         mTaken.Clear();
-        foreach (SpeechBalloon balloon in before.Keys.OrderBy(balloon => balloon.Owner.Position.Y))
+        foreach (SpeechBalloon balloon in LowestFirst())
             Settle(balloon);
         if (TotalCovered() < coveredBefore)
             return;
 
         mTaken.Clear();
-        foreach ((SpeechBalloon balloon, Rect place) in before)
+        foreach ((SpeechBalloon balloon, Rect place) in mBefore)
             Put(balloon, place);
     }
 
@@ -70,48 +71,18 @@ public sealed class BalloonLayer : Component
 
     protected override void OnCreate() => _instance.Value = this;
 
-    /// <summary>Moves a balloon to the nearest place where it covers nothing, or else to the one where it covers least.</summary>
-    /// <returns>How much it covers there.</returns>
-    private float Settle(SpeechBalloon _balloon)
+    /// <summary>The balloons that were shown, their speakers from the lowest up; those at one height in the order shown.</summary>
+    private List<SpeechBalloon> LowestFirst()
     {
-        Release(_balloon);
-        Vec2 size = _balloon.mBalloonSprite.Size;
-        Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
-        (Rect best, float leastCovered, float leastMoved) = (default, float.MaxValue, float.MaxValue);
-        // A tall speaker, such as a boss, reaches the top of the area: only where rising leaves its balloon under the
-        // controls over it may the balloon sit lower, beside its head.
-        IEnumerable<Vec2> rising = Candidates(wanted, size, _balloon.TailReach, _dips: 0);
-        foreach (Vec2 center in rising.Concat(Candidates(wanted, size, _balloon.TailReach, DipSteps)
-            .Where(_ => leastCovered > 0)))
+        mLowestFirst.Clear();
+        foreach ((SpeechBalloon balloon, _) in mBefore)
         {
-            Rect place = KeptInside(center, size);
-            float covered = CoveredBy(place);
-            float moved = MathF.Abs(place.Center.Y - wanted.Y) + MathF.Abs(place.Center.X - wanted.X) / 2;
-            if (covered < leastCovered || (covered == leastCovered && moved < leastMoved))
-                (best, leastCovered, leastMoved) = (place, covered, moved);
+            int at = mLowestFirst.Count;
+            while (at > 0 && mLowestFirst[at - 1].Owner.Position.Y > balloon.Owner.Position.Y)
+                at--;
+            mLowestFirst.Insert(at, balloon);
         }
-        Put(_balloon, best);
-        return leastCovered;
-    }
-
-    /// <summary>
-    /// Middles to try: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
-    /// each balloon and control.
-    /// </summary>
-    /// <param name="_dips">Steps down from the speaker, as well as up.</param>
-    private IEnumerable<Vec2> Candidates(Vec2 _wanted, Vec2 _size, float _reach, int _dips)
-    {
-        float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - _dips * RiseStep;
-        List<float> ys = [.. Enumerable.Range(-_dips, RiseSteps + _dips).Select(rise => _wanted.Y + rise * RiseStep)];
-        List<float> xs = [.. Slides.Select(slide => _wanted.X + slide * _reach)];
-        foreach ((Rect other, float gap) in Balloons().Select(area => (area, Gap)).Concat(Controls().Select(area => (area, 0f))))
-        {
-            ys.AddRange(new[] { other.Top + gap + _size.Y / 2, other.Bottom - gap - _size.Y / 2 }
-                .Where(y => y >= lowest && y <= highest && (_dips > 0 || y > _wanted.Y)));
-            xs.AddRange(new[] { other.Left - gap - _size.X / 2, other.Right + gap + _size.X / 2 }
-                .Where(x => MathF.Abs(x - _wanted.X) <= _reach));
-        }
-        return ys.SelectMany(y => xs.Select(x => new Vec2(x, y)));
+        return mLowestFirst;
     }
 
     private void Put(SpeechBalloon _balloon, Rect _place)
@@ -120,17 +91,6 @@ public sealed class BalloonLayer : Component
         mTaken[_balloon] = _place;
     }
 
-    private Rect KeptInside(Vec2 _center, Vec2 _size) => Rect.Around(
-        (MathF.Max(mArea.Left + _size.X / 2, MathF.Min(_center.X, mArea.Right - _size.X / 2)),
-            MathF.Min(_center.Y, mArea.Top - _size.Y / 2)),
-        _size);
-
-    private IEnumerable<Rect> Balloons(SpeechBalloon? _except = null) =>
-        mTaken.Where(taken => taken.Key != _except).Select(taken => taken.Value);
-
-    private IEnumerable<Rect> Controls() =>
-        mObstacles.Concat(mShownObstacles.Where(shown => shown.Control.IsActiveInScene).Select(shown => shown.Area));
-
     /// <summary>
     /// The area of the other balloons, and of the room kept round them, and of the controls that a place covers, the
     /// balloons weighed as <see cref="BalloonWeight"/> says.
@@ -138,12 +98,32 @@ public sealed class BalloonLayer : Component
     private float CoveredBy(Rect _place, SpeechBalloon? _except = null)
     {
         var padded = new Rect(_place.Left - Gap, _place.Bottom - Gap, _place.Right + Gap, _place.Top + Gap);
-        return BalloonWeight * Balloons(_except).Sum(other => Shared(padded, other)) + Controls().Sum(control => Shared(_place, control));
+        // Summed in double precision and rounded once, as a place's cover always has been.
+        double balloons = 0, controls = 0;
+        foreach ((SpeechBalloon balloon, Rect other) in mTaken)
+        {
+            if (balloon != _except)
+                balloons += Shared(padded, other);
+        }
+        foreach (Rect control in mObstacles)
+            controls += Shared(_place, control);
+        foreach ((SceneObject control, Rect area) in mShownObstacles)
+        {
+            if (control.IsActiveInScene)
+                controls += Shared(_place, area);
+        }
+        return BalloonWeight * (float)balloons + (float)controls;
     }
 
     private static float Shared(Rect _one, Rect _other) =>
         _one.Intersect(_other) is { IsEmpty: false } shared ? shared.Width * shared.Height : 0;
 
     /// <summary>How much the shown balloons cover, each pair of them counted twice.</summary>
-    private float TotalCovered() => mTaken.Sum(taken => CoveredBy(taken.Value, taken.Key));
+    private float TotalCovered()
+    {
+        double covered = 0;
+        foreach ((SpeechBalloon balloon, Rect place) in mTaken)
+            covered += CoveredBy(place, balloon);
+        return (float)covered;
+    }
 }

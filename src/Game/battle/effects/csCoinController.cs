@@ -4,6 +4,7 @@ using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
@@ -43,7 +44,9 @@ public sealed class csCoinController : csEventListener
         BigInteger gold = WithBonuses(_reward);
         if (IsGoldDoubled)
             Debug.Log("_rewardx2 : " + gold.ToText());
-        Exchange.Make(ExchangeKinds.LadderKill, () => Counts.Add(StoreKeys.WaitingGold, gold));
+        // Without a closure: a kill comes every few frames.
+        using (Exchange.Open(ExchangeKinds.LadderKill))
+            Counts.Add(StoreKeys.WaitingGold, gold);
         mPlayGameController.mPetGameController.RefreshLeftGoldLabel();
         Audio.Play(Sounds.Coin);
         Prefabs.Create(Prefabs.FxCoin1Shot, PrefabFolders.Etc).AttachTo(Owner, EffectScale).Position = _posBaseObject.Position;
@@ -106,7 +109,8 @@ public sealed class csCoinController : csEventListener
 
     private void Pay(string _countKey, RefreshLabelType _currency, BigInteger _amount, BigInteger _shown)
     {
-        Exchange.Make(ExchangeKinds.LooseCoin, () => Counts.Add(_countKey, _amount));
+        using (Exchange.Open(ExchangeKinds.LooseCoin))
+            Counts.Add(_countKey, _amount);
         mPlayGameController.mHeaderController.RefreshLabel(_currency, true);
         mPlayGameController.mHeaderController.ShowAddLabel(_currency, "+" + _shown.ToShort());
         if (mPlayGameController.GetCurrentGameMode() == csPlayGameController.GameModeType.GameModeType_Normal)

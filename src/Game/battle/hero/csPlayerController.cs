@@ -2,9 +2,9 @@ using System.Collections.Generic;
 using Zelvorn.Game.Battle.Effects;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Game.Battle.Hero;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using static Zelvorn.Game.Battle.Effects.csDamageController.DamageType;
 using static Zelvorn.Game.Battle.Weapons.csWeaponObject.WeaponType;
 

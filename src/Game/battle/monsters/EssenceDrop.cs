@@ -21,6 +21,7 @@ public static class EssenceDrop
         if (Counts.Get(StoreKeys.Essence) >= Limit || Dice.Int(0, _outOf) >= _wins)
             return;
         _hub.ShowEssenceEffect();
-        Exchange.Make(ExchangeKinds.EssenceDrop, () => Counts.Add(StoreKeys.Essence, 1));
+        using (Exchange.Open(ExchangeKinds.EssenceDrop))
+            Counts.Add(StoreKeys.Essence, 1);
     }
 }

@@ -5,6 +5,7 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;

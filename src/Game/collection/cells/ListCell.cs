@@ -1,7 +1,7 @@
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Cells;

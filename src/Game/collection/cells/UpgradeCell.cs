@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
 namespace Zelvorn.Game.Collection.Cells;

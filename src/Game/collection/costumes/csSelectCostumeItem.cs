@@ -1,8 +1,8 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Text;
 
 namespace Zelvorn.Game.Collection.Costumes;

@@ -2,7 +2,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Text;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 using static Zelvorn.Game.Ui.Hud.csHeaderInfoController.RefreshLabelType;
 
 namespace Zelvorn.Game.Collection.Equipment;

@@ -1,7 +1,7 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Equipment;
 

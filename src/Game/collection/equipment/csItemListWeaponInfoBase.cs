@@ -1,8 +1,8 @@
 using System.Collections.Generic;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Equipment;

@@ -1,10 +1,10 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 
 namespace Zelvorn.Game.Collection.Heroes;

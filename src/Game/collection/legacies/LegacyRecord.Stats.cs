@@ -1,5 +1,6 @@
-using Zelvorn.Game.Core.Stats;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using Zelvorn.Game.Battle.Stats;
+
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 
 namespace Zelvorn.Game.Collection.Legacies;
 

@@ -1,9 +1,9 @@
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Cells;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Legacies;
 

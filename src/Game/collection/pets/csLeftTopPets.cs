@@ -3,8 +3,8 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Pets;
 

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;

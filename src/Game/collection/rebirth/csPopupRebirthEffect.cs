@@ -1,10 +1,10 @@
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 using static Zelvorn.Game.Battle.Stages.csStageCoverController;
 

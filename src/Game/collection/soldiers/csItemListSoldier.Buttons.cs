@@ -1,9 +1,9 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Soldiers;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

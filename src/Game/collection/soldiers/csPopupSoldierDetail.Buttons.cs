@@ -1,12 +1,12 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Collection.Soldiers;
 

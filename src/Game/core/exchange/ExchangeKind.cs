@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 
 namespace Zelvorn.Game.Core.Exchanges;
 
@@ -24,10 +23,20 @@ public sealed record ExchangeKind(string Name, Settlement Settlement, IReadOnlyL
     public string ReceiptStem { get; init; } = "";
 
     /// <summary>Whether the kind may change the count: take it when it falls, give it when it rises.</summary>
-    public bool Moves(string _countKey, bool _isTaking) => (_isTaking ? Takes : Gives).Any(named => Names(named, _countKey));
+    public bool Moves(string _countKey, bool _isTaking)
+    {
+        // Asked at every change to goods, which a fight makes every frame: nothing here may allocate.
+        IReadOnlyList<string> named = _isTaking ? Takes : Gives;
+        for (int i = 0; i < named.Count; i++)
+        {
+            if (Names(named[i], _countKey))
+                return true;
+        }
+        return false;
+    }
 
     private static bool Names(string _named, string _countKey) => _named.EndsWith(AnyEnding, StringComparison.Ordinal)
-        ? _countKey.StartsWith(_named[..^AnyEnding.Length], StringComparison.Ordinal)
+        ? _countKey.AsSpan().StartsWith(_named.AsSpan(0, _named.Length - AnyEnding.Length), StringComparison.Ordinal)
         : _named == _countKey;
 
     public override string ToString() => Name;

@@ -47,10 +47,21 @@ public sealed class csExchangeBook : Component
             return;
         bool isTaking = _after < _before;
         if (mOpen.Count == 0)
-            EngineLog.Defect($"{_countKey} went from {_before.ToText()} to {_after.ToText()} outside any exchange.");
-        else if (!mOpen.Any(scope => scope.Kind.Moves(_countKey, isTaking ^ scope.IsRefund)))
+            EngineLog.Defect($"{_countKey} went from {_before.ToText()} to {_after.ToText()} outside any exchange, "
+                + $"in {ChangedAt.Caller()}.");
+        else if (!IsNamedByAnOpenKind(_countKey, isTaking))
             EngineLog.Defect($"{string.Join(" in ", mOpen.Select(scope => scope.Kind.Name).Reverse())} "
-                + $"{(isTaking ? "took" : "gave")} {_countKey}, which its kind does not name.");
+                + $"{(isTaking ? "took" : "gave")} {_countKey}, which its kind does not name, in {ChangedAt.Caller()}.");
+    }
+
+    private bool IsNamedByAnOpenKind(string _countKey, bool _isTaking)
+    {
+        foreach (ExchangeScope scope in mOpen)
+        {
+            if (scope.Kind.Moves(_countKey, _isTaking ^ scope.IsRefund))
+                return true;
+        }
+        return false;
     }
 
     public void HoldReceipt(ExchangeKind _kind, string _id)

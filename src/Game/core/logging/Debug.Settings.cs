@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Threading;
-using ZAssist;
 using Zelvorn.Engine;
 
 namespace Zelvorn.Game.Core.Logging;
@@ -61,6 +60,14 @@ public static partial class Debug
 
     public static void Reset() => loadSetting();
 
+    /// <summary>Logs to one more logger, from now on.</summary>
+    public static void AddActiveLogger(ZLogger _logger)
+    {
+        LoadOnce();
+        _logger.Init();
+        Current.ActiveLoggers = [.. activeLoggerList, _logger];
+    }
+
     /// <summary>Reads only the categories, for a settings editor.</summary>
     public static void LoadCategoryData()
     {
@@ -79,13 +86,14 @@ public static partial class Debug
             categoryItemList =
             [
                 new() { name = nameof(LogCategory.Default), isDefault = true },
-                new() { name = nameof(LogCategory.Debug), color = ZAssistSkinManager.warnColor },
-                new() { name = nameof(LogCategory.InGame), color = ZAssistSkinManager.SelectedGreenColor },
+                new() { name = nameof(LogCategory.Debug), color = CategoryColors.Warning },
+                new() { name = nameof(LogCategory.InGame), color = CategoryColors.SelectedGreen },
             ],
         };
     }
 
-    private static void LoadOnce()
+    /// <summary>Reads the settings if nothing has logged yet, so that their loggers can be looked at.</summary>
+    public static void LoadOnce()
     {
         lock (Loading)
         {

@@ -1,6 +1,5 @@
 using System;
 using System.Globalization;
-using ZAssist;
 
 namespace Zelvorn.Game.Core.Logging;
 

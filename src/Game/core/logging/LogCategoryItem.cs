@@ -1,6 +1,6 @@
 using Zelvorn.Engine;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>How the log viewer shows one category.</summary>
 public sealed class LogCategoryItem

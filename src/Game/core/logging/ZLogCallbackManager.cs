@@ -3,9 +3,8 @@ using System.Diagnostics;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
-using Debug = Zelvorn.Game.Core.Logging.Debug;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>Turns every exception that reaches the engine into an error record. Its other messages are left alone.</summary>
 public static class ZLogCallbackManager

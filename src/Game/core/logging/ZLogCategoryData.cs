@@ -1,8 +1,7 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
-using Zelvorn.Game.Core.Logging;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>The categories that the settings list, with their colours.</summary>
 public sealed class ZLogCategoryData
@@ -12,5 +11,5 @@ public sealed class ZLogCategoryData
     /// <summary>A category's colour in the viewer. "Default" and unlisted names take the skin's plain one.</summary>
     public Color GetCategoryColor(string _name) =>
         categoryItemList.Find(item => item.name == _name && _name != nameof(LogCategory.Default))?.color
-        ?? ZAssistSkinManager.darkWhiteColor;
+        ?? CategoryColors.Plain;
 }

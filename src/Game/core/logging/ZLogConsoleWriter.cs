@@ -1,8 +1,9 @@
 using Zelvorn.Engine;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>Echoes each record's message to the engine's own log.</summary>
+[LogWriter("LogConsoleWriter")]
 public sealed class ZLogConsoleWriter : ZLogWriter
 {
     /// <summary>Marks these lines, so that the relay of the engine's log does not bring them back.</summary>

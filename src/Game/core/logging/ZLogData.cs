@@ -5,10 +5,8 @@ using System.Globalization;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
-using Zelvorn.Game.Core.Logging;
-using Debug = Zelvorn.Game.Core.Logging.Debug;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>One log record, and its forms as a line of JSON or XML.</summary>
 public sealed class ZLogData

@@ -1,7 +1,7 @@
 using System;
 using System.Linq;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>How grave a log record is. The values are bits, so that a set of levels is one number.</summary>
 public enum ZLogLevel

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
-using Zelvorn.Game.Core.Logging;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>The contents of the resource "Setting".</summary>
 public sealed class ZLogSettingData

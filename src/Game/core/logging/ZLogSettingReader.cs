@@ -7,7 +7,7 @@ using System.Xml.Linq;
 using System.Xml.Schema;
 using Zelvorn.Engine;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>
 /// Reads the logger's settings, in which every public field is an element of the same name. The runtime's own serialiser
@@ -17,16 +17,6 @@ public static class ZLogSettingReader
 {
     /// <summary>The element of a writer that names its class in an "xsi:type" attribute.</summary>
     private const string AnyWriter = "LogWriter";
-
-    private static readonly Dictionary<string, Type> WriterKinds = new()
-    {
-        ["LogConsoleWriter"] = typeof(ZLogConsoleWriter),
-        ["LogFileWriter"] = typeof(ZLogFileWriter),
-        ["ZLogPopupWriter"] = typeof(ZLogPopupWriter),
-        ["LogGUIWriter"] = typeof(ZLogGUIWriter),
-        ["LogSocketWriter"] = typeof(ZLogSocketWriter),
-        ["LogSpreadsheetWriter"] = typeof(ZLogSpreadsheetWriter),
-    };
 
     /// <summary>Throws when the text is not such a document.</summary>
     public static ZLogSettingData Read(string _xml)
@@ -67,10 +57,10 @@ public static class ZLogSettingReader
     private static Type? WriterKind(XElement _element)
     {
         if (_element.Name != AnyWriter)
-            return WriterKinds.GetValueOrDefault(_element.Name.LocalName);
+            return LogWriterKinds.ByElement.GetValueOrDefault(_element.Name.LocalName);
 
         string? className = _element.Attribute(XName.Get("type", XmlSchema.InstanceNamespace))?.Value;
-        return WriterKinds.Values.FirstOrDefault(kind => kind.Name == className)
+        return LogWriterKinds.ByElement.Values.FirstOrDefault(kind => kind.Name == className)
             ?? throw new FormatException($"<{AnyWriter}> names no known writer.");
     }
 }

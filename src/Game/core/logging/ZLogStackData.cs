@@ -5,7 +5,7 @@ using System.Linq;
 using System.Text;
 using Zelvorn.Engine;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>One frame of a log record's call stack.</summary>
 public sealed class ZLogStackData

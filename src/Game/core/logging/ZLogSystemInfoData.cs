@@ -2,7 +2,7 @@ using System;
 using System.Runtime.InteropServices;
 using Zelvorn.Engine;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>
 /// Describes the machine at the head of a log that is sent elsewhere. Each fact is a member of its own, so that the

@@ -1,4 +1,4 @@
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>
 /// Where a logger's records go. A writer's public fields are its settings, filled from its element in "Setting".

@@ -1,8 +1,7 @@
 using System;
 using System.Collections.Generic;
-using Zelvorn.Game.Core.Logging;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>One configured logger: it passes the records of its levels and categories on to its writers.</summary>
 public sealed class ZLogger
@@ -51,7 +50,7 @@ public sealed class ZLogger
         isInfoEnable = isWarnningEnable = isErrorEnable = true;
         categoryStringList = [.. Enum.GetNames<LogCategory>()];
         _categoryList = null;
-        writerList = [new ZLogGUIWriter()];
+        writerList = [LogWriterKinds.NewOnScreen()];
     }
 
     public void WriteLog(ZLogData _logData)

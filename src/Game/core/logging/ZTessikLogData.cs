@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Platform;
 
-namespace ZAssist;
+namespace Zelvorn.Game.Core.Logging;
 
 /// <summary>A message from the engine's own log. Only an exception gets a text and stack frames.</summary>
 public sealed class ZTessikLogData

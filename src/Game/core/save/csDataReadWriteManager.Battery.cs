@@ -1,7 +1,7 @@
 using System;
 using System.IO;
 using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Text;
 
@@ -16,13 +16,13 @@ public sealed partial class csDataReadWriteManager
 
     public void InvokeBatteryCheck()
     {
-        if (ReadChargePercent() is not <= LowChargePercent || SceneObject.Find(ObjectNames.PlayGameController) is not { } battle)
+        if (ReadChargePercent() is not <= LowChargePercent || SceneObject.Find(ObjectNames.PlayGameController) is null)
             return;
 
         CancelCall(InvokeBatteryCheck);
         CallAfter(ExitDelay, ExitGame);
-        battle.Get<csPlayGameController>().mPopupController
-            .ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.BatteryLow), null, "", null);
+        SceneObject.FindComponent<IPopupStack>()
+            ?.ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.BatteryLow), null, "", null);
     }
 
     public void ExitGame() => App.Quit();

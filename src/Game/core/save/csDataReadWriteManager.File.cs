@@ -77,9 +77,13 @@ public sealed partial class csDataReadWriteManager
 
     private void RunWhatWaitedForWrites()
     {
-        if (mAfterWrites.Count == 0)
-            return;
-        long landed = LandedWriteNumber;
+        if (mAfterWrites.Count > 0)
+            RunWhatWaitedFor(LandedWriteNumber);
+    }
+
+    // Apart, so that the closure over the number is made only when something waits.
+    private void RunWhatWaitedFor(long landed)
+    {
         var ready = mAfterWrites.Where(waiting => waiting.Number <= landed).ToList();
         mAfterWrites.RemoveAll(waiting => waiting.Number <= landed);
         foreach ((_, Action then) in ready)

@@ -65,7 +65,7 @@ public sealed partial class csDataReadWriteManager
     /// <summary>A backup in which a record would not read is refused with a word to the player, and the save here kept.</summary>
     private bool IsUsable(Dictionary<string, string> _entries)
     {
-        if (BackupCheck.FindUnreadable(_entries, mInfoContainer, mCipher) is not { } key)
+        if (Server.FindUnreadable(_entries, mInfoContainer, mCipher) is not { } key)
             return true;
         Debug.LogWarning($"The server's save was refused: \"{key}\" does not read.");
         FindPopupStack()?.ShowMessagePopup(LO.String(Texts.Notice), LO.String(Texts.CloudSaveUnusable));

@@ -1,16 +1,11 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
-using Zelvorn.Game.Battle.Hub;
-using Zelvorn.Game.Battle.Startup;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;
-using Zelvorn.Game.Online.Backup;
-using Zelvorn.Game.Online.Library;
-using Zelvorn.Game.Ui.Popups;
 
 namespace Zelvorn.Game.Core.Save;
 
@@ -25,7 +20,7 @@ public sealed partial class csDataReadWriteManager
     /// <summary>Asks the server for the backup and goes on from it.</summary>
     /// <param name="_onRestored">Runs only if a backup replaced the save; what it stores is written along with it.</param>
     public void CheckSavedDataServer_First(Action? _onRestored = null) =>
-        csWebServiceManager.GetInstance().LoadDataFromServer(reply => ApplyRestoreReply(reply, _onRestored));
+        Server.LoadDataFromServer(reply => ApplyRestoreReply(reply, _onRestored));
 
     /// <summary>Tells the player that a backup was found, and then applies it.</summary>
     /// <param name="_container">The backup's enciphered entries; empty when the server holds none.</param>
@@ -59,14 +54,14 @@ public sealed partial class csDataReadWriteManager
         string emptySave = SaveJson.Print(mInfoContainer);
         WriteNow();
         SetStringData(StoreKeys.CloudKey, cloudKey);
-        csWebServiceManager.GetInstance().SaveToVondraServer(emptySave, false, true, null);
+        Server.SaveToVondraServer(emptySave, false, true, null);
     }
 
     /// <summary>
     /// Backs the save up as the disk holds it, and tells whether the service kept it; nothing is told without a cloud key
     /// or a reply.
     /// </summary>
-    public void BackUpKept(Action<bool> _answer) => BackUp(false, reply => _answer(ServiceReply.Parse(reply).IsSuccess));
+    public void BackUpKept(Action<bool> _answer) => BackUp(false, reply => _answer(Server.IsSuccess(reply)));
 
     // A backup never holds more than the disk does: the service spends a code when a backup holds its receipt, and the goods
     // must not be lost after that. So it leaves once the write of what it holds is on the disk.
@@ -75,7 +70,7 @@ public sealed partial class csDataReadWriteManager
         WritePending();
         Debug.Log(" _isSaveServer && !mIsSavingState ");
         string save = SaveJson.Print(mInfoContainer);
-        WhenWritten(mWriteNumber, () => csWebServiceManager.GetInstance().SaveToVondraServer(save, _isPopup, false, _listener));
+        WhenWritten(mWriteNumber, () => Server.SaveToVondraServer(save, _isPopup, false, _listener));
     }
 
     private void OfferServerSave(Dictionary<string, string> _entries, bool _closesOtherPopups)
@@ -101,7 +96,8 @@ public sealed partial class csDataReadWriteManager
         Reschedule(UnansweredApplyDelay, RefreshGameSceneNewData);
     }
 
-    private static csPopupController? FindPopupStack() =>
-        SceneObject.Find(ObjectNames.PlayGameController)?.Get<csPlayGameController>().mPopupController
-        ?? SceneObject.Find(ObjectNames.StartGameController)?.Get<csStartGameController>().mPopupController;
+    private static ISaveServer Server => App.Service<ISaveServer>();
+
+    /// <summary>The battle's or the title's stack: a scene has one.</summary>
+    private static IPopupStack? FindPopupStack() => SceneObject.FindComponent<IPopupStack>();
 }

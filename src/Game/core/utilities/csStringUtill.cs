@@ -1,11 +1,9 @@
 using System;
-using System.Collections.Generic;
 using System.Linq;
 using System.Security.Cryptography;
 using System.Text;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Online.Accounts;
 using static System.FormattableString;
 
 namespace Zelvorn.Game.Core.Utilities;
@@ -29,7 +27,7 @@ public static partial class csStringUtill
 
     /// <summary>The key under which the server keeps this player's backup; empty before the first sign-in.</summary>
     public static string GetUniqueKeyCloud() =>
-        csGlimboAccountManager.GetInstance().GetLoginInfo()?.GetValueOrDefault("UID") ?? "";
+        App.Service<ISaveServer>().CloudKey;
 
     public static string GetDeviceIdentifier() => App.Device.Id;
 

@@ -4,6 +4,7 @@ using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Online.Backup;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;

@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Devtools.Widgets;
 using static ZAssist.ZAssistSkinManager;
 

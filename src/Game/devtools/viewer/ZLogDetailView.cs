@@ -1,6 +1,7 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
 using Zelvorn.Engine.Platform;
+using Zelvorn.Game.Core.Logging;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

@@ -1,5 +1,6 @@
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 

@@ -1,6 +1,7 @@
 using Z;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
 using static System.FormattableString;
 
 namespace ZAssist;

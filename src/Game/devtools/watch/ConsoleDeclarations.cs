@@ -1,3 +1,5 @@
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>What the console shows of the machine and of its own writers, for the class finder.</summary>

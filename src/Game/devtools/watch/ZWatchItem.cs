@@ -40,7 +40,7 @@ public sealed class ZWatchItem
     /// <summary>Where it was registered.</summary>
     public ZLogStackData frame { get; } = new(new System.Diagnostics.StackTrace(fNeedFileInfo: true).GetFrames()
         .First(caller => caller.GetMethod()?.DeclaringType is { } owner
-            && owner != typeof(ZWatchItem) && owner != typeof(Debug)));
+            && owner != typeof(ZWatchItem) && owner != typeof(DebugConsole)));
 
     /// <summary>Whether the member followed is a field or a property, for a member; not found for anything else.</summary>
     public VariableType variableType => _variableType;

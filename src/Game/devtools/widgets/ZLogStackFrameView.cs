@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Immediate;
+using Zelvorn.Game.Core.Logging;
 using static ZAssist.ZAssistSkinManager;
 
 namespace ZAssist;

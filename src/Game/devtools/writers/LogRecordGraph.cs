@@ -1,4 +1,5 @@
 using System;
+using Zelvorn.Game.Core.Logging;
 using static ZAssist.NrbfWriter;
 
 namespace ZAssist;

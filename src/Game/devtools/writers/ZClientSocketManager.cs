@@ -7,6 +7,7 @@ using System.Threading;
 using System.Threading.Tasks;
 using Z;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 

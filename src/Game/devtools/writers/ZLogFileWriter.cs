@@ -3,10 +3,12 @@ using System.IO;
 using System.Text;
 using System.Threading;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 
 /// <summary>Keeps the records in a file in the data folder that is a complete JSON or XML document after each of them.</summary>
+[LogWriter("LogFileWriter")]
 public sealed class ZLogFileWriter : ZLogWriter, IDisposable
 {
     public string logPath = LogPaths.Time;

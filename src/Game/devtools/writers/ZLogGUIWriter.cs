@@ -1,8 +1,10 @@
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 
 /// <summary>Hands the records to the on-screen console.</summary>
+[LogWriter("LogGUIWriter", IsOnScreen = true)]
 public sealed class ZLogGUIWriter : ZLogWriter
 {
     private ZViewer? _logViewer;

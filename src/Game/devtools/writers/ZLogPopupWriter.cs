@@ -1,9 +1,11 @@
 using System.Collections;
 using Z;
+using Zelvorn.Game.Core.Logging;
 
 namespace ZAssist;
 
 /// <summary>Opens a window for every error record.</summary>
+[LogWriter("ZLogPopupWriter")]
 public sealed class ZLogPopupWriter : ZLogWriter
 {
     private readonly Backlog<ZLogData> _errors = new();

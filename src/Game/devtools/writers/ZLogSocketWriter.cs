@@ -1,6 +1,9 @@
+using Zelvorn.Game.Core.Logging;
+
 namespace ZAssist;
 
 /// <summary>Sends the records to a receiver on the developer's network.</summary>
+[LogWriter("LogSocketWriter")]
 public sealed class ZLogSocketWriter : ZLogWriter
 {
     /// <summary>A numeric IPv4 address.</summary>

@@ -20,6 +20,7 @@ public enum LogWriterState
 /// <summary>
 /// Sends the records to a web script that keeps a spreadsheet: one request opens a sheet, then one post a record.
 /// </summary>
+[LogWriter("LogSpreadsheetWriter")]
 public sealed class ZLogSpreadsheetWriter : ZLogWriter
 {
     public const int MaxSendingItemNum = 50;

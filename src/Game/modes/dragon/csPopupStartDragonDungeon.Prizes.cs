@@ -1,10 +1,10 @@
 using System.Linq;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Core.Utilities;

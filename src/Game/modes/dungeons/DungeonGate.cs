@@ -1,10 +1,12 @@
 using System;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Online.Store;
 using Zelvorn.Game.Ui.Hud;
 using Zelvorn.Game.Ui.Popups;
@@ -85,6 +87,24 @@ public abstract class DungeonGate : StackedPopup
     }
 
     protected bool RefusesOffline() => Refuses(!App.Device.IsNetworkReachable, Texts.DungeonNeedsNetwork);
+
+    /// <summary>Gives each label its text in the player's language.</summary>
+    protected static void Caption(params ReadOnlySpan<(Label Label, string Key)> _labels)
+    {
+        foreach ((Label label, string key) in _labels)
+            label.Text = LO.String(key);
+    }
+
+    /// <summary>
+    /// An entry button: once the press may act and the gate lets the player in, pays with the count and goes in.
+    /// </summary>
+    /// <param name="_letsIn">Refuses, with a word, what the gate forbids besides the price; null lets everyone in.</param>
+    protected void PayThenEnter(
+        Action _press, string _countKey, int _price, PopupState _transition, string _reportedEvent, Func<bool>? _letsIn = null)
+    {
+        if (AcceptPress(_press) && (_letsIn?.Invoke() ?? true) && TryPayEntry(_countKey, _price))
+            Enter(_transition, _reportedEvent);
+    }
 
     protected void Enter(PopupState _transition, string? _reportedEvent = null)
     {

@@ -2,7 +2,6 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Text;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Modes.Dungeons.csPopupStartDungeonEffect.PopupState;
 
@@ -31,23 +30,14 @@ public sealed class csPopupStartDungeonController : DungeonGate
         mFreeButton.IsInteractable = HasTicket;
         mPurchaseButton.IsInteractable = !HasTicket && HasZem(mZemPrice);
 
-        mLabelTitle.Text = LO.String(Texts.CastleDungeon);
-        mLabelCount.Text = LO.String(Texts.Tickets);
-        mLabelDesc1.Text = LO.String(Texts.CastleHint);
-        mLabelDesc2.Text = LO.String(Texts.CastleTicketHint);
-        mLabelEnter1.Text = LO.String(Texts.EnterWithTicket);
-        mLabelEnter2.Text = LO.String(Texts.EnterWithZem);
+        Caption((mLabelTitle, Texts.CastleDungeon), (mLabelCount, Texts.Tickets), (mLabelDesc1, Texts.CastleHint),
+            (mLabelDesc2, Texts.CastleTicketHint), (mLabelEnter1, Texts.EnterWithTicket), (mLabelEnter2, Texts.EnterWithZem));
     }
 
-    public void EnterDungeon_Default()
-    {
-        if (AcceptPress(EnterDungeon_Default) && TryPayEntry(StoreKeys.DungeonTicket, 1))
-            Enter(PopupState_DungeonIn, TicketEntryEvent);
-    }
+    public void EnterDungeon_Default() =>
+        PayThenEnter(EnterDungeon_Default, StoreKeys.DungeonTicket, 1, PopupState_DungeonIn, TicketEntryEvent);
 
-    public void EnterDungeon_Purchase()
-    {
-        if (AcceptPress(EnterDungeon_Purchase) && !HasTicket && TryPayEntry(StoreKeys.Zem, mZemPrice))
-            Enter(PopupState_DungeonIn, ZemEntryEvent);
-    }
+    // Zem buys a run only once the tickets are gone.
+    public void EnterDungeon_Purchase() =>
+        PayThenEnter(EnterDungeon_Purchase, StoreKeys.Zem, mZemPrice, PopupState_DungeonIn, ZemEntryEvent, () => !HasTicket);
 }

@@ -41,13 +41,9 @@ public sealed class csPopupStartLegacyDungeon : DungeonGate
         mLabelEnterFree.Owner.SetActive(HasTicket);
         mLabelEnter.Owner.SetActive(!HasTicket);
 
-        mTitleLabel.Text = LO.String(Texts.LegacyDungeonTitle);
-        mDescLabel1.Text = LO.String(Texts.LegacyDungeonHint);
-        mStageDescLabel.Text = LO.String(Texts.CurrentFloor);
-        mBottomDescLabel.Text = LO.String(Texts.LegacyDungeonRules);
-        mLabelEnterFree.Text = LO.String(Texts.EnterFree);
-        mLabelEnter.Text = LO.String(Texts.LegacyDungeonEnter);
-        mLabelReset.Text = LO.String(Texts.Reset);
+        Caption((mTitleLabel, Texts.LegacyDungeonTitle), (mDescLabel1, Texts.LegacyDungeonHint),
+            (mStageDescLabel, Texts.CurrentFloor), (mBottomDescLabel, Texts.LegacyDungeonRules), (mLabelEnterFree, Texts.EnterFree),
+            (mLabelEnter, Texts.LegacyDungeonEnter), (mLabelReset, Texts.Reset));
     }
 
     public void StartLegacyDungeon()

@@ -1,4 +1,3 @@
-using System;
 using System.Numerics;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
@@ -41,17 +40,11 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
         ShowAwakening();
     }
 
-    public void EnterDungeon_Default()
-    {
-        if (MayEnter(EnterDungeon_Default) && TryPayEntry(StoreKeys.PrisonTicket, 1))
-            Enter(PopupState_PrisonDungeonIn, TicketEntryEvent);
-    }
+    public void EnterDungeon_Default() => PayThenEnter(
+        EnterDungeon_Default, StoreKeys.PrisonTicket, 1, PopupState_PrisonDungeonIn, TicketEntryEvent, IsOpenToday);
 
-    public void EnterDungeon_Price()
-    {
-        if (MayEnter(EnterDungeon_Price) && TryPayEntry(StoreKeys.Zem, ZemPrice))
-            Enter(PopupState_PrisonDungeonIn, ZemEntryEvent);
-    }
+    public void EnterDungeon_Price() =>
+        PayThenEnter(EnterDungeon_Price, StoreKeys.Zem, ZemPrice, PopupState_PrisonDungeonIn, ZemEntryEvent, IsOpenToday);
 
     public void AvatarAwakening()
     {
@@ -66,8 +59,7 @@ public sealed class csPopupStartPrisonDungeon : DungeonGate
         mPopupController.ShowAwakeningEffect();
     }
 
-    private bool MayEnter(Action _press) =>
-        AcceptPress(_press) && !Refuses(Saved.Flag(StoreKeys.PrisonCleared), Texts.PrisonClearedToday);
+    private bool IsOpenToday() => !Refuses(Saved.Flag(StoreKeys.PrisonCleared), Texts.PrisonClearedToday);
 
     private void ShowAwakening()
     {

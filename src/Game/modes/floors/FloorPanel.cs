@@ -5,8 +5,8 @@ using Zelvorn.Engine;
 using Zelvorn.Engine.Rendering;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
-using Zelvorn.Game.Core.Stats;
 
 namespace Zelvorn.Game.Modes.Floors;
 

@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;

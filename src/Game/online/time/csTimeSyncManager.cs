@@ -1,9 +1,9 @@
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Ui.Popups;
 

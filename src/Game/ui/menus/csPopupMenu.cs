@@ -2,9 +2,9 @@ using System;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
-using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Popups;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 

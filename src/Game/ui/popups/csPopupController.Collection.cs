@@ -3,7 +3,6 @@ using Zelvorn.Game.Collection.Costumes;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Rebirth;
-using Zelvorn.Game.Collection.Shop;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Logging;
@@ -13,7 +12,7 @@ using Zelvorn.Game.Online.Phone;
 
 namespace Zelvorn.Game.Ui.Popups;
 
-// The popups of the collections, the shop and the online services.
+// The popups of the collections and the online services.
 public sealed partial class csPopupController
 {
     public void ShowAwakeningResultPopup() => Push<csPopupAwakeningResult>(Prefabs.PopupAwakeningResult).ShowPopup(this);
@@ -46,25 +45,6 @@ public sealed partial class csPopupController
         Push<csPopupLegacyPurchase>(Prefabs.PopupLegacyPurchase).ShowPopup(this);
         Debug.Log(nameof(ShowPopupLegacyPurchase));
     }
-
-    public void ShowInAppDayShop_Package() => Push<csPopupDayShop>(Prefabs.PopupInAppDay).ShowPopup(this);
-
-    public void ShowPopupInAppPackage_1() => ShowPopupInAppPackage(1);
-    public void ShowPopupInAppPackage_2() => ShowPopupInAppPackage(2);
-    public void ShowPopupInAppPackage_3() => ShowPopupInAppPackage(3);
-    public void ShowPopupInAppPackage_4() => ShowPopupInAppPackage(4);
-    public void ShowPopupInAppPackage_5() => ShowPopupInAppPackage(5);
-    public void ShowPopupInAppPackage_6() => ShowPopupInAppPackage(6);
-    public void ShowPopupInAppPackage_7() => ShowPopupInAppPackage(7);
-    public void ShowPopupInAppPackage_8() => ShowPopupInAppPackage(8);
-    public void ShowPopupInAppPackage_9() => ShowPopupInAppPackage(9);
-
-    public void ShowPopupInAppPackage(int _number) =>
-        Push<csPopupInAppPackage>(Prefabs.PopupInAppPackage(_number)).ShowPopup(this);
-
-    public void ShowPopupFreeCharge() => CreatePopupDefault(Prefabs.PopupFreeCharge);
-
-    public void ShowAvengersPopup() => Push<csPopupAvergersInfo>(Prefabs.PopupAvengersInfo).ShowPopup(this);
 
     public void ShowGooglePopup() => Push<csGooglePopup>(Prefabs.PopupGoogle).ShowPopup(this, null, "");
 

@@ -11,7 +11,7 @@ using Zelvorn.Game.Core.Save;
 namespace Zelvorn.Game.Ui.Popups;
 
 /// <summary>Opens, orders and closes a scene's popups. Only the top one is active; with none open, back asks to quit.</summary>
-public sealed partial class csPopupController : csEventListener
+public sealed partial class csPopupController : csEventListener, IPopupStack
 {
     private static readonly PerRun<csPopupController> _instance = new();
 

@@ -141,6 +141,34 @@ public sealed class FloatingTextTests : FightTest
     }
 
     [Fact]
+    public void Placing_the_balloons_of_a_crowded_fight_again_allocates_nothing()
+    {
+        Begin(save => save.Party(
+            HeadlessGame.SoldierWith(SkillTypes.SpringsBlessing), HeadlessGame.SoldierWith(SkillTypes.DragonCall),
+            HeadlessGame.SoldierWith(SkillTypes.BattleCry)));
+        csMonsterBase monster = NextMonster();
+        List<csTeamCharacterBase> soldiers = [.. Game.Hub.mTeamPosController.Soldiers];
+        soldiers.ForEach(soldier => soldier.SettingMonsterMode(true));
+        monster.CancelAllCalls();
+        Hero.ShowBalloon("Onward!");
+        soldiers.ForEach(soldier => soldier.ShowBalloon("A skill with a long name"));
+        monster.ShowBalloon("You will not pass this gate");
+        SpeechBalloon[] balloons = [Hero.mBalloon, monster.mBalloon!, .. soldiers.Select(soldier => soldier.mBalloon)];
+        BalloonLayer layer = BalloonLayer.Current!;
+        // The first round grows the lists that every later placement reuses.
+        foreach (SpeechBalloon balloon in balloons)
+            layer.Place(balloon);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (SpeechBalloon balloon in balloons)
+                layer.Place(balloon);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_angel_says_her_lines_in_turn_and_waits_while_play_is_stopped()
     {
         Begin();

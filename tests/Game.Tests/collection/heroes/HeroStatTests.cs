@@ -3,6 +3,7 @@ using System.Linq;
 using System.Numerics;
 using Xunit;
 using Zelvorn.Engine.Rendering;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Stats;

@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Xunit;
 using Zelvorn.Engine;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Rebirth;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;

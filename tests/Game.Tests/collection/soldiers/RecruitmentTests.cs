@@ -8,7 +8,6 @@ using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Game.Tests.Collection.Soldiers;
@@ -96,8 +95,9 @@ public sealed class RecruitmentTests
             game.Click("Refresh");
             seen.UnionWith(Saved.Text(StoreKeys.SoldierOffers).Split(':'));
         }
-        int[] others = [7, 8, 11, 13, 20, 23, 24, 27, 34, 36, 40, 42, 43];
-        Assert.Equal(Enumerable.Range(1, csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT).Except(others).Select(ItemKeys.Soldier), seen);
+        // The wanted soldiers come only on the posters, and two soldiers never come at all.
+        string[] neverOffered = [ItemKeys.Soldier(42), ItemKeys.Soldier(43)];
+        Assert.Equal(SoldierTable.All.Except(SoldierTable.Wanted).Except(neverOffered).Order(), seen);
     }
 
     [Fact]

@@ -139,15 +139,17 @@ public sealed class RosterTests
     [Fact]
     public void TheCataloguePagesThroughEverybodyAndOffersNothingOnAStranger()
     {
+        const int count = csStringUtill.CURRENT_PLAYER_SOLDIER_MAX_COUNT, perPage = csPopupSoldierInfoList.CardsPerPage;
+        int pages = (count + perPage - 1) / perPage, onLastPage = count - perPage * (pages - 1);
         using var game = HeadlessGame.InBattle().OpenRoster();
         game.Click("SoldierPage");
-        for (int turn = 0; turn < 4; turn++)
+        for (int turn = 0; turn < pages; turn++)
             game.Click("Next");
-        Assert.Equal("4 / 4", game.TextOf("PopupSoldierInfoList/Page"));
-        Assert.False(game.Shows("Card9"));
+        Assert.Equal($"{pages} / {pages}", game.TextOf("PopupSoldierInfoList/Page"));
+        Assert.False(game.Shows($"Card{onLastPage + 1}"));
 
-        game.Click("Card8/Open");
-        Assert.StartsWith(SoldierRecord.Numbered(44).Name, game.TextOf("PopupSoldierInfo/Title"), StringComparison.Ordinal);
+        game.Click($"Card{onLastPage}/Open");
+        Assert.StartsWith(SoldierRecord.Numbered(count).Name, game.TextOf("PopupSoldierInfo/Title"), StringComparison.Ordinal);
         Assert.False(game.Shows("Promote") || game.Shows("Dismiss"));
     }
 

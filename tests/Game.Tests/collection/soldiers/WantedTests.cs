@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Xunit;
@@ -63,8 +64,9 @@ public sealed class WantedTests
     [Fact]
     public void TheLastOutlawOfAChainIsPostedAgainUntilNobodyIsLeft()
     {
-        using var game = HeadlessGame.InBattle(save => Complete(save, 7, 11, 13, 20, 23, 24, 27, 34, 36, 40));
-        Assert.Equal([ItemKeys.Soldier(8), ItemKeys.Soldier(8)], [WantedChain.Default.Pick(), WantedChain.Default.Pick()]);
+        string last = ItemKeys.Soldier(8);
+        using var game = HeadlessGame.InBattle(save => Complete(save, SoldierTable.Wanted.Except([last])));
+        Assert.Equal([last, last], [WantedChain.Default.Pick(), WantedChain.Default.Pick()]);
 
         Complete(new PreparedSave(), 8);
         game.OpenWanted();
@@ -103,9 +105,11 @@ public sealed class WantedTests
         Assert.Equal((3, 5000), (SoldierRecord.OwnedCount, (int)game.Honour));
     }
 
-    private static void Complete(PreparedSave save, params int[] numbers)
+    private static void Complete(PreparedSave save, params int[] numbers) => Complete(save, numbers.Select(ItemKeys.Soldier));
+
+    private static void Complete(PreparedSave save, IEnumerable<string> keys)
     {
-        foreach (string key in numbers.Select(ItemKeys.Soldier))
+        foreach (string key in keys)
             save.Count(key, 1).Count(StoreKeys.Reinforce(key), SoldierRecord.MaxReinforcement);
     }
 }

@@ -6,7 +6,7 @@ using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Ui.Hud;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // The effects of legacies, worked out at every call.
 public sealed partial class csGameInfoController

@@ -8,9 +8,10 @@ using Zelvorn.Game.Battle.Soldiers;
 using Zelvorn.Game.Battle.Weapons;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Ui.Hud;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 /// <summary>
 /// The battle scene's stat service. It stores no stats: each getter works its value out from stored levels and the tables,

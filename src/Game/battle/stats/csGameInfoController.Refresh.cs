@@ -3,10 +3,10 @@ using Zelvorn.Game.Battle.Monsters;
 using Zelvorn.Game.Core.Events;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Modes.Quests;
-using static Zelvorn.Game.Core.Stats.csGameInfoController.RefreshInfoType;
+using static Zelvorn.Game.Battle.Stats.csGameInfoController.RefreshInfoType;
 using static Zelvorn.Game.Ui.Hud.csContentViewController.ContentViewType;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // Stats are never pushed: whoever changes a level announces it here, and those concerned are told to read theirs again.
 public sealed partial class csGameInfoController

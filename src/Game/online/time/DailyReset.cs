@@ -3,7 +3,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Online.Library;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Online.Time;
 
 /// <summary>What a new day brings: full tickets, fresh dungeons, open login windows and the next offer of the day shop.</summary>
 public static class DailyReset

@@ -3,9 +3,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
-using static Zelvorn.Game.Core.Save.RecordRule;
+using static Zelvorn.Game.Online.Backup.RecordRule;
 
-namespace Zelvorn.Game.Core.Save;
+namespace Zelvorn.Game.Online.Backup;
 
 // The records whose keys the server's texts complete, such as the posters of the day: a stem of a key for a key.
 public static partial class RecordRanges

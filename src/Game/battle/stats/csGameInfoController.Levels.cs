@@ -6,7 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Utilities;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // Readers of stored levels, values and equipped tiers.
 public sealed partial class csGameInfoController

@@ -2,9 +2,10 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
-using static Zelvorn.Game.Core.Save.RecordRule;
+using Zelvorn.Game.Core.Save;
+using static Zelvorn.Game.Online.Backup.RecordRule;
 
-namespace Zelvorn.Game.Core.Save;
+namespace Zelvorn.Game.Online.Backup;
 
 /// <summary>
 /// Whether a save from the server can take the place of the one here. Every record must read as the game reads its kind; a

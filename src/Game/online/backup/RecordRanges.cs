@@ -1,17 +1,18 @@
 using System.Collections.Generic;
 using System.Linq;
 using Zelvorn.Game.Battle.Stages;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Collection.Heroes;
 using Zelvorn.Game.Collection.Legacies;
 using Zelvorn.Game.Collection.Soldiers;
 using Zelvorn.Game.Core.Names;
-using Zelvorn.Game.Core.Stats;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Utilities;
-using static Zelvorn.Game.Core.Save.RecordRule;
+using static Zelvorn.Game.Online.Backup.RecordRule;
 
-namespace Zelvorn.Game.Core.Save;
+namespace Zelvorn.Game.Online.Backup;
 
 /// <summary>
 /// The records that the game reads as counts, and those that it looks up in its tables, by store key, with what the loaded

@@ -1,9 +1,12 @@
 using System.Collections.Generic;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Text;
+using Zelvorn.Game.Online.Time;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // Daily limits follow the server's date, not the device's clock.
 public sealed partial class csGameInfoController

@@ -4,7 +4,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // What hero stats, the gold armour, pets and soldier grades add.
 public sealed partial class csGameInfoController

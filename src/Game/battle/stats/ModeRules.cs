@@ -1,7 +1,7 @@
 using Zelvorn.Game.Battle.Hub;
 using static Zelvorn.Game.Battle.Hub.csPlayGameController.GameModeType;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 /// <summary>How a game mode changes the hero's attack, defence and hit points.</summary>
 /// <param name="UsesStarterGear">Tier-1 equipment and 100 hit points stand in for the hero's own, with no stage bonus.</param>

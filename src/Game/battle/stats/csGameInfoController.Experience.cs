@@ -4,10 +4,11 @@ using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Core.Exchanges;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 using Zelvorn.Game.Core.Text;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // Experience raises the avatar level, and deaths raise the die level.
 public sealed partial class csGameInfoController

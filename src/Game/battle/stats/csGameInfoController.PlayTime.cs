@@ -2,7 +2,7 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // Cool-downs measured in seconds of play. Nothing in the game drives this clock.
 public sealed partial class csGameInfoController

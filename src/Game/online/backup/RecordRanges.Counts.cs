@@ -1,10 +1,11 @@
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Names;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Settings;
 using Zelvorn.Game.Core.Tables;
-using static Zelvorn.Game.Core.Save.RecordRule;
+using static Zelvorn.Game.Online.Backup.RecordRule;
 
-namespace Zelvorn.Game.Core.Save;
+namespace Zelvorn.Game.Online.Backup;
 
 // The counts without a bound of the tables': what they must be is counts.
 public static partial class RecordRanges

@@ -2,7 +2,7 @@ using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // The legacy effects that are read at every blow. Each keeps its first value until its refresher runs.
 public sealed partial class csGameInfoController

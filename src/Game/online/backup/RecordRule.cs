@@ -3,8 +3,9 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Zelvorn.Engine;
+using Zelvorn.Game.Core.Save;
 
-namespace Zelvorn.Game.Core.Save;
+namespace Zelvorn.Game.Online.Backup;
 
 /// <summary>What one record of the save may hold for the game to read it: a kind of record, and for a number its range.</summary>
 /// <param name="Kinds">The forms the game reads it in: <see cref="Markers"/>, or <see cref="Digits"/> for a bare number.</param>

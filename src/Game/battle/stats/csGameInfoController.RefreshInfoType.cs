@@ -1,4 +1,4 @@
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 public sealed partial class csGameInfoController
 {

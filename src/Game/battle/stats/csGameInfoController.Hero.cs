@@ -4,9 +4,10 @@ using Zelvorn.Engine;
 using Zelvorn.Game.Collection.Equipment;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
+using Zelvorn.Game.Core.Stats;
 using Zelvorn.Game.Core.Tables;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // The hero's attack, defence and hit points. Each bonus truncates before the next, so their order matters.
 public sealed partial class csGameInfoController

@@ -6,7 +6,7 @@ using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
 
-namespace Zelvorn.Game.Core.Stats;
+namespace Zelvorn.Game.Battle.Stats;
 
 // What a rebirth takes away. Stat points, honour, Zem, essence, soldiers, legacies and the die level stay.
 public sealed partial class csGameInfoController
