@@ -24,6 +24,7 @@ public static class Program
           monkey --minutes M --seed N [--save early|late] random play, looking for errors and stalls
           bench [--seconds S] [--check all|BAR,BAR]       times the busiest fight and the launch, in the real window;
                                                           --check fails when a figure misses its bar
+          memory [--minutes M] [--most-mb N]              the real window's main memory in a new game's fight
           crashes [--only TEXT]                           kills every flow that pays or grants, frame by frame
           bare-window                                     shows one empty picture: what bench compares the launch with
           services [--replies N] [--seed N] [--games N]   the client against loopback services that answer anything
@@ -37,6 +38,7 @@ public static class Program
         ["chart"] = Charts.Run,
         ["monkey"] = MonkeyVerb.Run,
         ["bench"] = BenchVerb.Run,
+        ["memory"] = MemoryVerb.Run,
         ["crashes"] = CrashesVerb.Run,
         [BareWindow.Verb] = BareWindow.Run,
         ["services"] = ServicesVerb.Run,

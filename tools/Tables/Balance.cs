@@ -80,4 +80,13 @@ static class Balance
         DragonHomeStage = new((1, 30), (2, 80), (5, 170), (10, 380), (20, 580), (50, 700), (500, 850)),
         AbyssHomeStage = new((1, 250), (80, 500), (400, 780)),
         SeaGodHomeStage = new((1, 560), (200, 760));
+
+    /// <summary>
+    /// Floor to how many times harder the sea god's monsters hit than the ladder's at their home stage. Its own monsters'
+    /// health grows a hundred times faster than the ladder's blows, so at a fixed factor a hero whose health runs ahead of
+    /// his blows, as the health row fed by the gold pet's gold lets it, climbs to floors where a fight outlasts any
+    /// patience and neither side falls. Growing ten times more every hundred stages, a hundred times over the temple,
+    /// the blows soon catch up with him, and the run still ends by a death or its last floor.
+    /// </summary>
+    public static readonly Curve SeaGodBlowFactor = new((1, 1e3), (200, 1e5));
 }

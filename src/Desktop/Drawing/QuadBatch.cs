@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
 using Zelvorn.Desktop.Windowing;
@@ -61,11 +62,12 @@ internal sealed class QuadBatch(GraphicsDevice device)
         effect.CurrentTechnique.Passes[0].Apply();
 
         frame++;
+        long now = Stopwatch.GetTimestamp();
         for (int i = 0; i < runs.Count; i++)
         {
             (Page page, Xna.Rectangle clip, int first) = runs[i];
             int count = (i + 1 < runs.Count ? runs[i + 1].First : quads) - first;
-            page.LastDrawnFrame = frame;
+            (page.LastDrawnFrame, page.LastDrawnTime) = (frame, now);
             clip.Offset(screen.X, screen.Y);
             device.ScissorRectangle = clip;
             device.Textures[0] = page.Texture;

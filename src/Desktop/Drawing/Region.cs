@@ -8,6 +8,9 @@ internal sealed class Page(Texture2D texture)
 {
     public Texture2D Texture { get; } = texture;
     public long LastDrawnFrame { get; set; }
+
+    /// <summary>A <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long LastDrawnTime { get; set; }
     public long Bytes => 4L * Texture.Width * Texture.Height;
 }
 

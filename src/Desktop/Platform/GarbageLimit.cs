@@ -1,4 +1,5 @@
 using System;
+using System.Threading;
 
 namespace Zelvorn.Desktop.Platform;
 
@@ -20,5 +21,6 @@ internal sealed class GarbageLimit
             return;
         collectedAt = allocated;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        ThreadPool.UnsafeQueueUserWorkItem(_ => MainMemory.GiveFreedPagesBack(), null);
     }
 }

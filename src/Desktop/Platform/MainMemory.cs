@@ -29,6 +29,27 @@ internal static class MainMemory
         }
     }
 
+    /// <summary>
+    /// Gives the system back the free pages amid the library's heaps. Skia's rasterising on many threads leaves each of
+    /// them an arena with megabytes freed in it, which the library would otherwise keep. Takes a fraction of a millisecond.
+    /// </summary>
+    public static void GiveFreedPagesBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint leftAtTop);
+
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
 }

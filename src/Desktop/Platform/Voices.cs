@@ -18,13 +18,13 @@ internal sealed class Voices : IDisposable
     private int oldest;
     private long lastStart;
 
-    public Voices(SoundEffect sound, bool isLooped)
+    public Voices(SoundEffect sound)
     {
         this.sound = sound;
-        voices = new SoundEffectInstance[isLooped ? 1 : EffectVoices];
+        voices = new SoundEffectInstance[EffectVoices];
         volumes = new float[voices.Length];
         for (int i = 0; i < voices.Length; i++)
-            (voices[i] = sound.CreateInstance()).IsLooped = isLooped;
+            voices[i] = sound.CreateInstance();
     }
 
     public bool IsPlaying => Array.Exists(voices, voice => voice.State != SoundState.Stopped);

@@ -34,6 +34,32 @@ public sealed class HudTests
         Assert.Empty(game.Find("Header/Honour/Gains").Children);
     }
 
+    /// <summary>Far up the ladder the figures outgrow what a double holds; they are drawn from their digits all the same.</summary>
+    [Fact]
+    public void Figures_past_ten_to_the_three_hundred_are_drawn_in_letters_and_fill_their_bars()
+    {
+        using var game = HeadlessGame.InBattle(save => save.Stage(7700).Gold(3 * BigInteger.Pow(10, 305)));
+        game.WaitUntil(() => game.IsFighting);
+        Assert.Equal("300.0W4", game.TextsIn("Header")[0]);
+        Assert.Equal("Stage 7700", game.Hub.mStageController.mStageLabel.Text);
+
+        var monster = game.Monster!;
+        Assert.True(monster.mMonsterHP > BigInteger.Pow(10, 300));
+        monster.mCurrentMonsterHP = monster.mMonsterHP / 2;
+        monster.CheckStateUI();
+        string half = (monster.mMonsterHP / 2).ToShort(), whole = monster.mMonsterHP.ToShort();
+        Assert.Matches(@"^\d{1,3}\.\d[A-Z]\d+$", whole);
+        Assert.Equal($"{half} / {whole}", game.Hub.mUITopViewController.mMonsterHpLabel.Text);
+        Assert.Equal(0.5f, game.Hub.mUITopViewController.mBossHPGuage.Value, 0.02f);
+
+        var hero = game.Hero;
+        hero.mMaxHP = BigInteger.Pow(10, 302);
+        hero.mCurrentHP = hero.mMaxHP / 4;
+        hero.CheckStateUI(ProgressMode_Default);
+        Assert.Equal("HP 25.0V4 / 100.0V4", hero.mPlayerHPProgress.mHpLabel.Text);
+        Assert.Equal(0.25f, hero.mPlayerHPProgress.GetProgressValue(), 0.02f);
+    }
+
     /// <summary>
     /// The warning that the game cannot be saved is drawn over the field's passing panels, the stage's "Cleared!" and the
     /// boss's stripe, which it overlaps; a popup that the player opens covers it, as it covers the field.

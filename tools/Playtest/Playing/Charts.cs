@@ -11,7 +11,14 @@ namespace Zelvorn.Playtest.Playing;
 /// <summary>What a play of one seed leaves for the charts of docs/balance.md.</summary>
 /// <param name="Best">The best stage every half hour played, from the start.</param>
 /// <param name="Returns">Hours played, best stage and share of every return.</param>
-public sealed record Journal(int Seed, List<int> Best, List<(double Hours, int BestStage, double Share)> Returns)
+/// <param name="HeapMegabytes">The live heap every half hour played, from the first.</param>
+/// <param name="SaveKilobytes">The size of the save's folder every half hour played, from the first.</param>
+public sealed record Journal(
+    int Seed,
+    List<int> Best,
+    List<(double Hours, int BestStage, double Share)> Returns,
+    List<double>? HeapMegabytes = null,
+    List<double>? SaveKilobytes = null)
 {
     public const double SampleHours = 0.5;
 
@@ -28,9 +35,9 @@ public static class Charts
 {
     private const int Width = 760, Height = 380, Left = 60, Right = 740, Top = 29, Bottom = 330;
 
-    private static readonly string[] Colours = ["#1f6fb5", "#d9770b", "#2a8f5a", "#8e44ad", "#b03a2e"];
+    private static readonly string[] Colours = ["#1f6fb5", "#d9770b", "#2a8f5a", "#8e44ad", "#b03a2e", "#7f7f7f"];
 
-    /// <summary>"chart --out DIR --journals A,B,C": writes pace.svg and away.svg into DIR.</summary>
+    /// <summary>"chart --out DIR --journals A,B,C": writes pace.svg and away.svg into DIR, and heap.svg where the journals have it.</summary>
     public static Verdict Run(Arguments arguments)
     {
         arguments.Allow("--out", "--journals");
@@ -41,14 +48,20 @@ public static class Charts
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "pace.svg"), Pace(journals, hours));
         File.WriteAllText(Path.Combine(folder, "away.svg"), Away(journals, hours));
-        return new Verdict(true, new { Written = new[] { "pace.svg", "away.svg" }, Seeds = journals.Select(j => j.Seed) });
+        List<string> written = ["pace.svg", "away.svg"];
+        if (journals.All(journal => journal.HeapMegabytes is { Count: > 0 }))
+        {
+            File.WriteAllText(Path.Combine(folder, "heap.svg"), Heap(journals, hours));
+            written.Add("heap.svg");
+        }
+        return new Verdict(true, new { Written = written, Seeds = journals.Select(j => j.Seed) });
     }
 
     /// <summary>The best stage over the hours played, with the targets of content.md as grey bars.</summary>
     public static string Pace(IReadOnlyList<Journal> journals, double hours)
     {
         int top = (int)Math.Ceiling(journals.Max(journal => journal.Best.Max()) / 100.0) * 100;
-        var svg = new Svg("Best stage", hours, keyTop: 230);
+        var svg = new Svg("Best stage", hours, keyTop: Math.Min(230, Bottom - 10 - 20 * (journals.Count + 1)));
         for (int stage = 0; stage <= top; stage += 100)
             svg.Level(Y(stage), stage.ToString(CultureInfo.InvariantCulture));
         foreach ((double from, double to, int stage) in new[] { (2.0, 4.0, 100), (8.0, 20.0, 300), (25.0, 60.0, 600) })
@@ -93,6 +106,24 @@ public static class Charts
             * (Math.Log10(Math.Clamp(share, Lowest, Highest)) - Math.Log10(Lowest)) / (Math.Log10(Highest) - Math.Log10(Lowest));
     }
 
+    /// <summary>The live heap after a collection, every half hour played.</summary>
+    public static string Heap(IReadOnlyList<Journal> journals, double hours)
+    {
+        const double Step = 2;
+        double top = Math.Ceiling(journals.Max(journal => journal.HeapMegabytes!.Max()) / Step) * Step;
+        var svg = new Svg("Live heap, MB", hours, keyTop: Bottom - 10 - 20 * journals.Count);
+        for (double megabytes = 0; megabytes <= top; megabytes += Step)
+            svg.Level(Y(megabytes), megabytes.ToString(CultureInfo.InvariantCulture));
+        foreach ((Journal journal, int i) in journals.Select((journal, i) => (journal, i)))
+        {
+            svg.Polyline(journal.HeapMegabytes!.Select((heap, sample) => (svg.X((sample + 1) * Journal.SampleHours), Y(heap))), Colours[i]);
+            svg.Key(i, $"Seed {journal.Seed}", Colours[i], 2);
+        }
+        return svg.ToString();
+
+        double Y(double megabytes) => Bottom - (Bottom - Top) * megabytes / top;
+    }
+
     private sealed class Svg
     {
         private readonly StringBuilder body = new();
@@ -105,7 +136,7 @@ public static class Charts
             this.keyTop = keyTop;
             body.AppendLine($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="13" fill="#333">""");
             body.AppendLine($"""  <rect width="{Width}" height="{Height}" fill="#fff"/>""");
-            for (double hour = 0; hour <= hours; hour += 10)
+            for (double hour = 0; hour <= hours; hour += hours > 200 ? 50 : 10)
                 body.AppendLine($"""  <text x="{X(hour)}" y="350" text-anchor="middle">{hour:0}</text>""");
             body.AppendLine($"""  <text x="400" y="372" text-anchor="middle">Hours played</text>""");
             body.AppendLine($"""  <text x="20" y="16">{title}</text>""");

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Zelvorn.Engine;
 using Zelvorn.Game.Battle.Monsters;
+using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Ui.Menus;
@@ -21,13 +22,16 @@ public sealed class Diary(HeadlessGame game)
     private readonly List<double> firstArrivals = [];
     private double lastLook, lastPurchase, lastNewOpponent;
     private csMonsterBase? opponent;
-    private int stage;
+    private int stage, bestAtRunStart;
 
     public Run Run { get; private set; } = new();
     public Ledger Ledger { get; } = new(game);
     public SortedSet<string> Modes { get; } = [];
     public int BestStage => firstArrivals.Count;
     public int Rebirths { get; private set; }
+
+    /// <summary>Every climb that a rebirth ended: when, how high it went, and the best stage before it began.</summary>
+    public List<(double At, int Top, int BestBefore)> Climbs { get; } = [];
     public double AutoPlaySeconds { get; private set; }
     public double? EveryMode { get; private set; }
     public double? FirstPurchase { get; private set; }
@@ -63,7 +67,18 @@ public sealed class Diary(HeadlessGame game)
         (lastLook, opponent) = (now, opponent.OrNull());
         if (now > lastNewOpponent + StallSeconds)
             throw new StallException($"No new opponent for {StallSeconds} s in {Scenes.CurrentName}, at stage {stage}, "
-                + $"with \"{game.OverTheField?.Path}\" over the field.");
+                + $"with \"{game.OverTheField?.Path}\" over the field{Standoff()}.");
+    }
+
+    /// <summary>Where both sides of the fight stand, for a stall in battle.</summary>
+    private string Standoff()
+    {
+        if (!game.IsInBattle || game.Monster is not { } monster)
+            return "";
+        var hero = game.Hero;
+        return $", in {game.Hub.mCurrentGameMode.ShortName()} at floor {FloorLadder.Of(game.Hub.mCurrentGameMode)?.Floor.Current}: the monster at "
+            + $"{monster.mCurrentMonsterHP:E2} of {monster.mMonsterHP:E2} striking {monster.mAttackDamage:E2} every {monster.mAttackDelay} s, "
+            + $"the hero at {hero.mCurrentHP:E2} of {hero.mMaxHP:E2} with defence {hero.mDeffence:E2} and attack {hero.mAttackDamage:E2}";
     }
 
     private void LookAtBattle(double now)
@@ -97,6 +112,8 @@ public sealed class Diary(HeadlessGame game)
         Rebirths++;
         FirstRebirth ??= now;
         FirstWall ??= Run.Top;
+        Climbs.Add((now, Run.Top, bestAtRunStart));
+        bestAtRunStart = BestStage;
         Run = new Run();
     }
 }

@@ -5,6 +5,7 @@ using System.Numerics;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Battle.Stages;
 using Zelvorn.Game.Collection.Soldiers;
+using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Modes.Missions;
 using Zelvorn.Playtest.Headless;
 
@@ -33,6 +34,7 @@ public sealed class Ledger
     private readonly HeadlessGame game;
     private readonly Queue<(double At, double Played)> lastHour = new();
     private BigInteger? lastGold;
+    private (csDataReadWriteManager? Store, long Edits) lastLook;
     private double nextSample;
     private (double Seconds, double Since)? pendingAbsence;
 
@@ -89,7 +91,10 @@ public sealed class Ledger
     {
         if (!game.IsInBattle)
             return;
-        BigInteger gold = game.Gold;
+        // Reading a count deciphers it, every frame; most frames change nothing in the save.
+        var store = csDataReadWriteManager.GetInstance();
+        BigInteger gold = lastLook == (store, store.Edits) && lastGold is { } known ? known : game.Gold;
+        lastLook = (store, store.Edits);
         if (lastGold is not { } last)
         {
             FirstGold = (double)gold;

@@ -13,13 +13,7 @@ namespace Zelvorn.Playtest.Playing;
 /// <summary>Lets a sensible player play a new game, and measures its pace, its speed and what it leaves in memory.</summary>
 public static class PlayVerb
 {
-    private const double Minute = 60, Hour = 3600, ReportInterval = Hour / 2;
-
-    /// <summary>A new player who buys as the quest list invites is not knocked out before this stage.</summary>
-    private const int KindUpTo = 10;
-
-    /// <summary>Time away is a help, not the way to get on.</summary>
-    private const double MostAwayShareOfAllGold = 1.0 / 3;
+    private const double Minute = 60, Hour = 3600, ReportInterval = Hour * Journal.SampleHours;
 
     public static Verdict Run(Arguments arguments)
     {
@@ -45,20 +39,19 @@ public static class PlayVerb
         var watch = Stopwatch.StartNew();
         int errors = 0, stalls = 0, returnsShown = 0;
         List<int> bestStages = [0];
-        Footprint? first = null, last = null;
+        List<Footprint> samples = [];
         try
         {
             while (game.SecondsPlayed < seconds)
             {
                 player.PlayUntil(Math.Min(seconds, (Math.Floor(game.SecondsPlayed / ReportInterval) + 1) * ReportInterval));
                 game.CheckCounts();
-                last = Footprint.Measure();
-                if (game.SecondsPlayed >= Hour)
-                    first ??= last;
+                Footprint last = Footprint.Measure(game);
+                samples.Add(last);
                 bestStages.Add(diary.BestStage);
                 Console.WriteLine($"{game.SecondsPlayed / Hour,5:0.0} h  stage {game.Stage,3}  best {diary.BestStage,3}  "
                     + $"rebirths {diary.Rebirths,2}  honour {game.Honour}  zem {game.Zem}  gold/s {diary.Ledger.PlayedPerSecond:0.00e0}  {Ledger.Party.Now()}  "
-                    + $"objects {last.SceneObjects}  heap {last.HeapBytes / 1e6:0.0} MB");
+                    + $"objects {last.SceneObjects}  heap {last.HeapBytes / 1e6:0.00} MB  save {last.SaveBytes / 1e3:0.0} KB");
                 foreach (Ledger.Return back in diary.Ledger.Returns.Skip(returnsShown))
                     Console.WriteLine($"      back after {back.SecondsAway / Hour:0.0} h at stage {back.Stage} (best {back.BestStage}): paid "
                         + $"{back.PaidPerSecond:0.00e0}/s against {back.PlayedPerSecond:0.00e0}/s played, share {back.Share:0.000}, "
@@ -78,15 +71,15 @@ public static class PlayVerb
         if (arguments.Text("--journal") is { } journal)
         {
             new Journal((int)arguments.Number("--seed", 1), bestStages,
-                [.. away.Returns.Select(back => (back.SecondsPlayed / Hour, back.BestStage, back.Share))]).Save(journal);
+                [.. away.Returns.Select(back => (back.SecondsPlayed / Hour, back.BestStage, back.Share))],
+                [.. samples.Select(sample => Math.Round(sample.HeapBytes / 1e6, 3))],
+                [.. samples.Select(sample => Math.Round(sample.SaveBytes / 1e3, 1))]).Save(journal);
         }
-        bool isKind = diary.FirstKnockOut is null or >= KindUpTo;
-        if (!isKind)
-            Console.WriteLine($"The hero was first knocked out at stage {diary.FirstKnockOut}, before stage {KindUpTo}.");
-        foreach (Ledger.Return back in away.Unfair)
-            Console.WriteLine($"Unfair return at {back.SecondsPlayed / Hour:0.0} h, best stage {back.BestStage}: share {back.Share:0.000}.");
-        bool isFair = !away.Unfair.Any() && diary.Ledger.AwayShareOfAllGold <= MostAwayShareOfAllGold;
-        return new Verdict(errors + stalls == 0 && isKind && isFair, new
+        var run = new PlayedRun(diary, away, errors, stalls, bestStages, samples);
+        List<Target> targets = run.Targets;
+        foreach (Target target in targets.Where(target => !target.IsMet && !(target.Judged is not null && double.IsNaN(target.Figure))))
+            Console.WriteLine(target.Line);
+        return new Verdict(!targets.Any(target => target.IsMissed), new
         {
             StartTime = options.StartTime.ToString("O", CultureInfo.InvariantCulture),
             diary.BestStage,
@@ -108,9 +101,16 @@ public static class PlayVerb
             Errors = errors,
             Stalls = stalls,
             TimesRealTime = Math.Round(game.SecondsPlayed / watch.Elapsed.TotalSeconds),
-            HeapGrowthPercent = Rounded(100.0 * (last?.HeapBytes - first?.HeapBytes) / first?.HeapBytes),
-            SceneObjectsAfterAnHour = first?.SceneObjects,
-            last?.SceneObjects,
+            HeapGrowthPercent = Rounded(run.HeapGrowthPercent(PlayedRun.HeapFromHour)),
+            HeapGrowthFromHour50Percent = Rounded(run.HeapGrowthPercent(PlayedRun.LongHeapFromHour)),
+            MedianHeapGrowthFromHour50Percent = Rounded(run.MedianHeapGrowthPercent),
+            HeapMegabytes = run.Figures(sample => sample.HeapBytes / 1e6),
+            SaveKilobytes = run.Figures(sample => sample.SaveBytes / 1e3),
+            BestStageRiseEvery50Hours = run.Rises.Select(window => new { window.From, window.Rise }),
+            ClimbsThatSetANewBest = $"{diary.Climbs.Count(climb => climb.Top > climb.BestBefore)} of {diary.Climbs.Count}",
+            LastClimbs = diary.Climbs.TakeLast(5).Select(climb => $"{climb.At / Hour:0.0} h: {climb.Top}, best before {climb.BestBefore}"),
+            SceneObjectsAfterAnHour = run.At(1)?.SceneObjects,
+            samples.LastOrDefault()?.SceneObjects,
         });
     }
 
@@ -125,9 +125,13 @@ public static class PlayVerb
 
     private static double? Rounded(double? figure) => figure is { } known ? Math.Round(known, 2) : null;
 
-    private sealed record Footprint(long HeapBytes, int SceneObjects)
+    /// <summary>What the game holds after a half hour: its live heap, its scene and its save.</summary>
+    public sealed record Footprint(double Hours, long HeapBytes, int SceneObjects, long SaveBytes)
     {
-        public static Footprint Measure() =>
-            new(GC.GetTotalMemory(forceFullCollection: true), SceneObject.Roots.Sum(root => root.Descendants().Count()));
+        public static Footprint Measure(HeadlessGame game) => new(
+            game.SecondsPlayed / Hour,
+            GC.GetTotalMemory(forceFullCollection: true),
+            SceneObject.Roots.Sum(root => root.Descendants().Count()),
+            new DirectoryInfo(game.DataFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length));
     }
 }

@@ -65,14 +65,14 @@ static class Dungeons
     /// <summary>
     /// The one dungeon fought with the ladder's gear, and so measured against the ladder's monsters. Late in the game the
     /// health row lets a hero shrug off the ladder's blows, and this run ends only by a death or its last floor, so the
-    /// sea god's monsters hit that much harder.
+    /// sea god's monsters hit much harder, and ever more so floor by floor.
     /// </summary>
     static Row SeaGod(int floor)
     {
-        const double BlowFactor = 1000;
         var stage = SeaGodHomeStage[floor];
         var health = MonsterHealth[stage] * (IsBoss(floor) ? 2 : 1);
-        var row = Monster(floor, health, MonsterAttack[stage] * BossAttackFactor * BlowFactor, Honour(stage, share: 0.03));
+        var blow = MonsterAttack[stage] * BossAttackFactor * SeaGodBlowFactor[floor];
+        var row = Monster(floor, health, blow, Honour(stage, share: 0.03));
         row["percent"] = IsBoss(floor) ? 50 + floor / 5 : 0;
         return row;
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using Zelvorn.Game.Battle.Hub;
 using Zelvorn.Game.Core.Logging;
@@ -44,7 +45,10 @@ public sealed class csPopupGetBossSoldier : StackedPopup
             Saved.Clear(StoreKeys.WantedTestReset, StoreKeys.WantedDefault(Today), StoreKeys.WantedWarning(Today));
         }
         if (!Saved.Has(StoreKeys.WantedDefault(Today)))
+        {
             SoldierRecord.ClearKills(SoldierRecord.All);
+            ForgetEarlierDays();
+        }
 
         string ordinary = SetCenterItemInfo();
         string elite = SetCenterItemInfo_Warning();
@@ -55,6 +59,18 @@ public sealed class csPopupGetBossSoldier : StackedPopup
         }
         mCenterItem.SettingKey(ordinary);
         mCenterItem_Warning.SettingKey(elite);
+    }
+
+    /// <summary>
+    /// A day's posters and free fight are read on that day alone. Kept, they would add three entries to the save for every
+    /// day played, for as long as the game is kept.
+    /// </summary>
+    private static void ForgetEarlierDays()
+    {
+        string stem = StoreKeys.WantedDefault("");
+        string[] today = [StoreKeys.WantedDefault(Today), StoreKeys.WantedWarning(Today), StoreKeys.WantedFought(Today)];
+        Saved.Forget([.. csDataReadWriteManager.GetInstance().ReadAllEntries().Keys
+            .Where(key => key.StartsWith(stem, StringComparison.Ordinal) && !today.Contains(key))]);
     }
 
     private static string SetCenterItemInfo() => WantedChain.Default.PosterOf(Today, GetRandomBossSoldier);

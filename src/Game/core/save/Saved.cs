@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Game.Core.Names;
@@ -23,6 +24,13 @@ public static class Saved
     {
         foreach (string key in _keys)
             Set(key, "");
+    }
+
+    /// <summary>Takes the entries out of the save, where <see cref="Clear"/> leaves them empty.</summary>
+    public static void Forget(IEnumerable<string> _keys)
+    {
+        foreach (string key in _keys)
+            csDataReadWriteManager.GetInstance().RemoveStringData(key);
     }
 
     /// <summary>True when the key holds "Y".</summary>

@@ -41,18 +41,18 @@ public sealed class csCashItemInfoManager : Component
     public bool HoldsCount(string _key) => Saved.Unmarked(_key, Markers.Count) is var digits && (digits == "" || digits.TryToBig(out _));
 
     /// <summary>Stores a count. Goods change only inside an exchange that names them: see <see cref="Exchange"/>.</summary>
-    public void SetItemCount(string _key, BigInteger _count)
-    {
-        csExchangeBook.GetInstance().Witness(_key, GetItemCount(_key), _count);
-        Saved.Set(_key, Markers.Count + _count.ToText());
-    }
+    public void SetItemCount(string _key, BigInteger _count) => Store(_key, GetItemCount(_key), _count);
 
     /// <returns>The new count.</returns>
-    public BigInteger AddItemCount(string _key, BigInteger _count) => StoreClamped(_key, (Read(_key) ?? 0) + _count);
+    public BigInteger AddItemCount(string _key, BigInteger _count)
+    {
+        BigInteger held = Read(_key) ?? 0;
+        return StoreClamped(_key, held, held + _count);
+    }
 
     /// <returns>The new count; null, with nothing stored, when the key holds none.</returns>
     public BigInteger? SubItemCount(string _key, BigInteger _count) =>
-        Read(_key) is { } held ? StoreClamped(_key, held - _count) : null;
+        Read(_key) is { } held ? StoreClamped(_key, held, held - _count) : null;
 
     /// <summary>The day count at the last purchase in the day shop, or -1.</summary>
     public int Get_LastDay_BuyTodayItem() => Saved.Int(StoreKeys.DayShopLastPurchaseDay, NeverBought);
@@ -74,10 +74,17 @@ public sealed class csCashItemInfoManager : Component
         return digits.TryToBig(out var count) ? count : throw new FormatException($"\"{_key}\" holds \"{digits}\", not a count.");
     }
 
-    private BigInteger StoreClamped(string _key, BigInteger _count)
+    /// <param name="_before">What the key holds now, as the caller has just read it: reading it again deciphers it again.</param>
+    private static BigInteger StoreClamped(string _key, BigInteger _before, BigInteger _count)
     {
         var clamped = BigInteger.Max(_count, 0);
-        SetItemCount(_key, clamped);
+        Store(_key, _before, clamped);
         return clamped;
+    }
+
+    private static void Store(string _key, BigInteger _before, BigInteger _count)
+    {
+        csExchangeBook.GetInstance().Witness(_key, _before, _count);
+        Saved.Set(_key, Markers.Count + _count.ToText());
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class csDataReadWriteManager
     {
         mReplacedSceneMarker = null;
         mInfoContainer = _entries;
+        Edits++;
         _onReplaced?.Invoke();
         mReplacedSceneMarker = new SceneObject("ReplacedSceneMarker");
         WriteNow();

@@ -19,6 +19,9 @@ public sealed partial class csDataReadWriteManager : csEventListener
     private readonly SaveCipher mCipher = new(App.Service<GameSettings>().SaveKey);
     private Dictionary<string, string> mInfoContainer = [];
 
+    /// <summary>Counts the changes to the entries, so that a reader can tell cheaply whether anything changed since it looked.</summary>
+    public long Edits { get; private set; }
+
     public static csDataReadWriteManager GetInstance() =>
         _instance.GetOrCreate("DataReadWriteManager", static store => store.CustomInit());
 
@@ -37,6 +40,7 @@ public sealed partial class csDataReadWriteManager : csEventListener
 
         mInfoContainer.Remove(cipherKey);
         mHasUnwrittenChanges = true;
+        Edits++;
         return "";
     }
 
@@ -57,8 +61,20 @@ public sealed partial class csDataReadWriteManager : csEventListener
 
         entries[cipherKey] = cipherValue;
         mHasUnwrittenChanges = true;
+        Edits++;
         if (isNew)
             WriteAtFrameEnd();
+    }
+
+    /// <summary>Takes an entry out of the save, so that the file no longer holds it at all.</summary>
+    public void RemoveStringData(string _key)
+    {
+        if (IsLeavingScene)
+            return;
+        if (!mInfoContainer.GetAlternateLookup<ReadOnlySpan<char>>().Remove(mCipher.EncryptBriefly(_key)))
+            return;
+        mHasUnwrittenChanges = true;
+        Edits++;
     }
 
     /// <summary>Every entry in plain text, for tools that compare one state with another; one that does not decipher is left out.</summary>

@@ -35,11 +35,11 @@ public readonly record struct QuestRecord(int Index)
     /// <summary>The gold for the next levels. Their percents add up, but the base is charged only once.</summary>
     public BigInteger PriceOf(int _levels)
     {
-        (BigInteger sum, BigInteger percent, int level) = (0, Percent, Level);
+        (BigInteger sum, BigInteger percent, int level, BigInteger step) = (0, Percent, Level, Row.Big(Columns.AddPercent));
         for (int bought = 1; bought <= _levels; bought++)
         {
             sum += percent;
-            percent += PercentStepAt(level + bought);
+            percent += step + level + bought;
         }
 
         return Step * (sum + 100) / 100;
@@ -55,5 +55,6 @@ public readonly record struct QuestRecord(int Index)
         Saved.Set(StoreKeys.HighestUpgradedQuest, IndexMarker + Math.Max(highest, Index).ToText());
     }
 
+    /// <summary>Each level raises the percent by the row's step and by its own number.</summary>
     private BigInteger PercentStepAt(int _level) => Row.Big(Columns.AddPercent) + _level;
 }

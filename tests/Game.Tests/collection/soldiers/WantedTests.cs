@@ -54,11 +54,18 @@ public sealed class WantedTests
         Assert.Equal((elite.Name, 3), (game.TextOf("Elite/Name"), elite.Kills));
 
         game.Escape();
+        string today = csPopupGetBossSoldier.Today;
+        Saved.SetFlag(StoreKeys.WantedFought(today));
         Saved.Set(StoreKeys.ServerDate, "tomorrow");
         game.OpenWanted();
         Assert.Equal(SoldierRecord.Numbered(13).Name, game.TextOf("Outlaw/Name"));
         Assert.Equal(SoldierRecord.Numbered(27).Name, game.TextOf("Elite/Name"));
         Assert.Equal((0, false), (elite.Kills, elite.IsBought));
+
+        // The day before, its posters and its used free fight are gone from the save.
+        Assert.Equal(
+            [StoreKeys.WantedDefault("tomorrow"), StoreKeys.WantedWarning("tomorrow")],
+            csDataReadWriteManager.GetInstance().ReadAllEntries().Keys.Where(key => key.StartsWith(StoreKeys.WantedDefault(""))).Order());
     }
 
     [Fact]
