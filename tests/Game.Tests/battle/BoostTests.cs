@@ -50,7 +50,7 @@ public sealed class BoostTests
     {
         using var game = HeadlessGame.InBattle();
         game.Click("Auto");
-        Assert.Equal("00:30", game.TextOf("Auto"));
+        Assert.Equal("AUTO 00:30", game.TextOf("Auto"));
         game.Tap();
         game.Click("Auto");
 
@@ -59,7 +59,7 @@ public sealed class BoostTests
         Assert.True(game.Audio.TimesPlayed(Sounds.Hit) > 25, "the hero's own timer alone strikes at most 15 times");
 
         game.Click("Auto");
-        Assert.Equal("00:09", game.TextOf("Auto"));
+        Assert.Equal(("Next AUTO in\n00:09", csAutoController.OffSprite), (game.TextOf("Auto"), game.Hub.mAutoController.mProgressSprite.PictureName));
         Assert.InRange(game.WaitUntil(() => game.TextOf("Auto") == "AUTO"), 9.8, 10.2);
         game.Click("Auto");
         Assert.True(Saved.Flag(StoreKeys.AutoState));
@@ -73,7 +73,7 @@ public sealed class BoostTests
         game.Relaunch(scene: SceneNames.Battle);
         game.Wait(5.5);
 
-        Assert.Equal("01:55", game.TextOf("Auto"));
+        Assert.Equal("AUTO 01:55", game.TextOf("Auto"));
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class RoadStops : ITourArea
         new("road-boosts-resting", game =>
         {
             Seasoned(game).Hub.mAutoController.StartSpeed_2x(1);
+            // Auto play that runs out at its first second, so that both buttons show their wait.
+            game.Click("Auto");
+            Counts.Set(StoreKeys.AutoModeTime, 0);
             game.Wait(4);
         }),
         new("road-quest-five", game => { Seasoned(game).Click("QuestView/Row1/Buy"); game.Wait(0.3); }),

@@ -7,7 +7,6 @@ using Zelvorn.Game.Core.Logging;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Text;
-using Zelvorn.Game.Core.Utilities;
 using Zelvorn.Game.Modes.Ads;
 using Zelvorn.Game.Ui.Popups;
 
@@ -66,7 +65,7 @@ public sealed partial class csAutoController
     public IEnumerator<Wait> Speed2xLoop()
     {
         SetScale(DoubleScale);
-        ShowSpeedTime(Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
+        ShowTime(mSpeedX2Label, Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
         do
         {
             for (; mTime <= 1; mTime += Clock.RealDeltaTime)
@@ -104,7 +103,7 @@ public sealed partial class csAutoController
         if (secondsLeft > 0)
         {
             Counts.Subtract(StoreKeys.DoubleSpeedWaitTime, 1);
-            ShowSpeedTime(Texts.SpeedWaitLeft, secondsLeft, WaitingColor);
+            ShowTime(mSpeedX2Label, Texts.SpeedWaitLeft, secondsLeft, WaitingColor);
             return;
         }
         CancelCall(InvokeRepeatingSpeed2x_Wait);
@@ -138,7 +137,7 @@ public sealed partial class csAutoController
     private void SpendSpeedSecond()
     {
         Counts.Subtract(StoreKeys.DoubleSpeedTime, 1);
-        ShowSpeedTime(Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
+        ShowTime(mSpeedX2Label, Texts.SpeedTimeLeft, SpeedSecondsLeft, Color.White);
     }
 
     private void EndDoubleSpeed()
@@ -146,8 +145,4 @@ public sealed partial class csAutoController
         SetScale(1);
         WaitSpeed_2x();
     }
-
-    /// <summary>Minutes and seconds, and what they count.</summary>
-    private void ShowSpeedTime(string _key, int _seconds, Color _color) =>
-        (mSpeedX2Label.Text, mSpeedX2Label.Color) = (LO.String(_key, csStringUtill.GetChangeToTimeString(_seconds)), _color);
 }

@@ -96,8 +96,9 @@ public sealed partial class csAutoController : csEventListener
         int secondsLeft = (int)(mCoolTime - mCurrentCoolTime);
         if (secondsLeft == mShownCoolSeconds)
             return;
-        mCountLabel.Text = csStringUtill.GetChangeToTimeString(mShownCoolSeconds = secondsLeft);
+        mShownCoolSeconds = secondsLeft;
         ShowLook(_isCooling: true);
+        ShowTime(mCountLabel, Texts.AutoWaitLeft, secondsLeft, WaitingColor);
     }
 
     private void SpendAutoSecond()
@@ -113,7 +114,11 @@ public sealed partial class csAutoController : csEventListener
         ChangeAutoState();
     }
 
-    private void ShowAutoTime() => mCountLabel.Text = csStringUtill.GetChangeToTimeString(Counts.Int(StoreKeys.AutoModeTime));
+    private void ShowAutoTime() => ShowTime(mCountLabel, Texts.AutoTimeLeft, Counts.Int(StoreKeys.AutoModeTime), Color.White);
+
+    /// <summary>Either button's time, as minutes and seconds with what they count.</summary>
+    private static void ShowTime(Label _label, string _key, int _seconds, Color _color) =>
+        (_label.Text, _label.Color) = (LO.String(_key, csStringUtill.GetChangeToTimeString(_seconds)), _color);
 
     private void ShowLook(bool _isCooling) =>
         (mProgressSprite.PictureName, mCountLabel.Color) = _isCooling ? (OffSprite, WaitingColor) : (OnSprite, Color.White);

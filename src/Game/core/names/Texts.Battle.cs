@@ -27,6 +27,12 @@ public static partial class Texts
     /// <summary>[VALUE] is the wait before double speed can be had again, as minutes and seconds.</summary>
     public const string SpeedWaitLeft = "language_key_3609";
 
+    /// <summary>[VALUE] is what is left of auto play, as minutes and seconds.</summary>
+    public const string AutoTimeLeft = "language_key_3612";
+
+    /// <summary>[VALUE] is the cool-down before auto play can be started again, as minutes and seconds.</summary>
+    public const string AutoWaitLeft = "language_key_3613";
+
     /// <summary>Over the hero, when a blow missed.</summary>
     public const string Miss = "language_key_3602";
 
