@@ -2,29 +2,49 @@ using Zelvorn.Content.Battle;
 using Zelvorn.Content.Collection;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
+using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Modes.Quests;
 
 namespace Zelvorn.Content.Modes;
 
-/// <summary>The quest tab: a line of tips over the list of gold quests.</summary>
+/// <summary>The quest tab: a bar with a tip and the sale of automation, over the list of gold quests.</summary>
 public static class QuestTab
 {
     // Wide enough to put the coin after it wholly under the second price button when that is out.
     private const float BarWidth = 246;
 
-    private static readonly TabPage Page = new(BarHeight: 36);
+    private static readonly TabPage Page = TabPage.Standard;
+
+    // The two price buttons take the right of the bar; the quest's name and the tip share the rest, one line each.
+    private static readonly Vec2 AutomationButton = (118, Page.ButtonHeight);
+    private const float TextWidth = 440;
+    private const float TextLeft = -350;
 
     public static void Build(BattleSet set, SceneObject view)
     {
         set.Hub.Owner.Add<csQuestController>();
-        set.Hub.mContentViewController.mQuestHeaderController = view.Group("Tips", (0, Page.BarY)).Add<csQuestViewHeader>(tips =>
-            tips.mTitleLabel = tips.Owner.Label(TextStyle.Note.In(Palette.Parchment), (0, 1), 690));
+        set.Hub.mContentViewController.mQuestHeaderController =
+            view.Group("Automation", (0, Page.BarY)).Add<csQuestViewHeader>(Header);
 
         var list = view.ScrollList<csQuestViewContainer>(
             "Quests", Page.ListCenter, Page.ListSize, csQuestController.mQuestMaxCount, Row);
         foreach (SceneObject row in list.Owner.Children)
             row.Get<csQuestListItem>().mViewController = list;
         view.Add<csQuestViewController>(tab => tab.mQuestContainer = list);
+    }
+
+    private static void Header(csQuestViewHeader header)
+    {
+        SceneObject bar = header.Owner;
+        header.mQuestNameLabel = bar.Label(TextStyle.Small, (TextLeft, 14), TextWidth, Align.Left).Named("Quest");
+        header.mTitleLabel = bar.Label(TextStyle.Note.In(Palette.Parchment), (TextLeft, -14), TextWidth, Align.Left).Named("Tip");
+
+        PriceButton zem = bar.PriceButton("BuyZem", Currency.Zem, header.ButtonActionBuyZem, (168, 0), AutomationButton);
+        (header.mButtonZem, header.mZemPriceLabel, header.mZemBuyMark) = (zem.Button, zem.Price, zem.BuyMark.Owner);
+        PriceButton gold = bar.PriceButton("BuyGold", Currency.Gold, header.ButtonActionBuyCoin, (294, 0), AutomationButton);
+        (header.mButtonCoin, header.mCoinPriceLabel, header.mCoinBuyMark) = (gold.Button, gold.Price, gold.BuyMark.Owner);
+        foreach (PriceButton button in (PriceButton[])[zem, gold])
+            button.Button.Clicked += () => button.Animator.Trigger(Kit.Bounce);
     }
 
     private static void Row(SceneObject item) => item.Add<csQuestListItem>(row =>

@@ -106,6 +106,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_without_a_difficulty_keeps_its_goods_when_the_game_starts_again()
+    {
+        wire.AnswerRestore(new Dictionary<string, string>
+        {
+            [StoreKeys.Difficulty] = "",
+            [StoreKeys.Gold] = Markers.Count + "5000",
+            [StoreKeys.Food] = Markers.Count + "700",
+            [StoreKeys.QuestLevel(0)] = Markers.Count + "4",
+            [StoreKeys.EquipLevel(EquipTypes.Weapon, 1)] = Markers.Count + "5",
+        });
+
+        game.UseCloud("CloudLoad");
+        game.Restart();
+        game.PassTitle();
+
+        Assert.Equal(("EASY", 5000, 700), (Saved.Text(StoreKeys.Difficulty), game.Gold, Counts.Get(StoreKeys.Food)));
+        Assert.Equal((4, 5), (Counts.Int(StoreKeys.QuestLevel(0)), Counts.Int(StoreKeys.EquipLevel(EquipTypes.Weapon, 1))));
+    }
+
+    [Fact]
     public void Wiping_the_save_empties_the_backup_and_ends_the_game()
     {
         csDataReadWriteManager.GetInstance().ClearPlayerDataALL();

@@ -22,6 +22,8 @@ public static partial class Flows
             .Covering(QuestLevel),
         Buy("quest unlocked for Zem", save => save.Quiet(), game => game.Click("Footer/Quest"),
             game => game.Click(game.QuestRow(2).Part("Buy"))).Covering(QuestLevel),
+        Buy("quest automation", save => save.Quiet(), game => game.Click("Footer/Quest"),
+            game => game.Click("Automation/BuyZem")).Covering(QuestAutomation),
         Buy("weapon level", save => save.Quiet(), game => game.Click("Footer/Equip"), game => game.BuyTierLevel(33))
             .Covering(EquipmentLevel),
         Buy("weapon tier", save => save.Quiet().Count(StoreKeys.EquipLevel(EquipTypes.Weapon, 33), 5),

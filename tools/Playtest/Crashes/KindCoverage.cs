@@ -27,11 +27,7 @@ public sealed record KindCoverage(
     /// Kinds that the game declares, and a run never makes, because nothing in the window leads to them. A run that makes
     /// one still fails, as it does for any kind without a flow.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> Unreachable = new Dictionary<string, string>
-    {
-        [ExchangeKinds.QuestAutomation.Name] = "the quest header offers no button for it: every bought quest already runs " +
-            "again by itself, so the purchase would take Zem or gold and change nothing that a player sees",
-    };
+    public static readonly IReadOnlyDictionary<string, string> Unreachable = new Dictionary<string, string>();
 
     /// <summary>The game's own: every kind it declares, against every flow that the sweep of kills plays.</summary>
     public static KindCoverage OfGame => Of(ExchangeKinds.All, Flows.All, Unreachable);

@@ -23,6 +23,7 @@ public sealed class HeroStops : ITourArea
         Stop("pets", game => game.ClickInTurn("Footer/Soldier", "PetPage")),
         Stop("pet-picture", game => game.ClickInTurn("Footer/Soldier", "PetPage", "PetType_2/Picture")),
         Stop("rebirth", game => game.OpenRebirthPopup()),
+        new("hero-rebirth-pressed-as-a-stage-clears", PressRebirthAsAStageClears),
         Stop("rebirth-gathering", game => game.Hub.mPopupController.ShowRebirthEffect(RecycleModes.Normal), seconds: 1.1),
         Stop("rebirth-dawn", game => game.Hub.mPopupController.ShowRebirthEffect(RecycleModes.Normal), seconds: 2.4),
         Stop("awakening", game => game.Hub.mPopupController.ShowAwakeningResultPopup()),
@@ -46,6 +47,17 @@ public sealed class HeroStops : ITourArea
         .Level(ItemKeys.HitPoints, 44).Text(StoreKeys.Value(ItemKeys.HitPoints), Markers.Value + "1840")
         .Level(ItemKeys.HealingPet, 10).Level(ItemKeys.DamagePet, 4).Text(StoreKeys.SelectedPet, ItemKeys.HealingPet)
         .Level(ItemKeys.NewYearCostume, 3).Level(ItemKeys.DragonArmor, 12).Text(StoreKeys.Costume, ItemKeys.NewYearCostume);
+
+    /// <summary>A press made while the field changes stage is kept, and asks its question once the next stage begins.</summary>
+    private static void PressRebirthAsAStageClears(HeadlessGame game)
+    {
+        game.EnterBattle(save => save.Stage(30).Gear(30, 30).Gold(5000).Text(StoreKeys.AvatarLevel, "40" + Markers.AvatarLevel));
+        game.OpenRebirthPopup();
+        game.WaitUntil(() => game.Hub.mStageController.mReloading, seconds: 120);
+        game.Click("PopupRecycle/Rebirth");
+        game.WaitUntil(() => game.Shows("PopupSelectAction"), seconds: 10);
+        game.Wait(0.6);
+    }
 
     private static void ScrollHeroTab(HeadlessGame game, float offset)
     {

@@ -25,28 +25,28 @@ public sealed partial class BalloonLayer
         Vec2 size = _balloon.mBalloonSprite.Size;
         Vec2 wanted = Owner.ToLocal(_balloon.Owner.Position) + (0, size.Y / 2);
         var best = (Place: default(Rect), Covered: float.MaxValue, Moved: float.MaxValue);
-        Try(ref best, wanted, size, _balloon.TailReach, _dips: 0);
+        TryNearestFirst(ref best, wanted, size, _balloon.TailReach);
         // A tall speaker, such as a boss, reaches the top of the area: only where rising leaves its balloon under the
         // controls over it may the balloon sit lower, beside its head.
         if (best.Covered > 0)
-            Try(ref best, wanted, size, _balloon.TailReach, DipSteps);
+            TryDipping(ref best, wanted, size, _balloon.TailReach, DipSteps);
         Put(_balloon, best.Place);
         return best.Covered;
     }
 
     /// <summary>
-    /// Tries middles: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
-    /// each balloon and control. It stops once a place covers nothing.
+    /// Tries middles below the speaker as well as above it, in the order in which they are listed, and stops once a place
+    /// covers nothing.
     /// </summary>
     /// <param name="_dips">Steps down from the speaker, as well as up.</param>
-    private void Try(ref (Rect Place, float Covered, float Moved) _best, Vec2 _wanted, Vec2 _size, float _reach, int _dips)
+    private void TryDipping(ref (Rect Place, float Covered, float Moved) _best, Vec2 _wanted, Vec2 _size, float _reach, int _dips)
     {
         FillCandidates(_wanted, _size, _reach, _dips);
         foreach (float y in mYs)
         {
             foreach (float x in mXs)
             {
-                if (_dips > 0 && _best.Covered <= 0)
+                if (_best.Covered <= 0)
                     return;
                 Rect place = KeptInside((x, y), _size);
                 float covered = CoveredBy(place);
@@ -57,6 +57,10 @@ public sealed partial class BalloonLayer
         }
     }
 
+    /// <summary>
+    /// Middles tried: steps up from the speaker and sideways as far as the tail reaches, and the places just clear of
+    /// each balloon and control. Each row is tried against each column.
+    /// </summary>
     private void FillCandidates(Vec2 _wanted, Vec2 _size, float _reach, int _dips)
     {
         float highest = _wanted.Y + (RiseSteps - 1) * RiseStep, lowest = _wanted.Y - _dips * RiseStep;

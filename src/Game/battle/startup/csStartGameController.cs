@@ -49,18 +49,21 @@ public sealed partial class csStartGameController : Component
         Saved.SetFlag(StoreKeys.NewUserBanner);
     }
 
+    // A save without a difficulty is a new player's, but a restored backup may lack it too while holding goods: those are
+    // the player's, so the grant only raises what is short of a new player's and never takes or re-equips.
     private static void WriteStartingGoods()
     {
         foreach (string equipment in (string[])[EquipTypes.Weapon, EquipTypes.Shield])
         {
-            Saved.Set(StoreKeys.EquippedTier(equipment), FirstTier);
-            Counts.Set(StoreKeys.EquipLevel(equipment, 1), 1);
+            if (!Saved.Has(StoreKeys.EquippedTier(equipment)))
+                Saved.Set(StoreKeys.EquippedTier(equipment), FirstTier);
+            Counts.AtLeast(StoreKeys.EquipLevel(equipment, 1), 1);
         }
         TableRow firstQuest = GameTables.Quests[0];
-        Counts.Set(StoreKeys.QuestLevel(0), 1);
-        Counts.Set(StoreKeys.QuestValue(0), firstQuest.Big(Columns.AddPrice) + firstQuest.Big(Columns.Reward));
-        Counts.Set(StoreKeys.Gold, StartingGold);
-        Counts.Set(StoreKeys.Food, StartingHonour);
+        Counts.AtLeast(StoreKeys.QuestLevel(0), 1);
+        Counts.AtLeast(StoreKeys.QuestValue(0), firstQuest.Big(Columns.AddPrice) + firstQuest.Big(Columns.Reward));
+        Counts.AtLeast(StoreKeys.Gold, StartingGold);
+        Counts.AtLeast(StoreKeys.Food, StartingHonour);
     }
 
     public void ActionAsk_GDPR_EU()

@@ -23,6 +23,13 @@ public static class Counts
 
     public static void Set(string _key, BigInteger _count) => Manager.SetItemCount(_key, _count);
 
+    /// <summary>Raises the count to <paramref name="_count"/>; a count that is already as large stays as it is.</summary>
+    public static void AtLeast(string _key, BigInteger _count)
+    {
+        if (Get(_key) < _count)
+            Set(_key, _count);
+    }
+
     /// <returns>The new count, never below zero.</returns>
     public static BigInteger Add(string _key, BigInteger _amount) => Manager.AddItemCount(_key, _amount);
 

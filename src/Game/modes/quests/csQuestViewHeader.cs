@@ -12,17 +12,23 @@ using static Zelvorn.Game.Ui.Hud.csHeaderInfoController;
 namespace Zelvorn.Game.Modes.Quests;
 
 /// <summary>
-/// The line of tips above the quests. It can also sell automation, but quests restart by themselves, so no button offers it.
+/// The bar above the quests: a rotating tip, and automation of one quest at a time for Zem or for gold. The first quest
+/// from the bottom that is not yet automated is offered; a Zem purchase moves the offer on, a gold one does not.
 /// </summary>
 public sealed class csQuestViewHeader : ListCell
 {
     private const int LastAutomatedQuest = 19;
     private const float TipSeconds = 5;
+    private const string NoPrice = "-";
 
     private static readonly string[] mHeaderTitleContainer =
         [Texts.QuestTip1, Texts.QuestTip2, Texts.QuestTip3, Texts.QuestTip4, Texts.QuestTip5, Texts.QuestTip6, Texts.QuestTip7];
 
     public Label mTitleLabel = null!;
+    public Label mQuestNameLabel = null!;
+    public Button mButtonZem = null!, mButtonCoin = null!;
+    public Label mZemPriceLabel = null!, mCoinPriceLabel = null!;
+    public SceneObject mZemBuyMark = null!, mCoinBuyMark = null!;
 
     private int mCurrentIndex;
 
@@ -30,13 +36,22 @@ public sealed class csQuestViewHeader : ListCell
 
     public static bool IsQuestAutoMode(int _index) => Counts.Get(StoreKeys.QuestAuto(_index)) > 0;
 
-    /// <summary>Does nothing: the header shows no price.</summary>
-    public void RefreshEnablePurchase() { }
+    /// <summary>
+    /// Greys each price button while its purchase cannot be made (the quest not bought, no price, or too little to pay
+    /// it), so a button that looks ready always takes the press. The list's refresh calls this after every change.
+    /// </summary>
+    public void RefreshEnablePurchase()
+    {
+        bool isBought = new QuestRecord(mCurrentIndex).Level > 0;
+        ShowPrice(Columns.AutoZem, StoreKeys.Zem, isBought, mButtonZem, mZemPriceLabel, mZemBuyMark);
+        ShowPrice(Columns.AutoGold, StoreKeys.Gold, isBought, mButtonCoin, mCoinPriceLabel, mCoinBuyMark);
+    }
 
     public void RefreshData()
     {
         SelectNextQuest();
-        mTitleLabel.Text = mCurrentSelectedInfo.Translated(Columns.Title);
+        mQuestNameLabel.Text = mCurrentSelectedInfo.Translated(Columns.Title);
+        RefreshEnablePurchase();
     }
 
     public void ButtonActionBuyZem()
@@ -50,11 +65,14 @@ public sealed class csQuestViewHeader : ListCell
 
     public void ButtonActionBuyCoin()
     {
-        if (AcceptPress())
-            Automate(Columns.AutoGold, StoreKeys.Gold, RefreshLabelType.RefreshLabelType_Gold);
+        if (!AcceptPress())
+            return;
+
+        Automate(Columns.AutoGold, StoreKeys.Gold, RefreshLabelType.RefreshLabelType_Gold);
+        RefreshEnablePurchase();
     }
 
-    protected override void OnEnable() => SelectNextQuest();
+    protected override void OnEnable() => RefreshData();
 
     protected override void OnStart()
     {
@@ -63,6 +81,16 @@ public sealed class csQuestViewHeader : ListCell
     }
 
     private void ShowTip() => mTitleLabel.Text = LO.String(Dice.Pick(mHeaderTitleContainer));
+
+    private void ShowPrice(string _priceColumn, string _currencyKey, bool _isBought, Button _button, Label _priceLabel,
+        SceneObject _buyMark)
+    {
+        bool hasPrice = mCurrentSelectedInfo[_priceColumn].TryToInt(out int price);
+        _priceLabel.Text = hasPrice ? price.ToString(System.Globalization.CultureInfo.InvariantCulture) : NoPrice;
+        bool isReady = _isBought && hasPrice && Counts.CanAfford(_currencyKey, price);
+        _button.IsInteractable = isReady;
+        _buyMark.SetActive(isReady);
+    }
 
     private void SelectNextQuest() =>
         mCurrentIndex = Enumerable.Range(0, LastAutomatedQuest + 1).LastOrDefault(IsQuestAutoMode, -1) switch
