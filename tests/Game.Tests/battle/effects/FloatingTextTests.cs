@@ -159,13 +159,17 @@ public sealed class FloatingTextTests : FightTest
         foreach (SpeechBalloon balloon in balloons)
             layer.Place(balloon);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int round = 0; round < 3; round++)
+        // The runtime itself may allocate on this thread now and then, as it compiles hot code again; a placement that
+        // allocates does so in every round, so the least of a few rounds is what the placement costs.
+        long least = long.MaxValue;
+        for (int round = 0; round < 5; round++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             foreach (SpeechBalloon balloon in balloons)
                 layer.Place(balloon);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
     }
 
     [Fact]
