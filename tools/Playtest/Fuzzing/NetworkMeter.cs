@@ -11,10 +11,12 @@ namespace Zelvorn.Playtest.Fuzzing;
 /// workers spend there is the frame's to ignore.
 /// </summary>
 /// <remarks>
-/// A send that comes back with its answer made the frame wait for the network, and counts whole: the wall's time, less what
-/// a busy machine added to it, the time the thread stood ready while every core was taken and the collector's pauses. A
-/// thread that sleeps on a socket is neither, so a truly blocking send counts in full. One that hands the wait on counts
-/// only the work it did on the thread.
+/// <c>Send</c> waits for the answer on the thread, and counts whole: the wall's time, less what a busy machine added to it,
+/// the time the thread stood ready while every core was taken and the collector's pauses. A thread that sleeps on a socket
+/// is neither, so a truly blocking send counts in full. <c>SendAsync</c> hands the wait on, and counts only the work it did
+/// on the thread, also when its task has already ended: a request refused at once, or one whose answer a worker brought
+/// in before the thread came back. On a busy machine the thread can stand blocked in it behind a lock of the client's that
+/// a worker holds while it waits for a core, for hundreds of milliseconds and with no network in between.
 /// </remarks>
 public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -25,27 +27,24 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
     public double Take() => Interlocked.Exchange(ref ticks, 0) * 1000.0 / Stopwatch.Frequency;
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation) =>
-        Timed(() => base.Send(request, cancellation), _ => true);
+        Timed(() => base.Send(request, cancellation), isWaiting: true);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-        Timed(() => base.SendAsync(request, cancellation), sent => sent.IsCompleted);
+        Timed(() => base.SendAsync(request, cancellation), isWaiting: false);
 
-    private T Timed<T>(Func<T> send, Func<T, bool> waitedForAnswer)
+    private T Timed<T>(Func<T> send, bool isWaiting)
     {
         if (Environment.CurrentManagedThreadId != gameThread)
             return send();
         (long wall, long work, long queued, TimeSpan paused) =
             (Stopwatch.GetTimestamp(), ThreadTime.Now(), ThreadTime.Queued(), GC.GetTotalPauseDuration());
-        bool isWhole = true;
         try
         {
-            T sent = send();
-            isWhole = waitedForAnswer(sent);
-            return sent;
+            return send();
         }
         finally
         {
-            Interlocked.Add(ref ticks, isWhole ? Waited(wall, queued, paused) : ThreadTime.Now() - work);
+            Interlocked.Add(ref ticks, isWaiting ? Waited(wall, queued, paused) : ThreadTime.Now() - work);
         }
     }
 
