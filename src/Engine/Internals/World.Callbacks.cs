@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 
@@ -12,6 +11,9 @@ internal sealed partial class World
     private readonly List<Component> updating = [];
     private readonly List<Component> lateUpdating = [];
 
+    // A field rather than a span of constants, which an unoptimised build makes anew at every call.
+    private static readonly Callback[] EachFrame = [Callback.FixedUpdate, Callback.Update, Callback.LateUpdate];
+
     /// <summary>Takes in a component that has just begun to run.</summary>
     public void Enlist(Component component)
     {
@@ -22,7 +24,7 @@ internal sealed partial class World
             waitingToStart.Add(component);
             return;
         }
-        foreach (Callback callback in (ReadOnlySpan<Callback>)[Callback.FixedUpdate, Callback.Update, Callback.LateUpdate])
+        foreach (Callback callback in EachFrame)
         {
             if ((overridden & callback) != 0 && (component.ListedFor & callback) == 0)
             {
