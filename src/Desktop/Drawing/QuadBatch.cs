@@ -9,8 +9,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace Zelvorn.Desktop.Drawing;
 
 /// <summary>
-/// Gathers a frame's quads, then draws each run of them that shares a page and a clip in one call. A quad that overlaps
-/// nothing in between joins the last run of its page (see <see cref="DrawOrder{TPage}"/>).
+/// Gathers a frame's quads, then draws each run of them that shares a page and a clip in one call. A quad joins an earlier
+/// run of its page when it overlaps nothing drawn after that run (see <see cref="DrawOrder{TPage}"/>).
 /// </summary>
 internal sealed class QuadBatch(GraphicsDevice device)
 {
@@ -40,8 +40,10 @@ internal sealed class QuadBatch(GraphicsDevice device)
 
         Rect uv = region.Coordinates(source);
         var color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-        (Vec2 topLeft, Vec2 topRight) = (new Vec2(area.Left, area.Top).Transformed(toPixels), new Vec2(area.Right, area.Top).Transformed(toPixels));
-        (Vec2 bottomLeft, Vec2 bottomRight) = (new Vec2(area.Left, area.Bottom).Transformed(toPixels), new Vec2(area.Right, area.Bottom).Transformed(toPixels));
+        Vec2 topLeft = new Vec2(area.Left, area.Top).Transformed(toPixels);
+        Vec2 topRight = new Vec2(area.Right, area.Top).Transformed(toPixels);
+        Vec2 bottomLeft = new Vec2(area.Left, area.Bottom).Transformed(toPixels);
+        Vec2 bottomRight = new Vec2(area.Right, area.Bottom).Transformed(toPixels);
         Span<VertexPositionColorTexture> corners = added.AsSpan(quads * 4, 4);
         corners[0] = Corner(topLeft, color, uv.Left, uv.Top);
         corners[1] = Corner(topRight, color, uv.Right, uv.Top);
