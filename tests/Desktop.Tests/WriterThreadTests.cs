@@ -26,4 +26,20 @@ public sealed class WriterThreadTests
         writer.Drain();
         Assert.Equal(Enumerable.Range(0, 50), done);
     }
+
+    [Fact]
+    public void One_thread_does_every_write_and_keeps_the_process_only_while_it_writes()
+    {
+        var writer = new WriterThread();
+        var writers = new List<(Thread Thread, bool IsBackground)>();
+        for (int write = 0; write < 5; write++)
+        {
+            writer.Queue(() => writers.Add((Thread.CurrentThread, Thread.CurrentThread.IsBackground)));
+            writer.Drain();
+            Assert.True(writers[^1].Thread.IsBackground);
+        }
+
+        Assert.Single(writers.Select(written => written.Thread).Distinct());
+        Assert.DoesNotContain(writers, written => written.IsBackground);
+    }
 }

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,7 +8,10 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Zelvorn.Desktop.Drawing;
 
-/// <summary>Gathers a frame's quads, then draws each run of them that shares a page and a clip in one call.</summary>
+/// <summary>
+/// Gathers a frame's quads, then draws each run of them that shares a page and a clip in one call. A quad joins an earlier
+/// run of its page when it overlaps nothing drawn after that run (see <see cref="DrawOrder{TPage}"/>).
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device)
 {
     private const int QuadsPerCall = 4096;
@@ -17,9 +19,10 @@ internal sealed class QuadBatch(GraphicsDevice device)
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly short[] indices = QuadIndices();
-    private readonly List<Run> runs = [];
+    private readonly DrawOrder<Page> order = new();
+    private VertexPositionColorTexture[] added = new VertexPositionColorTexture[4 * 1024];
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * 1024];
-    private int quads;
+    private bool isArranged;
     private long frame;
 
     /// <summary>How many times the batch has been drawn.</summary>
@@ -31,24 +34,34 @@ internal sealed class QuadBatch(GraphicsDevice device)
     /// <summary>Adds the <paramref name="source"/> part of a bitmap, stretched over <paramref name="area"/>.</summary>
     public void Add(in Region region, Rect source, Rect area, in Matrix3x2 toPixels, Color tint)
     {
-        if (runs.Count == 0 || runs[^1].Page != region.Page || runs[^1].Clip != Clip || quads - runs[^1].First == QuadsPerCall)
-            runs.Add(new Run(region.Page, Clip, quads));
-        if (quads * 4 == vertices.Length)
-            Array.Resize(ref vertices, vertices.Length * 2);
+        int quads = order.Quads;
+        if (quads * 4 == added.Length)
+            Array.Resize(ref added, added.Length * 2);
 
         Rect uv = region.Coordinates(source);
         var color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
-        Span<VertexPositionColorTexture> corners = vertices.AsSpan(quads++ * 4, 4);
-        corners[0] = Corner(new Vec2(area.Left, area.Top).Transformed(toPixels), color, uv.Left, uv.Top);
-        corners[1] = Corner(new Vec2(area.Right, area.Top).Transformed(toPixels), color, uv.Right, uv.Top);
-        corners[2] = Corner(new Vec2(area.Left, area.Bottom).Transformed(toPixels), color, uv.Left, uv.Bottom);
-        corners[3] = Corner(new Vec2(area.Right, area.Bottom).Transformed(toPixels), color, uv.Right, uv.Bottom);
+        Vec2 topLeft = new Vec2(area.Left, area.Top).Transformed(toPixels);
+        Vec2 topRight = new Vec2(area.Right, area.Top).Transformed(toPixels);
+        Vec2 bottomLeft = new Vec2(area.Left, area.Bottom).Transformed(toPixels);
+        Vec2 bottomRight = new Vec2(area.Right, area.Bottom).Transformed(toPixels);
+        Span<VertexPositionColorTexture> corners = added.AsSpan(quads * 4, 4);
+        corners[0] = Corner(topLeft, color, uv.Left, uv.Top);
+        corners[1] = Corner(topRight, color, uv.Right, uv.Top);
+        corners[2] = Corner(bottomLeft, color, uv.Left, uv.Bottom);
+        corners[3] = Corner(bottomRight, color, uv.Right, uv.Bottom);
+        order.Add(
+            region.Page, Clip,
+            MathF.Min(MathF.Min(topLeft.X, topRight.X), MathF.Min(bottomLeft.X, bottomRight.X)),
+            MathF.Min(MathF.Min(topLeft.Y, topRight.Y), MathF.Min(bottomLeft.Y, bottomRight.Y)),
+            MathF.Max(MathF.Max(topLeft.X, topRight.X), MathF.Max(bottomLeft.X, bottomRight.X)),
+            MathF.Max(MathF.Max(topLeft.Y, topRight.Y), MathF.Max(bottomLeft.Y, bottomRight.Y)));
+        isArranged = false;
     }
 
     public void Clear()
     {
-        runs.Clear();
-        quads = 0;
+        order.Clear();
+        isArranged = false;
     }
 
     /// <summary>Draws everything that was added.</summary>
@@ -61,17 +74,27 @@ internal sealed class QuadBatch(GraphicsDevice device)
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
 
+        if (!isArranged)
+        {
+            if (vertices.Length < added.Length)
+                vertices = new VertexPositionColorTexture[added.Length];
+            order.Arrange<VertexPositionColorTexture>(added.AsSpan(0, order.Quads * 4), vertices, 4);
+            isArranged = true;
+        }
         frame++;
         long now = Stopwatch.GetTimestamp();
-        for (int i = 0; i < runs.Count; i++)
+        for (int i = 0; i < order.Runs; i++)
         {
-            (Page page, Xna.Rectangle clip, int first) = runs[i];
-            int count = (i + 1 < runs.Count ? runs[i + 1].First : quads) - first;
+            Page page = order.RunAt(i, out Xna.Rectangle clip, out int first, out int count);
             (page.LastDrawnFrame, page.LastDrawnTime) = (frame, now);
             clip.Offset(screen.X, screen.Y);
             device.ScissorRectangle = clip;
             device.Textures[0] = page.Texture;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first * 4, count * 4, indices, 0, count * 2);
+            for (int start = first; start < first + count; start += QuadsPerCall)
+            {
+                int quads = Math.Min(QuadsPerCall, first + count - start);
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, start * 4, quads * 4, indices, 0, quads * 2);
+            }
         }
     }
 
@@ -86,6 +109,4 @@ internal sealed class QuadBatch(GraphicsDevice device)
             indices[i] = (short)(i / 6 * 4 + twoTriangles[i % 6]);
         return indices;
     }
-
-    private readonly record struct Run(Page Page, Xna.Rectangle Clip, int First);
 }

@@ -6,6 +6,7 @@ namespace Zelvorn.Desktop.Platform;
 /// <summary>How the C library of Linux hands out the memory of the native code: the renderer, Skia and the sound.</summary>
 internal static class MainMemory
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
     /// <summary>
@@ -15,6 +16,14 @@ internal static class MainMemory
     /// </summary>
     private const int LargestPooledBlock = 256 << 10;
 
+    /// <summary>
+    /// The free memory that the top of the heap keeps. Fixing the bar above leaves this at 128 KB, and the software
+    /// renderer frees the 2 to 3 MB that each frame's drawing takes when the frame is done: the heap gave it back and
+    /// took it again every frame, some 600 new pages that the game's thread filled with zeros, some 3 ms of its frame at a load of 100.
+    /// A collection's trimming (<see cref="GiveFreedPagesBack"/>) still gives back what is left over.
+    /// </summary>
+    private const int KeptAtTop = 32 << 20;
+
     public static void GiveLargeBlocksBack()
     {
         if (!OperatingSystem.IsLinux())
@@ -22,6 +31,7 @@ internal static class MainMemory
         try
         {
             SetOption(MmapThreshold, LargestPooledBlock);
+            SetOption(TrimThreshold, KeptAtTop);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -40,7 +40,6 @@ public sealed class PortraitWindow : IDisposable
         game = Open(FirstSize());
         renderer = new Renderer(game.GraphicsDevice, pictures, Installation.Fonts);
         Sdl.SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
-        SetIcon();
         Sdl.ShowWindow(Handle);
         FollowSize();
     }
@@ -57,9 +56,12 @@ public sealed class PortraitWindow : IDisposable
         FollowSize();
         renderer.Draw(frame, language, Letterbox);
         game.GraphicsDevice.Present();
-        // Not before the first picture, which the launch waits for.
+        // Not before the first picture, which the launch waits for: rasterising the icon took a tenth of a second of it.
         if (!hasShown)
+        {
             CodeWarmer.Start();
+            SetIcon();
+        }
         hasShown = true;
         garbage.Check();
     }

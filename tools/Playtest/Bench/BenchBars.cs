@@ -17,6 +17,7 @@ public static class BenchBars
         ("logic", "logicMsP99", 2),
         ("bytes", "bytesPerFrame", 2048),
         ("save", "worstSaveCpuMs", 5),
+        ("start", "startRatio", 2.5),
     ];
 
     /// <summary>The bars that <paramref name="check"/> names.</summary>

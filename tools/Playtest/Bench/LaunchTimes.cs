@@ -9,7 +9,7 @@ using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Bench;
 
-/// <summary>The median milliseconds from starting a process to its first picture.</summary>
+/// <summary>The median milliseconds from starting a process to its first picture: the game as it ships, and a bare window.</summary>
 public sealed record LaunchTimes(double GameMs, double BareMs)
 {
     private const int Rounds = 7;
@@ -18,14 +18,16 @@ public sealed record LaunchTimes(double GameMs, double BareMs)
     public static LaunchTimes Measure(Letterbox size)
     {
         (List<double> game, List<double> bare) = ([], []);
+        string shipped = ShippedGame.Build();
+        string bareWindow = Path.Combine(AppContext.BaseDirectory, "Zelvorn.Playtest");
         string folder = ScratchFolder.OnDisk();
         try
         {
             for (int round = 0; round < Rounds; round++)
             {
-                game.Add(UntilFirstLine("Zelvorn", "--data-dir", folder, "--first-picture"));
+                game.Add(UntilFirstLine(shipped, "--data-dir", folder, "--first-picture"));
                 bare.Add(UntilFirstLine(
-                    "Zelvorn.Playtest", BareWindow.Verb, "--width", size.Width.ToText(), "--height", size.Height.ToText()));
+                    bareWindow, BareWindow.Verb, "--width", size.Width.ToText(), "--height", size.Height.ToText()));
             }
         }
         finally
@@ -37,7 +39,7 @@ public sealed record LaunchTimes(double GameMs, double BareMs)
 
     private static double UntilFirstLine(string program, params string[] arguments)
     {
-        var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        var launch = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
         };
