@@ -29,13 +29,14 @@ internal sealed class QuadBatch(GraphicsDevice device)
     public Xna.Rectangle Clip { get; set; }
 
     /// <summary>Adds the <paramref name="source"/> part of a bitmap, stretched over <paramref name="area"/>.</summary>
-    public void Add(in Region region, Rect source, Rect area, in Matrix3x2 toPixels, Color tint)
+    public void Add(Region region, Rect source, Rect area, in Matrix3x2 toPixels, Color tint)
     {
         if (runs.Count == 0 || runs[^1].Page != region.Page || runs[^1].Clip != Clip || quads - runs[^1].First == QuadsPerCall)
             runs.Add(new Run(region.Page, Clip, quads));
         if (quads * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
 
+        region.LastDrawnFrame = frame + 1;
         Rect uv = region.Coordinates(source);
         var color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
         Span<VertexPositionColorTexture> corners = vertices.AsSpan(quads++ * 4, 4);
