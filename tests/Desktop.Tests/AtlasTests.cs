@@ -14,23 +14,25 @@ public class AtlasTests
     private const int Side = 100;
 
     [Fact]
-    public void Emptying_sparse_pages_keeps_every_region_still_drawn_pixel_for_pixel()
+    public void Emptying_the_sparsest_page_keeps_every_region_still_drawn_pixel_for_pixel()
     {
         var store = new MemoryPages();
         var atlas = new Atlas(store);
         var dropped = new List<Page>();
         atlas.Dropped += dropped.Add;
         List<(Region Region, Pixels Pixels)> added = [.. Enumerable.Range(0, 200).Select(i => Add(atlas, i))];
-        Page[] sparse = [.. atlas.Pages.Take(2)];
+        Page[] sparse = [atlas.Pages[0]];
         Assert.Equal(3, atlas.Pages.Count);
 
+        // The second page is less sparse, so it stays.
         List<(Region Region, Pixels Pixels)> drawn =
-            [.. sparse.SelectMany(page => added.Where(bitmap => bitmap.Region.Page == page).Take(20))];
+            [.. added.Where(bitmap => bitmap.Region.Page == sparse[0]).Take(20),
+            .. added.Where(bitmap => bitmap.Region.Page == atlas.Pages[1]).Take(30)];
         drawn.ForEach(bitmap => bitmap.Region.LastDrawnFrame = 10);
-        atlas.EmptySparse(unseenSince: 5);
+        atlas.EmptySparsest(unseenSince: 5);
 
         Assert.Equal(sparse, dropped);
-        Assert.Single(atlas.Pages);
+        Assert.Equal(2, atlas.Pages.Count);
         Assert.All(sparse, page => Assert.False(store.Holds(page)));
         foreach ((Region region, Pixels pixels) in drawn)
         {
@@ -56,7 +58,7 @@ public class AtlasTests
 
         foreach (Region region in added.Where(region => region.Page == pages[0]).Where((_, i) => i % 3 != 0))
             region.LastDrawnFrame = 10;
-        atlas.EmptySparse(unseenSince: 5);
+        atlas.EmptySparsest(unseenSince: 5);
 
         Assert.Equal(pages, atlas.Pages);
         Assert.All(pages, page => Assert.True(store.Holds(page)));

@@ -95,7 +95,7 @@ public sealed class Atlas(IPageStore store)
             long unseenSince = Math.Min(censusFrames[nextCensus], lastFrame - UnseenFrames);
             censusFrames[nextCensus] = lastFrame;
             nextCensus = (nextCensus + 1) % censusFrames.Length;
-            EmptySparse(unseenSince);
+            EmptySparsest(unseenSince);
         }
         while (bytes > budgetBytes)
         {
@@ -107,31 +107,28 @@ public sealed class Atlas(IPageStore store)
     }
 
     /// <summary>
-    /// Copies the regions drawn since <paramref name="unseenSince"/> off the shared pages that they cover little of, the
-    /// sparsest first, and drops those pages; at most a page's worth at a time, which a software renderer copies in a few
-    /// milliseconds. The pixels go as they are: rasterising them again cost the frame 12 to 27 KB.
+    /// Copies the regions drawn since <paramref name="unseenSince"/> off the shared page that they cover least, if they
+    /// cover little of it, and drops it. The pixels go as they are: rasterising them again cost the frame 12 to 27 KB.
+    /// Emptying every sparse page at once raised the peak by 10 to 20 MB.
     /// </summary>
-    public void EmptySparse(long unseenSince)
+    public void EmptySparsest(long unseenSince)
     {
-        const long PageArea = (long)PageSide * PageSide;
-        for (long moved = 0; moved < PageArea && Sparsest(unseenSince) is var (sparsest, area);)
+        if (Sparsest(unseenSince) is not { } sparsest)
+            return;
+        foreach (Region region in sparsest.Regions)
         {
-            moved += area;
-            foreach (Region region in sparsest.Regions)
-            {
-                if (Kept(region, sparsest, unseenSince) == 0)
-                    continue;
-                (int width, int height) = (region.Width + 2, region.Height + 2);
-                (Page page, int x, int y) = FindRoom(width, height);
-                store.Copy(sparsest, new Rectangle(region.X - 1, region.Y - 1, width, height), page, new Point(x, y));
-                region.MoveTo(page, x + 1, y + 1);
-            }
-            store.Finish();
-            Drop(sparsest);
+            if (Kept(region, sparsest, unseenSince) == 0)
+                continue;
+            (int width, int height) = (region.Width + 2, region.Height + 2);
+            (Page page, int x, int y) = FindRoom(width, height);
+            store.Copy(sparsest, new Rectangle(region.X - 1, region.Y - 1, width, height), page, new Point(x, y));
+            region.MoveTo(page, x + 1, y + 1);
         }
+        store.Finish();
+        Drop(sparsest);
     }
 
-    private (Page Page, long Area)? Sparsest(long unseenSince)
+    private Page? Sparsest(long unseenSince)
     {
         (Page? sparsest, long least) = (null, (long)PageSide * PageSide / SparseShare);
         foreach (Page page in pages)
@@ -144,7 +141,7 @@ public sealed class Atlas(IPageStore store)
             if (area < least)
                 (sparsest, least) = (page, area);
         }
-        return sparsest is null ? null : (sparsest, least);
+        return sparsest;
     }
 
     /// <summary>The area that a region keeps on a page, with its border.</summary>
