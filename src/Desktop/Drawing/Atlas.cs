@@ -161,7 +161,7 @@ public sealed class Atlas(IPageStore store)
     // The edge is repeated as a border, or filtering would blend in the neighbours and show seams between tiles.
     private void Upload(Pixels pixels, Page page, Rectangle place)
     {
-        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Rgba);
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Bytes);
         int bandRows = band.Length / place.Width;
         for (int top = 0; top < place.Height; top += bandRows)
         {
