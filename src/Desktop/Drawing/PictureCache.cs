@@ -82,7 +82,7 @@ internal sealed class PictureCache
     public Region Get(Picture picture, bool isSilhouette, float density, bool mayStandIn)
     {
         Key key = KeyOf(picture, isSilhouette, density);
-        if (regions.TryGetValue(key, out Region region))
+        if (regions.TryGetValue(key, out Region? region))
             return region;
         if (!mayStandIn || !standIns.TryGetValue((picture, isSilhouette), out region))
             return Store(key, Rasterize(key));

@@ -32,12 +32,13 @@ internal sealed class QuadBatch(GraphicsDevice device)
     public Xna.Rectangle Clip { get; set; }
 
     /// <summary>Adds the <paramref name="source"/> part of a bitmap, stretched over <paramref name="area"/>.</summary>
-    public void Add(in Region region, Rect source, Rect area, in Matrix3x2 toPixels, Color tint)
+    public void Add(Region region, Rect source, Rect area, in Matrix3x2 toPixels, Color tint)
     {
         int quads = order.Quads;
         if (quads * 4 == added.Length)
             Array.Resize(ref added, added.Length * 2);
 
+        region.LastDrawnFrame = frame + 1;
         Rect uv = region.Coordinates(source);
         var color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A);
         Vec2 topLeft = new Vec2(area.Left, area.Top).Transformed(toPixels);

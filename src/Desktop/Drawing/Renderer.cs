@@ -38,7 +38,7 @@ internal sealed class Renderer
     public Renderer(GraphicsDevice device, PictureRasterizer rasterizer, FontStack fonts)
     {
         this.device = device;
-        atlas = new Atlas(device);
+        atlas = new Atlas(new GraphicsPages(device));
         batch = new QuadBatch(device);
         pictures = new PictureCache(atlas, rasterizer);
         text = new TextPainter(atlas, fonts);

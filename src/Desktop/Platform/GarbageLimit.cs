@@ -1,5 +1,4 @@
 using System;
-using System.Threading;
 
 namespace Zelvorn.Desktop.Platform;
 
@@ -21,6 +20,5 @@ internal sealed class GarbageLimit
             return;
         collectedAt = allocated;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        ThreadPool.UnsafeQueueUserWorkItem(_ => MainMemory.GiveFreedPagesBack(), null);
     }
 }

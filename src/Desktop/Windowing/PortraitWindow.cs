@@ -29,6 +29,7 @@ public sealed class PortraitWindow : IDisposable
     private readonly XnaGame game;
     private readonly Renderer renderer;
     private readonly GarbageLimit garbage = new();
+    private readonly FreedPages freedPages = new();
     private bool hasShown;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
@@ -64,6 +65,7 @@ public sealed class PortraitWindow : IDisposable
         }
         hasShown = true;
         garbage.Check();
+        freedPages.Check();
     }
 
     /// <summary>Shows the quads of the latest frame again: the least that any program drawing them has to do.</summary>
