@@ -116,10 +116,11 @@ public sealed partial class SceneObject : IDestroyable
         if (IsDestroyed || IsActiveInScene == (IsActive && parent!.IsActiveInScene))
             return;
         // The whole branch knows its new state before the first callback can look at it.
-        var changed = new List<SceneObject>();
+        List<SceneObject> changed = World.BorrowList();
         SpreadActivity(changed);
         foreach (SceneObject node in changed)
             node.SynchronizeComponents();
+        World.GiveBack(changed);
     }
 
     private void SpreadActivity(List<SceneObject> changed)

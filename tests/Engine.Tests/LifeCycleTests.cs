@@ -157,4 +157,43 @@ public sealed class LifeCycleTests : EngineTest
         Assert.True(Vec2.Distance(child.Position, (1, 5)) < 1e-4);
         Assert.True(Vec2.Distance(child.ToWorld((1, 2)), (2, 7)) < 1e-4);
     }
+
+    [Fact]
+    public void Turning_a_branch_off_and_on_again_allocates_nothing_also_when_it_turns_another_with_it()
+    {
+        var effect = new SceneObject("effect");
+        var number = new SceneObject("number");
+        var parts = new List<SceneObject> { effect, number };
+        for (int i = 0; i < 20; i++)
+            parts.Add(new SceneObject("part", parts[i % 2]));
+        parts.ForEach(part => part.Add<Follower>());
+        effect.Get<Follower>().Other = number;
+        number.SetActive(false);
+        // The first round grows the lists that every later one reuses.
+        effect.SetActive(false);
+        effect.SetActive(true);
+
+        // The runtime itself may allocate on this thread now and then, as it compiles hot code again; turning a branch
+        // that allocates does so in every round, so the least of a few rounds is what it costs.
+        long least = long.MaxValue;
+        for (int round = 0; round < 5; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            effect.SetActive(false);
+            effect.SetActive(true);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        Assert.All(parts, part => Assert.True(part.Get<Follower>().IsRunning));
+    }
+
+    /// <summary>Turns another object on and off with its own.</summary>
+    private sealed class Follower : Component
+    {
+        public SceneObject? Other { get; set; }
+
+        protected override void OnEnable() => Other?.SetActive(true);
+
+        protected override void OnDisable() => Other?.SetActive(false);
+    }
 }

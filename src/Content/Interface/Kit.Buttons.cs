@@ -73,13 +73,16 @@ public static partial class Kit
         Vec2 box = size ?? ButtonSize;
         Button button = parent.BareButton(name, onClick, at, box, Skin.Grey);
         SceneObject face = button.Face!;
-        float priceY = FaceCenter.Y - (captionKey is null ? 0 : 12);
+        // A captioned button lower than the standard one packs its two lines closer, so that both stay on its face.
+        float fit = captionKey is null ? 1 : MathF.Min(1, box.Y / ButtonSize.Y);
+        float priceY = FaceCenter.Y - (captionKey is null ? 0 : 12 * fit);
         return new PriceButton(
             button,
             BuyMark: face.Panel(Skin.Green, Vec2.Zero, box).Named("BuyMark"),
-            Icon: face.Icon(currency, (30 - box.X / 2, priceY), captionKey is null ? 38 : 32),
-            Price: face.Label(TextStyle.Action, (19, priceY), box.X - 62).Named("Price"),
-            Caption: face.Caption(captionKey ?? "", TextStyle.Small, (0, FaceCenter.Y + 16), box.X - 24),
+            Icon: face.Icon(currency, (30 - box.X / 2, priceY), captionKey is null ? 38 : 32 * fit),
+            Price: face.Label(TextStyle.Action.Sized(TextStyle.Action.Size * fit), (19, priceY), box.X - 62).Named("Price"),
+            Caption: face.Caption(
+                captionKey ?? "", TextStyle.Small.Sized(TextStyle.Small.Size * fit), (0, FaceCenter.Y + 16 * fit), box.X - 24),
             Animator: button.Owner.Bouncing(1.12f));
     }
 

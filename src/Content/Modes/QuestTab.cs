@@ -3,6 +3,7 @@ using Zelvorn.Content.Collection;
 using Zelvorn.Content.Interface;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
+using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Modes.Quests;
 
 namespace Zelvorn.Content.Modes;
@@ -39,9 +40,11 @@ public static class QuestTab
         header.mQuestNameLabel = bar.Label(TextStyle.Small, (TextLeft, 14), TextWidth, Align.Left).Named("Quest");
         header.mTitleLabel = bar.Label(TextStyle.Note.In(Palette.Parchment), (TextLeft, -14), TextWidth, Align.Left).Named("Tip");
 
-        PriceButton zem = bar.PriceButton("BuyZem", Currency.Zem, header.ButtonActionBuyZem, (168, 0), AutomationButton);
+        PriceButton zem = bar.PriceButton(
+            "BuyZem", Currency.Zem, header.ButtonActionBuyZem, (168, 0), AutomationButton, Texts.AutoCaption);
         (header.mButtonZem, header.mZemPriceLabel, header.mZemBuyMark) = (zem.Button, zem.Price, zem.BuyMark.Owner);
-        PriceButton gold = bar.PriceButton("BuyGold", Currency.Gold, header.ButtonActionBuyCoin, (294, 0), AutomationButton);
+        PriceButton gold = bar.PriceButton(
+            "BuyGold", Currency.Gold, header.ButtonActionBuyCoin, (294, 0), AutomationButton, Texts.AutoCaption);
         (header.mButtonCoin, header.mCoinPriceLabel, header.mCoinBuyMark) = (gold.Button, gold.Price, gold.BuyMark.Owner);
         foreach (PriceButton button in (PriceButton[])[zem, gold])
             button.Button.Clicked += () => button.Animator.Trigger(Kit.Bounce);

@@ -91,7 +91,7 @@ internal sealed class Atlas(GraphicsDevice device)
     // The edge is repeated as a border, or filtering would blend in the neighbours and show seams between tiles.
     private void Upload(Pixels pixels, Texture2D texture, Rectangle place)
     {
-        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Rgba);
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels.Bytes);
         int bandRows = band.Length / place.Width;
         for (int top = 0; top < place.Height; top += bandRows)
         {

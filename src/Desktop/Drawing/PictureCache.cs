@@ -44,6 +44,8 @@ internal sealed class PictureCache
             ordered.Remove(next.Key);
             if (!regions.ContainsKey(next.Key))
                 Store(next.Key, next.Pixels);
+            else
+                next.Pixels.Dispose();
         }
     }
 
@@ -60,6 +62,14 @@ internal sealed class PictureCache
     {
         if (wanted.Count == 0)
             return;
+        // The fight brings one new picture at a time, and spreading one over the cores costs more than it saves.
+        if (wanted.Count == 1)
+        {
+            foreach (Key key in wanted)
+                Store(key, Rasterize(key));
+            wanted.Clear();
+            return;
+        }
         Key[] keys = [.. wanted];
         wanted.Clear();
         var made = new Pixels[keys.Length];
@@ -91,13 +101,17 @@ internal sealed class PictureCache
 
     private void Order(Key key) => Task.Run(() => finished.Enqueue((key, Rasterize(key))));
 
-    private Region Store(Key key, Pixels pixels) => regions[key] = standIns[(key.Picture, key.IsSilhouette)] = atlas.Add(pixels);
+    private Region Store(Key key, Pixels pixels)
+    {
+        using (pixels)
+            return regions[key] = standIns[(key.Picture, key.IsSilhouette)] = atlas.Add(pixels);
+    }
 
     private Pixels Rasterize(Key key)
     {
         try
         {
-            Pixels pixels = rasterizer.Rasterize(key.Picture, key.Width, key.Height);
+            Pixels pixels = rasterizer.Rasterize(key.Picture, key.Width, key.Height, isOutsideHeap: true);
             if (key.IsSilhouette)
                 pixels.Whiten();
             return pixels;

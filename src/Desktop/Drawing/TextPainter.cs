@@ -42,7 +42,7 @@ internal sealed class TextPainter
         Key[] keys = [.. wanted];
         wanted.Clear();
         var made = new GlyphImage?[keys.Length];
-        Parallel.For(0, keys.Length, i => made[i] = keys[i].Glyph.Rasterize(keys[i].Size, keys[i].Spread, keys[i].Shift));
+        Parallel.For(0, keys.Length, i => made[i] = Rasterize(keys[i]));
         for (int i = 0; i < keys.Length; i++)
             Store(keys[i], made[i]);
     }
@@ -83,11 +83,17 @@ internal sealed class TextPainter
         }
     }
 
-    private Stamp? StampOf(Key key) =>
-        stamps.TryGetValue(key, out Stamp? stamp) ? stamp : Store(key, key.Glyph.Rasterize(key.Size, key.Spread, key.Shift));
+    private static GlyphImage? Rasterize(Key key) => key.Glyph.Rasterize(key.Size, key.Spread, key.Shift, isOutsideHeap: true);
 
-    private Stamp? Store(Key key, GlyphImage? image) =>
-        stamps[key] = image is null ? null : new Stamp(atlas.Add(image.Pixels), image.Left, image.Top);
+    private Stamp? StampOf(Key key) => stamps.TryGetValue(key, out Stamp? stamp) ? stamp : Store(key, Rasterize(key));
+
+    private Stamp? Store(Key key, GlyphImage? image)
+    {
+        if (image is null)
+            return stamps[key] = null;
+        using (image.Pixels)
+            return stamps[key] = new Stamp(atlas.Add(image.Pixels), image.Left, image.Top);
+    }
 
     private readonly record struct Key(Glyph Glyph, float Size, float Spread, float Shift);
 

@@ -16,14 +16,15 @@ internal sealed partial class World
     public void Enlist(Component component)
     {
         Callback overridden = Overrides.Of(component);
-        if (!component.IsStarted && overridden.HasFlag(Callback.Start))
+        // Masks rather than HasFlag, which boxes until the runtime has optimised the caller.
+        if (!component.IsStarted && (overridden & Callback.Start) != 0)
         {
             waitingToStart.Add(component);
             return;
         }
         foreach (Callback callback in (ReadOnlySpan<Callback>)[Callback.FixedUpdate, Callback.Update, Callback.LateUpdate])
         {
-            if (overridden.HasFlag(callback) && !component.ListedFor.HasFlag(callback))
+            if ((overridden & callback) != 0 && (component.ListedFor & callback) == 0)
             {
                 component.ListedFor |= callback;
                 ListFor(callback).Add(component);

@@ -9,6 +9,10 @@ internal sealed partial class World
 {
     private readonly Dictionary<string, SceneObject> lastFound = [];
     private readonly Queue<SceneObject> doomed = new();
+
+    // A fight turns effects and numbers on and off at every blow, and each time needs a list of the branch.
+    private readonly Stack<List<SceneObject>> spareLists = new();
+
     private List<SceneObject>? beingBuilt;
 
     public World(Runtime runtime)
@@ -30,6 +34,15 @@ internal sealed partial class World
     {
         node.IsBeingBuilt = beingBuilt is not null;
         beingBuilt?.Add(node);
+    }
+
+    /// <summary>A list to use until <see cref="GiveBack"/>; one that is lent already is never handed out again.</summary>
+    public List<SceneObject> BorrowList() => spareLists.TryPop(out List<SceneObject>? list) ? list : [];
+
+    public void GiveBack(List<SceneObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     /// <summary>Runs a builder and only then lets its components wake. A nested builder joins the outer one.</summary>

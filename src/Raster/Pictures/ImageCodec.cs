@@ -12,7 +12,7 @@ public sealed class ImageCodec : IImageCodec
 
     public static byte[] EncodePng(Pixels pixels)
     {
-        using var image = SKImage.FromPixelCopy(pixels.Info, pixels.Rgba);
+        using var image = SKImage.FromPixelCopy(pixels.Info, pixels.Bytes);
         using SKData png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }

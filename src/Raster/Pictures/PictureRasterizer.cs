@@ -16,26 +16,28 @@ public sealed class PictureRasterizer
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
 
     /// <summary>Stretches the picture's bounds over the whole bitmap.</summary>
+    /// <param name="isOutsideHeap">For a bitmap that is copied at once and then disposed of.</param>
     /// <exception cref="InvalidDataException">The picture's file is damaged.</exception>
-    public Pixels Rasterize(Picture picture, int width, int height) => Pixels.Paint(width, height, canvas =>
-    {
-        var whole = SKRect.Create(width, height);
-        if (picture.SvgFile is { } file)
+    public Pixels Rasterize(Picture picture, int width, int height, bool isOutsideHeap = false) =>
+        Pixels.Paint(width, height, isOutsideHeap, canvas =>
         {
-            SKPicture drawing = DrawingIn(file) ?? throw Damaged(picture);
-            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        }
-        else if (picture.Png is { } png)
-        {
-            using SKImage image = SKImage.FromEncodedData(png) ?? throw Damaged(picture);
-            canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        }
-        else
-        {
-            canvas.Clear(SKColors.White);
-        }
-    });
+            var whole = SKRect.Create(width, height);
+            if (picture.SvgFile is { } file)
+            {
+                SKPicture drawing = DrawingIn(file) ?? throw Damaged(picture);
+                canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+            }
+            else if (picture.Png is { } png)
+            {
+                using SKImage image = SKImage.FromEncodedData(png) ?? throw Damaged(picture);
+                canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+            else
+            {
+                canvas.Clear(SKColors.White);
+            }
+        });
 
     /// <summary>Parsing costs several times as much as drawing, so a worker does it before the pictures are needed.</summary>
     public void Prefetch(IEnumerable<string> svgFiles) => new Thread(() =>

@@ -15,7 +15,8 @@ public readonly record struct Glyph
     /// <param name="size">The em, in pixels.</param>
     /// <param name="spread">How many pixels the shape grows on every side, to serve as an outline.</param>
     /// <param name="shift">The fraction of a pixel by which the pen stands right of a pixel's edge.</param>
-    public GlyphImage? Rasterize(float size, float spread = 0, float shift = 0)
+    /// <param name="isOutsideHeap">For a bitmap that is copied at once and then disposed of.</param>
+    public GlyphImage? Rasterize(float size, float spread = 0, float shift = 0, bool isOutsideHeap = false)
     {
         using var outline = face.Outline(index, size);
         if (outline is null || outline.IsEmpty)
@@ -25,7 +26,8 @@ public readonly record struct Glyph
         ink.Offset(shift, 0);
         ink.Inflate(spread + 1, spread + 1);
         var (left, top) = ((int)MathF.Floor(ink.Left), (int)MathF.Floor(ink.Top));
-        var pixels = Pixels.Paint((int)MathF.Ceiling(ink.Right) - left, (int)MathF.Ceiling(ink.Bottom) - top, canvas =>
+        (int width, int height) = ((int)MathF.Ceiling(ink.Right) - left, (int)MathF.Ceiling(ink.Bottom) - top);
+        var pixels = Pixels.Paint(width, height, isOutsideHeap, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(shift - left, -top);

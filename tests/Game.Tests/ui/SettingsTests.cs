@@ -102,13 +102,9 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_coupon_is_sent_only_once_typed_and_the_chat_bonus_is_paid_once()
+    public void A_coupon_is_sent_only_once_typed()
     {
-        using var game = InSettings(save => save.Zem(0));
-        game.Click("PopupSetting/Chat");
-        game.Click("PopupSetting/Chat");
-        Assert.Equal(20, game.Zem);
-
+        using var game = InSettings();
         Assert.False(game.Shows("PopupSetting/Send"));
         game.Click("PopupSetting/CouponCode");
         game.Type("no such code");
@@ -120,13 +116,15 @@ public sealed class SettingsTests
 
     /// <summary>
     /// The news and the chat channel open in the browser, and a toast says whether they did: also where this build has no
-    /// such page, or the computer no browser. The channel's first visit pays its Zem all the same.
+    /// such page, or the computer no browser. The channel pays its Zem only for a visit, which a page that did not open is
+    /// not.
     /// </summary>
     [Theory]
     [InlineData("News", "https://news.example/zelvorn", true, Texts.PageOpened)]
     [InlineData("News", "https://news.example/zelvorn", false, Texts.PageNotOpened)]
     [InlineData("News", "", true, Texts.PageNotOpened)]
     [InlineData("Chat", "https://chat.example/zelvorn", true, Texts.PageOpened)]
+    [InlineData("Chat", "https://chat.example/zelvorn", false, Texts.PageNotOpened)]
     [InlineData("Chat", "", true, Texts.PageNotOpened)]
     public void A_page_of_the_settings_opens_in_the_browser_and_a_toast_says_whether_it_did(
         string button, string address, bool hasBrowser, string said)
@@ -140,8 +138,26 @@ public sealed class SettingsTests
 
         Assert.True(game.Says(LO.String(said)));
         Assert.Equal(hasBrowser && address != "" ? [address] : [], game.Pages.Opened);
-        Assert.Equal(button == "Chat" ? 20 : 0, game.Zem);
+        Assert.Equal(button == "Chat" && said == Texts.PageOpened ? 20 : 0, game.Zem);
         Assert.True(game.Shows("PopupSetting"));
+    }
+
+    [Fact]
+    public void The_chat_channel_pays_its_first_visit_once_even_after_presses_that_opened_nothing()
+    {
+        var pages = new PageSettings { MessengerChannel = "https://chat.example/zelvorn" };
+        using var game = InSettings(save => save.Zem(0), new HeadlessOptions { Settings = new() { Pages = pages } });
+        List<int> zem = [];
+        foreach (bool hasBrowser in (bool[])[false, true, true])
+        {
+            game.Pages.IsRefusing = !hasBrowser;
+            game.Click("PopupSetting/Chat");
+            game.Step();
+            zem.Add((int)game.Zem);
+        }
+
+        Assert.Equal([0, 20, 20], zem);
+        Assert.Equal(["https://chat.example/zelvorn", "https://chat.example/zelvorn"], game.Pages.Opened);
     }
 
     [Theory]

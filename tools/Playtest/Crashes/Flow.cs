@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Zelvorn.Game.Core.Exchanges;
+using Zelvorn.Game.Core.Settings;
 using Zelvorn.Playtest.Headless;
 
 namespace Zelvorn.Playtest.Crashes;
@@ -44,6 +45,9 @@ public sealed record Flow(
 
     /// <summary>Whether the game runs with the developers' tools.</summary>
     public bool IsDeveloper { get; init; }
+
+    /// <summary>The outside pages of the build, for a flow that pays only once its page has opened.</summary>
+    public PageSettings Pages { get; init; } = new();
 
     /// <summary>The wall clock at launch.</summary>
     public DateTimeOffset StartTime { get; init; } = new HeadlessOptions().StartTime;

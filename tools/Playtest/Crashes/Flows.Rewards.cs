@@ -73,7 +73,10 @@ public static partial class Flows
         Buy("developers' Zem", save => save.Quiet(), game => game.ClickInTurn("TopRight/Settings", "PopupSetting/Cheats"),
             game => game.Click("Popups/Zem")).Covering(DeveloperGrant) with { IsDeveloper = true },
         Buy("chat channel's first visit", save => save.Quiet(), _ => { },
-            game => game.ClickInTurn("Settings", "PopupSetting/Chat")).Covering(ChannelVisit),
+            game => game.ClickInTurn("Settings", "PopupSetting/Chat")).Covering(ChannelVisit) with
+        {
+            Pages = new() { MessengerChannel = "https://chat.example/zelvorn" },
+        },
         Buy("double speed for a video", save => save.Quiet(), _ => { }, game =>
         {
             game.ClickInTurn("Speed", Yes);

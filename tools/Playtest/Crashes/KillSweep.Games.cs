@@ -16,6 +16,7 @@ public static partial class KillSweep
     {
         StartTime = flow.StartTime,
         IsDeveloper = flow.IsDeveloper,
+        Settings = new() { Pages = flow.Pages },
         Configure = flow.RollsLowest ? services => services.Set<Random>(new LowestDice()) : null,
     };
 

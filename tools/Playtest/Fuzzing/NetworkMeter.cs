@@ -11,9 +11,10 @@ namespace Zelvorn.Playtest.Fuzzing;
 /// workers spend there is the frame's to ignore.
 /// </summary>
 /// <remarks>
-/// A send that comes back with its answer made the frame wait for the network, and counts whole, in the wall's time. One
-/// that hands the wait on counts only the work it did on the thread: on a busy machine the wall's time of that moment
-/// stretched past the budget while the thread stood waiting for a core, whatever the send did.
+/// A send that comes back with its answer made the frame wait for the network, and counts whole: the wall's time, less what
+/// a busy machine added to it, the time the thread stood ready while every core was taken and the collector's pauses. A
+/// thread that sleeps on a socket is neither, so a truly blocking send counts in full. One that hands the wait on counts
+/// only the work it did on the thread.
 /// </remarks>
 public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -33,7 +34,8 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
     {
         if (Environment.CurrentManagedThreadId != gameThread)
             return send();
-        (long wall, long work) = (Stopwatch.GetTimestamp(), ThreadTime.Now());
+        (long wall, long work, long queued, TimeSpan paused) =
+            (Stopwatch.GetTimestamp(), ThreadTime.Now(), ThreadTime.Queued(), GC.GetTotalPauseDuration());
         bool isWhole = true;
         try
         {
@@ -43,7 +45,14 @@ public sealed class NetworkMeter(HttpMessageHandler inner) : DelegatingHandler(i
         }
         finally
         {
-            Interlocked.Add(ref ticks, isWhole ? Stopwatch.GetTimestamp() - wall : ThreadTime.Now() - work);
+            Interlocked.Add(ref ticks, isWhole ? Waited(wall, queued, paused) : ThreadTime.Now() - work);
         }
+    }
+
+    private static long Waited(long wall, long queued, TimeSpan paused)
+    {
+        long stretched = ThreadTime.Queued() - queued
+            + (long)((GC.GetTotalPauseDuration() - paused).TotalSeconds * Stopwatch.Frequency);
+        return Math.Max(0, Stopwatch.GetTimestamp() - wall - stretched);
     }
 }

@@ -1,5 +1,7 @@
 using System;
 using System.Diagnostics;
+using System.Globalization;
+using System.IO;
 using System.Runtime.InteropServices;
 
 namespace Zelvorn.Playtest.Fuzzing;
@@ -23,6 +25,20 @@ public static class ThreadTime
         if (clock_gettime(ThreadClock, out Moment moment) != 0)
             throw new InvalidOperationException("The thread's clock cannot be read.");
         return (long)((moment.Seconds * 1e9 + moment.Nanoseconds) * (Stopwatch.Frequency / 1e9));
+    }
+
+    /// <summary>
+    /// Stopwatch ticks that the calling thread has stood ready to run while every core was taken, as Linux counts them; zero
+    /// where the system does not say.
+    /// </summary>
+    public static long Queued()
+    {
+        // Nanoseconds on a core, nanoseconds waiting for one, and the number of turns.
+        const string Counts = "/proc/thread-self/schedstat";
+        if (!OperatingSystem.IsLinux() || !File.Exists(Counts))
+            return 0;
+        string[] fields = File.ReadAllText(Counts).Split(' ');
+        return (long)(long.Parse(fields[1], CultureInfo.InvariantCulture) * (Stopwatch.Frequency / 1e9));
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -20,6 +20,7 @@ public sealed class FightStops : ITourArea
         .. csPlayerController.CostumeNames.Select(
             (costume, index) => new TourStop($"fight-{costume}", game => Swing(game, index))),
         new("fight-chatter", Chatter),
+        new("fight-angel", Angel),
         new("fight-strong", Strong),
         new("fight-boss", Boss),
         new("fight-kill", Kill),
@@ -58,6 +59,14 @@ public sealed class FightStops : ITourArea
         game.EnterBattle(save => save.Stage(37).Gear(3, 14).Party(1, 2, 3));
         game.WaitUntil(() => game.Hub.mCharController.mBalloon.IsShowing && game.Monster is not null);
         game.Monster!.Attack();
+        game.Wait(0.3);
+    }
+
+    /// <summary>The angel flies high over the soldiers, where her line has the least room.</summary>
+    private static void Angel(HeadlessGame game)
+    {
+        game.EnterBattle(save => save.Stage(37).Gear(3, 14).Party(1, 2, 3));
+        game.WaitUntil(() => game.Find("Angel").Get<csAngel>().mBalloon.IsShowing);
         game.Wait(0.3);
     }
 

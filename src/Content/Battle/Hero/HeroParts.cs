@@ -76,6 +76,7 @@ public static class HeroParts
         SceneObject figure = angel.Owner.Image("angel").Owner;
         figure.LocalScale = Vec2.One * 0.52f;
         figure.Playing(Clip.Loop(2.4f).MoveY(figure, (0, -5), (1.2, 5), (2.4, -5)).Rotate(figure, (0, 3), (1.2, -3), (2.4, 3)));
-        angel.mBalloon = angel.Owner.Balloon((0, 74));
+        // Above her halo: a balloon that rose from her middle would find the hero's bars over it and cover her instead.
+        angel.mBalloon = angel.Owner.Balloon((0, 140));
     });
 }

@@ -34,6 +34,9 @@ public sealed class csTouchController : csEventListener
     private bool mTapMode;
     public Animator mTouchAnimator = null!;
 
+    // One delegate for every call, as this comes several times a second.
+    private Action? mTapRepeater;
+
     public override void Listener(string _tag, Dictionary<string, string>? _info)
     {
         if (_tag == Tags.RefreshTouchMode)
@@ -48,8 +51,7 @@ public sealed class csTouchController : csEventListener
 
     public void TryTapRepeater()
     {
-        // One delegate for both, as this comes several times a second.
-        Action tap = TryTapRepeater;
+        Action tap = mTapRepeater ??= TryTapRepeater;
         CancelCall(tap);
         if (!mIsAutoMode)
             return;

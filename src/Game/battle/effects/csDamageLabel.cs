@@ -1,3 +1,4 @@
+using System;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Animation;
 using Zelvorn.Engine.Widgets;
@@ -28,6 +29,9 @@ public sealed class csDamageLabel : csEventListener
     private Vec2 mStart;
     private double mStartTime;
 
+    // One delegate for every number.
+    private Action? mRest;
+
     /// <summary>Where it stands now from its anchor, in its parent's units.</summary>
     public Vec2 SpotNow => mStart + new Vec2(0, RiseSpeed * Age);
 
@@ -53,8 +57,9 @@ public sealed class csDamageLabel : csEventListener
         Owner.SetActive(true);
         mIsPlaying = true;
         mLabelAnimator.Trigger(_animation);
-        if (!IsCallPending(ChangeRestState))
-            CallAfter(Lifetime, ChangeRestState);
+        Action rest = mRest ??= ChangeRestState;
+        if (!IsCallPending(rest))
+            CallAfter(Lifetime, rest);
     }
 
     public void ChangeRestState()

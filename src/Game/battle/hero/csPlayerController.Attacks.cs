@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
@@ -27,6 +28,9 @@ public sealed partial class csPlayerController
     private BigInteger mAutoAttackAddDamage;
     private BigInteger mTabAttackAddDamage;
     private bool mIsAttackingCombo;
+
+    // One delegate for every blow.
+    private Action? mComboDown;
 
     /// <summary>The hero's timer. During auto play it idles: the touch controller attacks instead.</summary>
     public void AttackMonster()
@@ -58,7 +62,7 @@ public sealed partial class csPlayerController
     {
         mCharAnimatorContainer[(int)mCurrentCostume].Trigger(mIsAttackingCombo ? Dice.Pick(SwingTriggers) : SwingTriggers[0]);
         mIsAttackingCombo = true;
-        Reschedule(ComboSeconds, ChangeComboDown);
+        Reschedule(ComboSeconds, mComboDown ??= ChangeComboDown);
     }
 
     public void ChangeComboDown() => mIsAttackingCombo = false;

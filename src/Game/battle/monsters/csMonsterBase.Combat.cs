@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Zelvorn.Engine;
@@ -22,6 +23,9 @@ public partial class csMonsterBase
     public bool mIsSlowed;
 
     private int mChangeMaterialCount;
+
+    // One delegate for every flash, as every blow that does not kill starts one.
+    private Action? mFlashStep;
 
     /// <returns>False when the monster cannot be hit now.</returns>
     public bool Hit(BigInteger _damage)
@@ -83,8 +87,9 @@ public partial class csMonsterBase
     {
         mSpriteObject.Get<Sprite>().IsSilhouette = false;
         mChangeMaterialCount = 0;
-        CancelCall(RepeaterChangeMaterial);
-        CallEvery(FlashInterval, RepeaterChangeMaterial, firstAfter: FlashInterval);
+        Action flashStep = mFlashStep ??= RepeaterChangeMaterial;
+        CancelCall(flashStep);
+        CallEvery(FlashInterval, flashStep, firstAfter: FlashInterval);
     }
 
     public void RepeaterChangeMaterial()
@@ -92,7 +97,7 @@ public partial class csMonsterBase
         mChangeMaterialCount = (mChangeMaterialCount + 1) % FlashSteps;
         mSpriteObject.Get<Sprite>().IsSilhouette = mChangeMaterialCount % 2 == 1;
         if (mChangeMaterialCount == 0)
-            CancelCall(RepeaterChangeMaterial);
+            CancelCall(mFlashStep ??= RepeaterChangeMaterial);
     }
 
     /// <summary>Answers a hit that did not kill.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Numerics;
 using Zelvorn.Engine;
 
@@ -10,22 +11,34 @@ public static class csStringNumberConverter
     internal const string sAlphabetContainer = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
     private const int GroupLength = 3;
 
+    /// <summary>Longer numbers are formatted on the heap.</summary>
+    private const int StackDigits = 512;
+
+    /// <summary>The digits of the round of a unit: "A2" is the second round of the alphabet.</summary>
+    private const int MaxRoundDigits = 10;
+
     /// <param name="_floatValue">Unless it is a multiple of 3, one more digit follows a point. It is cut, never rounded.</param>
     public static string ConvertStringToAlphabet(BigInteger _biginteger, int _floatValue)
     {
         if (_biginteger.Sign < 0)
             return "-" + ConvertStringToAlphabet(-_biginteger, _floatValue);
 
-        string digits = _biginteger.ToText();
+        ReadOnlySpan<char> digits = Digits(_biginteger, stackalloc char[StackDigits]);
         int groups = (digits.Length - 1) / GroupLength;
         if (groups == 0)
-            return digits;
+            return new string(digits);
 
         int headLength = digits.Length - groups * GroupLength;
-        var head = digits.AsSpan(0, headLength);
-        return _floatValue % 3 == 0
-            ? string.Concat(head, AlphabetString(groups))
-            : string.Concat(head, ".", digits.AsSpan(headLength, 1), AlphabetString(groups));
+        Span<char> text = stackalloc char[headLength + 2 + 1 + MaxRoundDigits];
+        digits[..headLength].CopyTo(text);
+        int length = headLength;
+        if (_floatValue % 3 != 0)
+            (text[length++], text[length++]) = ('.', digits[headLength]);
+        var (rounds, letter) = Math.DivRem(groups - 1, sAlphabetContainer.Length);
+        text[length++] = sAlphabetContainer[letter];
+        if (rounds > 0 && (rounds + 1).TryFormat(text[length..], out int written, default, CultureInfo.InvariantCulture))
+            length += written;
+        return new string(text[..length]);
     }
 
     public static string ConvertStringToAlphabet(string _stringData, int _floatValue) =>
@@ -43,17 +56,26 @@ public static class csStringNumberConverter
     /// <summary>How full a bar is, to about two digits.</summary>
     public static float GetFloatFromBigintegerBase(BigInteger _maxValue, BigInteger _currentValue)
     {
-        string max = _maxValue.ToText();
-        string current = _currentValue.ToText();
+        ReadOnlySpan<char> max = Digits(_maxValue, stackalloc char[StackDigits]);
+        ReadOnlySpan<char> current = Digits(_currentValue, stackalloc char[StackDigits]);
         int missingDigits = max.Length - current.Length;
         if (missingDigits > 3)
             return 0;
         if (missingDigits < -1 || _maxValue.IsZero)
             return 1;
         if (max.Length < 5)
-            return current.ToFloat() / max.ToFloat();
+            return ToFloat(current) / ToFloat(max);
 
         // Both heads stand for the same power of ten.
-        return current[..2].ToFloat() / max[..(missingDigits + 2)].ToFloat();
+        return ToFloat(current[..2]) / ToFloat(max[..(missingDigits + 2)]);
     }
+
+    /// <summary>
+    /// The decimal digits, in <paramref name="_room"/> when they fit. A blow's number and the health bar read numbers of
+    /// some sixty digits, several times a blow, and a string of each was most of a fight's garbage.
+    /// </summary>
+    private static ReadOnlySpan<char> Digits(BigInteger _number, Span<char> _room) =>
+        _number.TryFormat(_room, out int written, default, CultureInfo.InvariantCulture) ? _room[..written] : _number.ToText();
+
+    private static float ToFloat(ReadOnlySpan<char> _digits) => float.Parse(_digits, NumberStyles.Float, CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
 using Zelvorn.Game.Battle.Hub;
@@ -19,6 +20,9 @@ public sealed class csPopupPlayerMission : StackedPopup
 
     private const int Attacks = 1, Level = 2, Stage = 3;
 
+    // The fight goes on behind the popup, so the level and the stage can rise while it is open.
+    private const float RecountSeconds = 0.5f;
+
     private static readonly Color ChosenCaption = Color.Rgb(0x35311E);
     private static readonly string[] TabNames = [Texts.MissionTabAttacks, Texts.MissionTabLevel, Texts.MissionTabStage];
 
@@ -31,6 +35,7 @@ public sealed class csPopupPlayerMission : StackedPopup
     public Label mLabelTitle = null!;
 
     private int mCurrentType = Attacks;
+    private BigInteger mShownCount;
 
     public void ShowPopup(csPopupController _popupController)
     {
@@ -49,7 +54,8 @@ public sealed class csPopupPlayerMission : StackedPopup
 
     public void RefreshData()
     {
-        mScoreLabel.Text = Counts.Get(StoreKeys.MissionCount(mCurrentType)).ToText();
+        mShownCount = Counts.Get(StoreKeys.MissionCount(mCurrentType));
+        mScoreLabel.Text = mShownCount.ToText();
         foreach (var (index, row) in mItemListContainer.Index())
             row.SettingItemList(mCurrentType, index + 1, GameTables.Missions[index + 1]);
     }
@@ -58,6 +64,14 @@ public sealed class csPopupPlayerMission : StackedPopup
     {
         csPlayGameController.Current.mUITopRightController.RefreshNewBadge();
         base.ButtonActionClose();
+    }
+
+    protected override void OnStart() => CallEvery(RecountSeconds, RefreshIfCounted, firstAfter: RecountSeconds);
+
+    private void RefreshIfCounted()
+    {
+        if (Counts.Get(StoreKeys.MissionCount(mCurrentType)) != mShownCount)
+            RefreshData();
     }
 
     private void PressTab(int _type)

@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using Zelvorn.Engine;
 using Zelvorn.Engine.Widgets;
@@ -85,15 +86,7 @@ public sealed partial class csSettingPopupController : ReportingPopup
     }
 
     /// <summary>Opens the messenger channel. The first visit pays a little Zem.</summary>
-    public void MoveKakaoTalk()
-    {
-        if (Saved.FirstTime(StoreKeys.MessengerBonusPaid))
-        {
-            Exchange.Make(ExchangeKinds.ChannelVisit, () => Counts.Add(StoreKeys.Zem, MessengerBonus));
-            Hub.mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
-        }
-        OpenPage(Build.Pages.MessengerChannel);
-    }
+    public void MoveKakaoTalk() => OpenPage(Build.Pages.MessengerChannel, PayFirstVisit);
 
     /// <summary>There is nothing to flush: the preferences reach storage at the end of the frame that changes them.</summary>
     public void ButtonActionExit() => Audio.Play(Sounds.Button);
@@ -104,7 +97,16 @@ public sealed partial class csSettingPopupController : ReportingPopup
     /// <summary>Does nothing: notices arrive as mail.</summary>
     public void ShowNotice() { }
 
-    private void OpenPage(string _url) => mPopupController.OpenPage(_url);
+    private void OpenPage(string _url, Action? _onOpened = null) => mPopupController.OpenPage(_url, _onOpened);
+
+    // Paid only once the page has opened: a press that opened nothing was no visit, and leaves the bonus for one that is.
+    private static void PayFirstVisit()
+    {
+        if (!Saved.FirstTime(StoreKeys.MessengerBonusPaid))
+            return;
+        Exchange.Make(ExchangeKinds.ChannelVisit, () => Counts.Add(StoreKeys.Zem, MessengerBonus));
+        Hub.mHeaderController.RefreshLabel(RefreshLabelType_Zem, false);
+    }
 
     private static void SendCurrentScore()
     {

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Xunit;
 using Zelvorn.Content;
+using Zelvorn.Game.Battle.Stats;
 using Zelvorn.Game.Core.Names;
 using Zelvorn.Game.Core.Save;
 using Zelvorn.Game.Core.Tables;
@@ -35,6 +36,21 @@ public class MissionTests : CoreTest
         Game.Escape();
         Assert.False(Game.Shows("Hud/Missions/Badge"));
         Game.WaitUntil(() => !Game.Shows(Prefabs.PopupMissionClear), seconds: 2);
+    }
+
+    [Fact]
+    public void A_goal_reached_behind_the_open_popup_shows_as_reached()
+    {
+        Game.EnterBattle(save => save.Text(StoreKeys.AvatarLevel, "4_level").Count(StoreKeys.MissionCount(2), 4));
+        Game.Click("Hud/Missions");
+        Game.Click("PopupPlayerMission/Level");
+        var firstGoal = Game.Find("Goal1").Get<csMissionListItem>();
+        Assert.Equal(csMissionListItem.OpenSprite, firstGoal.mPurchaseButton.NormalSprite);
+
+        csGameInfoController.Current.AddExp(GameTables.Rebirth.AtLevel(4).Big(Columns.Exp));
+
+        Game.WaitUntil(() => firstGoal.mPurchaseButton.NormalSprite == csMissionListItem.ReachedSprite, seconds: 2);
+        Assert.Equal(("5", 1f), (Game.TextOf("PopupPlayerMission/Score"), firstGoal.mProgressBar.Value));
     }
 
     [Fact]
