@@ -38,9 +38,13 @@ static class Balance
     public static readonly Curve ShieldShare =
         new((1, 0.95), (20, 0.85), (40, 0.72), (60, 0.45), (100, 0.33), (200, 0.13), (300, 0.05), (400, 0.015), (600, 2e-3), (720, 8e-4));
 
-    /// <summary>Levels of gear, counted through all tiers from 1, to their home stage.</summary>
+    /// <summary>
+    /// Levels of gear, counted through all tiers from 1, to their home stage. The last two tiers reach far past the other
+    /// home stages: beyond them nothing that a player buys grows as fast as the monsters do, so the climb would stop some
+    /// seventy stages past the last tier and stay there for as long as the player kept playing.
+    /// </summary>
     public static readonly Curve GearHomeStage =
-        new((1, 1), (2, 2.5), (4, 6), (8, 14), (16, 30), (30, 60), (45, 100), (70, 200), (112, 400), (180, 720));
+        new((1, 1), (2, 2.5), (4, 6), (8, 14), (16, 30), (30, 60), (45, 100), (70, 200), (112, 400), (170, 660.3777), (180, 1200));
 
     /// <summary>Home stage to the price of a level of gear, in monsters there. The early rise is the first wall.</summary>
     public static readonly Curve GearPriceInKills = new((1, 5), (33, 3), (51, 80), (100, 60), (300, 50), (720, 40));

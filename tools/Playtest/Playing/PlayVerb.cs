@@ -7,6 +7,7 @@ using System.Linq;
 using Microsoft.Data.Sqlite;
 using Zelvorn.Engine;
 using Zelvorn.Playtest.Headless;
+using static Zelvorn.Game.Battle.Hub.csPlayGameController;
 
 namespace Zelvorn.Playtest.Playing;
 
@@ -51,7 +52,7 @@ public static class PlayVerb
                 bestStages.Add(diary.BestStage);
                 Console.WriteLine($"{game.SecondsPlayed / Hour,5:0.0} h  stage {game.Stage,3}  best {diary.BestStage,3}  "
                     + $"rebirths {diary.Rebirths,2}  honour {game.Honour}  zem {game.Zem}  gold/s {diary.Ledger.PlayedPerSecond:0.00e0}  {Ledger.Party.Now()}  "
-                    + $"objects {last.SceneObjects}  heap {last.HeapBytes / 1e6:0.00} MB  save {last.SaveBytes / 1e3:0.0} KB");
+                    + $"objects {last.SceneObjects}  heap {last.HeapBytes / 1e6:0.00} MB  save {last.SaveBytes / 1e3:0.0} KB{Fight(game)}");
                 foreach (Ledger.Return back in diary.Ledger.Returns.Skip(returnsShown))
                     Console.WriteLine($"      back after {back.SecondsAway / Hour:0.0} h at stage {back.Stage} (best {back.BestStage}): paid "
                         + $"{back.PaidPerSecond:0.00e0}/s against {back.PlayedPerSecond:0.00e0}/s played, share {back.Share:0.000}, "
@@ -122,6 +123,12 @@ public static class PlayVerb
         foreach (string file in Directory.GetFiles(game.DataFolder))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
     }
+
+    /// <summary>Both sides of the ladder's fight, for the log: what sets how far a climb gets.</summary>
+    private static string Fight(HeadlessGame game) =>
+        game.IsInBattle && game.Hub.mCurrentGameMode == GameModeType.GameModeType_Normal && game.Monster is { } monster
+            ? $"  hero attack {game.Hero.mAttackDamage:E2} health {game.Hero.mMaxHP:E2}  monster health {monster.mMonsterHP:E2} blow {monster.mAttackDamage:E2}"
+            : "";
 
     private static double? Rounded(double? figure) => figure is { } known ? Math.Round(known, 2) : null;
 

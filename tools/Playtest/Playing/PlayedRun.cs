@@ -62,9 +62,16 @@ public sealed class PlayedRun(Diary diary, TimeAway away, int errors, int stalls
                 targets.Add(new($"rise of the best stage in the {WindowHours} hours from hour {from}", rise, "at least 1",
                     rise >= 1, LongRun));
             }
+            int stale = StaleClimbs.Count;
+            targets.Add(new($"climbs after hour {LongRunHours} that ended below the best stage before them", stale, "none",
+                stale == 0, LongRun));
             return targets;
         }
     }
+
+    /// <summary>The climbs between rebirths, once the first months are played, that a rebirth did not carry past the best.</summary>
+    public List<(double At, int Top, int BestBefore)> StaleClimbs =>
+        [.. diary.Climbs.Where(climb => climb.At > LongRunHours * 3600 && climb.Top <= climb.BestBefore)];
 
     private Ledger Ledger => diary.Ledger;
 

@@ -4,21 +4,22 @@ namespace Zelvorn.Tables.Sheets;
 
 /// <summary>
 /// Effects and prices both rise in a straight line, so an effect grows with the square root of the honour spent on it.
-/// Those that multiply each other have a low last level; a few open-ended ones take whatever honour is left.
+/// Those that multiply each other have a low last level; a few open-ended ones take whatever honour is left, up to the
+/// highest level that four digits show, so that the honour of a rebirth still buys something months into the game.
 /// </summary>
 static class Legacies
 {
     static readonly Legacy[] All =
     [
-        new(1, Value: 20, Step: 10, MaxLevel: 2000, Price: 10), // soldiers' attack
+        new(1, Value: 20, Step: 10, MaxLevel: 9999, Price: 10), // soldiers' attack
         new(2, Value: 10, Step: 10, MaxLevel: 100, Price: 5), // honour from rebirth; paid in Zem
-        new(3, Value: 40, Step: 15, MaxLevel: 2000, Price: 10), // attack
-        new(4, Value: 20, Step: 8, MaxLevel: 2000, Price: 15), // defence
+        new(3, Value: 40, Step: 15, MaxLevel: 9999, Price: 10), // attack
+        new(4, Value: 20, Step: 8, MaxLevel: 9999, Price: 15), // defence
         new(5, Value: 3, Step: 1, MaxLevel: 13, Price: 1000), // first stage after a rebirth
         new(6, Value: 3, Step: 1, MaxLevel: 40, Price: 100, EggLevels: 10), // critical chance
         new(7, Value: 20, Step: 10, MaxLevel: 150, Price: 100), // critical damage
         new(8, Value: 20, Step: 10, MaxLevel: 40, Price: 60, EggLevels: 10), // auto play speed
-        new(11, Value: 20, Step: 8, MaxLevel: 2000, Price: 15), // health
+        new(11, Value: 20, Step: 8, MaxLevel: 9999, Price: 15), // health
         new(12, Value: 10, Step: 5, MaxLevel: 60, Price: 100), // experience
         new(13, Value: 0.2m, Step: 0.1m, MaxLevel: 30, Price: 40), // chance of strong monsters
         new(14, Value: 10, Step: 5, MaxLevel: 1000, Price: 20), // party health
@@ -29,16 +30,16 @@ static class Legacies
         new(19, Value: 30, Step: 10, MaxLevel: 150, Price: 20), // damage to strong monsters
         new(20, Value: 2, Step: 0.5m, MaxLevel: 20, Price: 200, EggLevels: 10), // regeneration
         new(21, Value: 25, Step: 10, MaxLevel: 100, Price: 20), // attack below stage 100
-        new(22, Value: 100, Step: 20, MaxLevel: 2000, Price: 40), // attack from stage 100
+        new(22, Value: 100, Step: 20, MaxLevel: 9999, Price: 40), // attack from stage 100
         new(23, Value: 20, Step: 5, MaxLevel: 100, Price: 60), // quest gold
-        new(24, Value: 200, Step: 200, MaxLevel: 2000, Price: 200), // soldiers' attack from stage 100
+        new(24, Value: 200, Step: 200, MaxLevel: 9999, Price: 200), // soldiers' attack from stage 100
         new(25, Value: 3, Step: 1, MaxLevel: 30, Price: 300, EggLevels: 10), // less damage from bosses
         new(26, Value: 5, Step: 1, MaxLevel: 50, Price: 60, EggLevels: 10), // less damage from strong monsters
         new(27, Value: 2, Step: 1, MaxLevel: 30), // deadly chance
         new(28, Value: 20, Step: 5, MaxLevel: 50), // defence from stage 300
         new(29, Value: 10, Step: 5, MaxLevel: 50), // weapon and shield
         new(30, Value: 2000, Step: 2000, MaxLevel: 100), // soldiers' attack from stage 200
-        new(31, Value: 200, Step: 200, MaxLevel: 2000, Price: 30), // base attack in dungeons
+        new(31, Value: 200, Step: 200, MaxLevel: 9999, Price: 30), // base attack in dungeons
         new(32, Value: 15, Step: 5, MaxLevel: 150, Price: 80), // tap damage
         new(33, Value: 3, Step: 1, MaxLevel: 40, Price: 120, EggLevels: 10), // skills' critical chance
         new(34, Value: 20, Step: 20, MaxLevel: 50), // skills' critical damage
